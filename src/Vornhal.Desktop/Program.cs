@@ -1,0 +1,6 @@
+namespace Vornhal.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,59 @@
+namespace Vornhal.Engine;
+
+/// <summary>What the engine asks of the machine. As it stands it is the headless host; the desktop derives from it.</summary>
+public class Host
+{
+    static readonly DateTime HeadlessEpoch = new(2026, 1, 5, 12, 0, 0);
+
+    public static Host Current => World.Current.Host;
+
+    /// <summary>Messages for the player from outside any scene, such as a damaged save.</summary>
+    public static Queue<string> Notices => Current.notices;
+
+    readonly Queue<string> notices = [];
+
+    public required string DataFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    public bool Debug { get; init; }
+
+    /// <summary>0 is the desktop, where Escape is the back key.</summary>
+    public int PlatformCode => 0;
+
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>A headless run waits for background work, so that it repeats exactly.</summary>
+    public virtual bool IsHeadless => true;
+
+    /// <summary>Moves the headless calendar.</summary>
+    public TimeSpan CalendarOffset { get; set; }
+
+    /// <summary>The local date and time.</summary>
+    public virtual DateTime Now => HeadlessEpoch + CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime);
+
+    public virtual DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
+
+    public bool QuitRequested { get; private set; }
+
+    public string? LastOpenedLink { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web, mail or store link outside the game, and refuses any other kind.</summary>
+    public void OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto" or "market"))
+        {
+            Log.Info("Refused to open a link of an unknown kind.");
+            return;
+        }
+        LastOpenedLink = link;
+        Launch(address);
+    }
+
+    /// <summary>Saves the next picture, at a multiple of the window's size.</summary>
+    public virtual void CaptureScreen(string path, int scale) { }
+
+    protected virtual void Launch(Uri address) { }
+}

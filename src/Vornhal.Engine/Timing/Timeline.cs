@@ -1,0 +1,29 @@
+namespace Vornhal.Engine;
+
+/// <summary>The state behind <see cref="Clock"/>.</summary>
+sealed class Timeline
+{
+    public double Time, RealTime, SceneLoadedAt, UnsteppedTime;
+    public float Delta, RealDelta;
+    public float Scale = 1;
+    public int Frame;
+    public bool InPhysicsStep;
+
+    public void Advance(float seconds)
+    {
+        Frame++;
+        RealDelta = seconds;
+        Delta = seconds * Scale;
+        RealTime += RealDelta;
+        Time += Delta;
+        UnsteppedTime += Delta;
+    }
+
+    public bool TakePhysicsStep()
+    {
+        InPhysicsStep = UnsteppedTime >= Clock.PhysicsStep;
+        if (InPhysicsStep)
+            UnsteppedTime -= Clock.PhysicsStep;
+        return InPhysicsStep;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vornhal.Engine;
+
+enum WaitKind { Frame, Seconds, RealSeconds, Until, PhysicsStep, EndOfFrame, Inner }

@@ -1,0 +1,98 @@
+using System.Runtime.ExceptionServices;
+
+namespace Vornhal.Tools;
+
+/// <summary>The real game without a window, played in verbs. Any logged exception is thrown from the step that caused it.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    Exception? fault;
+
+    public GameDriver(int seed = 1, bool debug = false)
+    {
+        Log.FaultSink = exception => fault ??= exception;
+        DataFolder = Directory.CreateTempSubdirectory("vornhal-").FullName;
+        World = Boot(new Host { DataFolder = DataFolder, Seed = seed, Debug = debug });
+    }
+
+    public string DataFolder { get; }
+
+    public World World { get; private set; }
+
+    /// <summary>Opens a scene of the game and runs its first frame.</summary>
+    public void Open(string scene)
+    {
+        World.Open(scene);
+        Step();
+    }
+
+    /// <summary>Opens a scene made on the spot and runs its first frame.</summary>
+    public void Open(Action build)
+    {
+        World.Open("Fixture", SceneBuilder.From(build));
+        Step();
+    }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        World.Step(seconds);
+        if (fault is { } thrown)
+        {
+            fault = null;
+            ExceptionDispatchInfo.Throw(thrown);
+        }
+    }
+
+    /// <summary>Lets that many real seconds pass.</summary>
+    public void Run(float seconds)
+    {
+        for (int frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    public void RunUntil(
+        Func<bool> condition,
+        float within = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > within)
+                throw new TimeoutException($"Not within {within} s: {what}");
+            Step();
+        }
+    }
+
+    public void Hold(Key key, float seconds)
+    {
+        World.Input.Press(key);
+        Run(seconds);
+        World.Input.Release(key);
+        Step();
+    }
+
+    public void Tap(Key key) => Hold(key, FrameSeconds);
+
+    /// <summary>Quits, and starts the program again on the same data folder.</summary>
+    public void Restart(TimeSpan later = default)
+    {
+        var old = World.Host;
+        var offset = old.CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime) + later;
+        World.Dispose();
+        World = Boot(new Host { DataFolder = DataFolder, Seed = old.Seed + 1, Debug = old.Debug, CalendarOffset = offset });
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    static World Boot(Host host)
+    {
+        var world = new World(host, SceneTable.Find);
+        GameStatics.Restore();
+        return world;
+    }
+}

@@ -1,0 +1,10 @@
+using System.CommandLine;
+
+namespace Vornhal.Tools;
+
+static class Program
+{
+    static int Main(string[] args) => new RootCommand("Vornhal's development tools.")
+    {
+    }.Parse(args).Invoke();
+}

@@ -14,6 +14,8 @@ public class Host
 
     public required string DataFolder { get; init; }
 
+    public string SaveFileName { get; init; } = "save.json";
+
     public int Seed { get; init; }
 
     public bool Debug { get; init; }

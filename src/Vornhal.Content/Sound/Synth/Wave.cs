@@ -1,0 +1,4 @@
+namespace Vornhal.Content;
+
+/// <summary>The shape of a tone.</summary>
+public enum Wave { Sine, Triangle, Saw, Square }

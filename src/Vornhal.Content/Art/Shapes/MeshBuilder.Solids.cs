@@ -1,0 +1,104 @@
+namespace Vornhal.Content;
+
+public sealed partial class MeshBuilder
+{
+    public void Box(Vector3 center, Vector3 size, Color color, float bevel = 0)
+    {
+        var half = size / 2;
+        if (bevel > 0)
+        {
+            float y = half.Y, z = half.Z;
+            using var _ = At(center);
+            Profile(size.X, color, bevel: bevel * 0.8f, outline:
+            [
+                (-z, bevel - y), (bevel - z, -y), (z - bevel, -y), (z, bevel - y),
+                (z, y - bevel), (z - bevel, y), (bevel - z, y), (-z, y - bevel),
+            ]);
+            return;
+        }
+
+        ReadOnlySpan<Vector3> axes = [new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z)];
+        for (int face = 0; face < 6; face++)
+        {
+            Vector3 outward = axes[face % 3] * (face < 3 ? 1 : -1), u = axes[(face + 1) % 3], v = axes[(face + 2) % 3];
+            var middle = center + outward;
+            Quad(middle - u - v, middle + u - v, middle + u + v, middle - u + v, color, outward);
+        }
+    }
+
+    /// <summary>A bar of rectangular section between two points.</summary>
+    public void Beam(Vector3 from, Vector3 to, float width, Color color, float? depth = null)
+    {
+        float length = Vector3.Distance(from, to);
+        using var _ = Along(from, to);
+        Box(new(0, length / 2, 0), new(width, length, depth ?? width), color);
+    }
+
+    /// <summary>A skin over rings that follow each other up the Y axis: <c>[(y, radius), (y, radiusX, radiusZ, z)]</c>.</summary>
+    public void Loft(int sides, Color color, ReadOnlySpan<Ring> rings, bool capped = true, float roughness = 0)
+    {
+        var points = new Vector3[rings.Length * sides];
+        for (int i = 0; i < points.Length; i++)
+        {
+            var ring = rings[i / sides];
+            var spoke = Vector3.FromYaw((i % sides + 0.5f) * 360 / sides) * (1 + Chance.Spread(roughness));
+            float y = ring.Y + Chance.Spread(roughness) * ring.RadiusX * 0.6f;
+            points[i] = new(spoke.X * ring.RadiusX, y, spoke.Z * ring.RadiusZ + ring.Z);
+        }
+
+        for (int i = 0; i < points.Length - sides; i++)
+        {
+            int next = i / sides * sides + (i + 1) % sides;
+            if (roughness > 0 || brush.Pattern is not null)
+            {
+                Triangle(points[i], points[next], points[next + sides], color);
+                Triangle(points[i], points[next + sides], points[i + sides], color);
+            }
+            else
+            {
+                Quad(points[i], points[next], points[next + sides], points[i + sides], color);
+            }
+        }
+
+        if (capped)
+        {
+            Face(points.AsSpan(0, sides), [color], -Vector3.UnitY);
+            Face(points.AsSpan(points.Length - sides), [color], Vector3.UnitY);
+        }
+    }
+
+    /// <summary>A round loft between two points, with one radius or several evenly spaced along it.</summary>
+    public void Tube(Vector3 from, Vector3 to, int sides, Color color, ReadOnlySpan<float> radii, bool capped = true, float roughness = 0)
+    {
+        Span<Ring> rings = stackalloc Ring[Math.Max(radii.Length, 2)];
+        for (int i = 0; i < rings.Length; i++)
+        {
+            rings[i] = (Vector3.Distance(from, to) * i / (rings.Length - 1), radii[i % radii.Length]);
+        }
+
+        using var _ = Along(from, to);
+        Loft(sides, color, rings, capped, roughness);
+    }
+
+    /// <summary>A jittered sphere of 20 faces, or 80 when fine, shaded from below to above and cut flat at <paramref name="floor"/> (-1..1).</summary>
+    public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false, float roughness = 0.15f, float floor = -2)
+    {
+        var globe = fine ? Globe.Fine : Globe.Coarse;
+        var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
+        Span<Vector3> points = stackalloc Vector3[globe.Points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i] = Vector3.Transform(globe.Points[i], spin) * (1 + Chance.Spread(roughness));
+            points[i].Y = MathF.Max(points[i].Y, floor);
+        }
+
+        foreach (var face in globe.Faces)
+        {
+            Vector3 a = points[face.A], b = points[face.B], c = points[face.C];
+            float middle = (a.Y + b.Y + c.Y) / 3;
+            Face([center + a * radii, center + b * radii, center + c * radii], [Tone(a), Tone(b), Tone(c)]);
+
+            Color Tone(Vector3 point) => below.LerpTo(above ?? below, (point.Y + middle) * 0.33f + 0.45f);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+
+namespace Vornhal.Content;
+
+/// <summary>Builds a flat-shaded mesh from simple shapes. Placement, finish, bone and paint hold for a <c>using</c> block.</summary>
+public sealed partial class MeshBuilder(int seed = 1)
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    Brush brush = new(Matrix4x4.Identity, Finish.Matt, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null);
+
+    public Chance Chance { get; } = new(seed);
+
+    /// <summary>From the current placement to the mesh's own space.</summary>
+    public Matrix4x4 Placement => brush.Placement;
+
+    public static Mesh Build(Action<MeshBuilder> model, int seed = 1)
+    {
+        var builder = new MeshBuilder(seed);
+        model(builder);
+        return builder.ToMesh();
+    }
+
+    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+
+    public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
+
+    public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
+        At(Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll))
+            * Matrix4x4.CreateTranslation(position));
+
+    public Scope Turned(float yaw) => At(Vector3.Zero, yaw);
+
+    /// <summary>Puts the origin at <paramref name="from"/>, with +Y towards <paramref name="to"/> and +Z near <paramref name="front"/>.</summary>
+    public Scope Along(Vector3 from, Vector3 to, Vector3? front = null)
+    {
+        var y = Vector3.Normalize(to - from);
+        var z = Vector3.Normalize(front ?? Vector3.UnitZ);
+        if (MathF.Abs(Vector3.Dot(y, z)) > 0.98f)
+        {
+            z = MathF.Abs(y.Y) > 0.7f ? Vector3.UnitX : Vector3.UnitY;
+        }
+
+        var x = Vector3.Normalize(Vector3.Cross(y, z));
+        return At(Matrix4x4.CreateWorld(from, -Vector3.Cross(x, y), y));
+    }
+
+    public Scope With(Finish finish) => Use(brush with { Finish = finish });
+
+    public Scope OnBone(int bone) => Use(brush with { Bone = bone });
+
+    /// <summary>Varies the brightness of each face by up to this share (4% otherwise).</summary>
+    public Scope Varied(float variation) => Use(brush with { Variation = variation });
+
+    /// <summary>Multiplies each corner's colour by a function of its position in the mesh.</summary>
+    public Scope Shaded(Func<Vector3, float>? shade) => Use(brush with { Shade = shade });
+
+    /// <summary>Colours each face by a function of its position in the mesh, whatever colour its shape was given.</summary>
+    public Scope Patterned(Func<Vector3, Color> pattern) => Use(brush with { Pattern = pattern });
+
+    /// <summary>Calls <paramref name="half"/> with -1 and with 1.</summary>
+    public static void BothSides(Action<int> half)
+    {
+        half(-1);
+        half(1);
+    }
+
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, Vector3? outward = null) => Face([a, b, c], [color], outward);
+
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, Vector3? outward = null) =>
+        Face([a, b, c, d], [color], outward);
+
+    /// <summary>A convex face with one colour, or one for each corner. It looks <paramref name="outward"/>, else along (b - a) x (c - a).</summary>
+    public void Face(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> colors, Vector3? outward = null)
+    {
+        Span<Vector3> placed = stackalloc Vector3[corners.Length];
+        Vector3 normal = default, center = default;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            placed[i] = Vector3.Transform(corners[i], brush.Placement);
+            center += placed[i] / corners.Length;
+            normal += i < 2 ? default : Vector3.Cross(placed[i - 1] - placed[0], placed[i] - placed[0]);
+        }
+
+        if (normal.LengthSquared() < 1e-18f)
+        {
+            return;
+        }
+
+        bool reversed = outward is { } way
+            ? Vector3.Dot(normal, Vector3.TransformNormal(way, brush.Placement)) < 0
+            : brush.Placement.GetDeterminant() < 0;
+        normal = Vector3.Normalize(reversed ? -normal : normal);
+        float brightness = 1 + Chance.Spread(brush.Variation);
+        var pattern = brush.Pattern?.Invoke(center);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var color = (pattern ?? colors[i % colors.Length]) * (brightness * (brush.Shade?.Invoke(placed[i]) ?? 1));
+            vertices.Add(new Vertex(placed[i], normal, color, brush.Finish, brush.Bone));
+        }
+
+        Fan(corners.Length, reversed);
+    }
+
+    /// <summary>Adds a finished mesh at the current placement; on the current bone unless that is 0.</summary>
+    public void Add(Mesh mesh)
+    {
+        int first = vertices.Count;
+        vertices.AddRange(mesh.Vertices);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[first..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, brush.Placement);
+            vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, brush.Placement));
+            vertex.Bone = brush.Bone == 0 ? vertex.Bone : (byte)brush.Bone;
+        }
+
+        bool mirrored = brush.Placement.GetDeterminant() < 0;
+        var added = mesh.Indices;
+        for (int i = 0; i < added.Length; i++)
+        {
+            indices.Add(first + added[mirrored ? added.Length - 1 - i : i]);
+        }
+    }
+
+    /// <summary>Joins the last corners added into triangles.</summary>
+    void Fan(int corners, bool reversed)
+    {
+        int first = vertices.Count - corners;
+        for (int i = first + 2; i < vertices.Count; i++)
+        {
+            if (!reversed || brush.Finish.TwoSided)
+            {
+                indices.AddRange(first, i - 1, i);
+            }
+
+            if (reversed || brush.Finish.TwoSided)
+            {
+                indices.AddRange(first, i, i - 1);
+            }
+        }
+    }
+
+    Scope Use(Brush next)
+    {
+        var scope = new Scope(this, brush);
+        brush = next;
+        return scope;
+    }
+
+    /// <summary>Restores the builder's placement and paint when disposed.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        readonly MeshBuilder builder;
+        readonly Brush previous;
+
+        internal Scope(MeshBuilder builder, Brush previous) => (this.builder, this.previous) = (builder, previous);
+
+        public void Dispose() => builder.brush = previous;
+    }
+
+    internal sealed record Brush(
+        Matrix4x4 Placement, Finish Finish, int Bone, float Variation, Func<Vector3, float>? Shade, Func<Vector3, Color>? Pattern);
+}

@@ -1,0 +1,36 @@
+namespace Vornhal.Engine;
+
+/// <summary>Coloured triangles; a face looks along (b - a) x (c - a). Never changed once made, so it can be shared.</summary>
+public sealed class Mesh
+{
+    public static readonly Mesh Empty = new([], []);
+
+    readonly Vertex[] vertices;
+    readonly int[] indices;
+
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        this.vertices = vertices;
+        this.indices = indices;
+        Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
+        foreach (ref readonly var vertex in Vertices)
+        {
+            Min = Vector3.MinNative(Min, vertex.Position);
+            Max = Vector3.MaxNative(Max, vertex.Position);
+        }
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+}

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Vornhal.Engine;
+
+/// <summary>A corner of a face, packed as the renderer reads it.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 1)]
+public struct Vertex
+{
+    /// <summary>The strongest glow, and the strongest baked light, that a vertex can hold.</summary>
+    public const float BrightestLight = 9;
+
+    public Vector3 Position;
+    sbyte normalX, normalY, normalZ;
+    public byte Bone;
+    byte red, green, blue, gloss;
+    byte lampRed, lampGreen, lampBlue, openness;
+    byte glow, haze, translucency, sway;
+
+    public Vertex(Vector3 position, Vector3 normal, Color color, in Finish finish, int bone = 0)
+    {
+        Position = position;
+        Normal = normal;
+        Color = color;
+        Bone = (byte)bone;
+        Openness = 1;
+        gloss = Pack(finish.Gloss);
+        glow = PackLight(finish.Glow);
+        haze = Pack(1 - finish.Clarity);
+        sway = Pack(finish.Sway);
+
+        // The shader knows a two-sided face by a translucency above zero.
+        translucency = Math.Max(Pack(finish.Translucency), finish.TwoSided ? (byte)1 : (byte)0);
+    }
+
+    public Vector3 Normal
+    {
+        readonly get => new Vector3(normalX, normalY, normalZ) / 127;
+        set => (normalX, normalY, normalZ) = ((sbyte)(value.X * 127), (sbyte)(value.Y * 127), (sbyte)(value.Z * 127));
+    }
+
+    public Color Color
+    {
+        readonly get => new(red / 255f, green / 255f, blue / 255f);
+        set => (red, green, blue) = (Pack(value.R), Pack(value.G), Pack(value.B));
+    }
+
+    /// <summary>Linear light baked from lamps.</summary>
+    public Vector3 LampLight
+    {
+        readonly get => new(UnpackLight(lampRed), UnpackLight(lampGreen), UnpackLight(lampBlue));
+        set => (lampRed, lampGreen, lampBlue) = (PackLight(value.X), PackLight(value.Y), PackLight(value.Z));
+    }
+
+    /// <summary>The share of the sky's light that arrives here: 1 outdoors, less under a roof.</summary>
+    public float Openness
+    {
+        readonly get => openness / 255f;
+        set => openness = Pack(value);
+    }
+
+    public readonly float Glow => UnpackLight(glow);
+
+    /// <summary>Packs 0..1 into a byte.</summary>
+    public static byte Pack(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
+
+    /// <summary>Packs light into a byte, with the finest steps in the dark.</summary>
+    public static byte PackLight(float light) => Pack(MathF.Sqrt(light / BrightestLight));
+
+    public static float UnpackLight(byte packed) => packed * packed * (BrightestLight / (255 * 255));
+}

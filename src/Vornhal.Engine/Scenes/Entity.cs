@@ -18,6 +18,8 @@ public sealed partial class Entity
         RefreshActive();
     }
 
+    internal event Action? LayerChanged;
+
     public string Name
     {
         get => name;
@@ -31,7 +33,15 @@ public sealed partial class Entity
     }
 
     /// <summary>The physics layer, 0..31. Not inherited.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
 
     /// <summary>The entity's own switch; see <see cref="ActiveInScene"/> for the outcome.</summary>
     public bool Active

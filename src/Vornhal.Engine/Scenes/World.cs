@@ -70,6 +70,7 @@ public sealed partial class World : IDisposable
         Hooks.Call(Hook.Frame);
         Scheduler.Resume(WaitKind.Frame);
         Scheduler.MakeDueCalls();
+        TellSystems(static system => system.OnFrameSettle());
         Hooks.Call(Hook.AfterFrame);
         Scheduler.Resume(WaitKind.EndOfFrame);
         TellSystems(static system => system.OnFrameEnd());

@@ -9,6 +9,9 @@ public abstract class WorldSystem
     /// <summary>After the components' physics hooks.</summary>
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>After frame hooks, routines and delayed calls; before the after-frame hooks.</summary>
+    protected internal virtual void OnFrameSettle() { }
+
     /// <summary>After the components' after-frame hooks.</summary>
     protected internal virtual void OnFrameEnd() { }
 

@@ -1,0 +1,8 @@
+namespace Vornhal.Engine;
+
+enum ConvexKind
+{
+    Capsule,
+    Box,
+    Triangle,
+}

@@ -37,7 +37,7 @@ public readonly struct PropertyList
         }
     }
 
-    public bool IsArray => node is NSArray;
+    public bool IsDictionary => node is NSDictionary;
 
     public string Text => node switch
     {

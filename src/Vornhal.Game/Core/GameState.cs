@@ -1,0 +1,113 @@
+namespace Vornhal.Game;
+
+/// <summary>What outlives a scene: the mission and mode in force, the equipped guns, the configuration and the texts.</summary>
+public sealed partial class GameState
+{
+    static readonly AllGuns[] ShopSlots =
+    [
+        AllGuns.M1911, AllGuns.Mp5, AllGuns.AK47, AllGuns.Shotgun, AllGuns.M4, AllGuns.Sniper,
+        AllGuns.AK47_2, AllGuns.Sniper_1, AllGuns.Shotgun_1, AllGuns.M4_3, AllGuns.Sniper_2,
+    ];
+
+    static GameState? instance;
+
+    public readonly string googlePlayURL = Settings.Get("STORE_URL");
+    public readonly string appleAppStoreURL = Settings.Get("SECOND_STORE_URL");
+    public readonly string otherURL = Settings.Get("OTHER_GAME_URL");
+    public readonly string supportEmail = Settings.Get("SUPPORT_EMAIL");
+    public string currentGameMode = nameof(GameMode.Heroic);
+    public AllGuns currentWeapon = AllGuns.Knife;
+    public AllGuns primaryWeapon, secondaryWeapon;
+
+    /// <summary>The rifle handed out in the sniper missions.</summary>
+    public readonly AllGuns tertiaryWeapon = AllGuns.Sniper_2;
+
+    public readonly AllGuns jeepWeapon = AllGuns.AK47_2;
+    public readonly List<AllGuns> playerWeaponsInInventory = [.. ShopSlots.Order()];
+    public bool isInTutorial;
+
+    /// <summary>The extraction point has been reached.</summary>
+    public bool shouldFinishLevel;
+
+    public bool showAllWeapons;
+    public bool shouldAllowWeaponSwitch = true;
+    public int medalsRewardAmount = 10;
+    public int cashRewardAmount = 50;
+    public readonly int totalMissionsHeroic = 36;
+    public bool openMissionScreen;
+    public AllMissions currentMission = k_JungleNight_Getaway;
+    public readonly int lastMission = 36;
+    public string currentMissionTitle = "not available";
+
+    public static GameState GetInstance => instance ?? Create();
+
+    /// <summary>The mission selected or being played.</summary>
+    public static AllMissions Mission => GetInstance.currentMission;
+
+    public bool IsHeroic => currentGameMode == nameof(GameMode.Heroic);
+
+    public static string SceneName(int mission) => (AllMissions)mission switch
+    {
+        k_JungleDay_Easy or k_JungleDay_Hostages or k_JungleDaySniper_Legendary or k_JungleDay_Endless => SceneNames.JungleDay,
+        k_CompoundDay_Gunners or k_CompoundDay_Bombers => SceneNames.CompoundDay,
+        k_CompoundNight_Boss or k_CompoundNight_StealthHostage or k_CompoundNight_Documents => SceneNames.CompoundNight,
+        k_TunnelBombs or k_TunnelDark or k_TunnelHostages_Legendary or k_TunnelCollection or k_TunnelDestruction => SceneNames.Tunnel,
+        k_PathwayToTunnel_Part1 or k_PathwayToTunnel_Part2 or k_PathwayBackwards_Part1 or k_PathwayBackwards_Part2
+            or k_PathwayRescue_Hostage or k_PathwayDocuments or k_PathwayBlockage => SceneNames.Pathway,
+        (>= k_SeaPortFirst and <= k_SeaPortEnemyBazookas) or k_SeaPort_Endless => SceneNames.PortDay,
+        (>= k_SeaPortNight_CarGunners and <= k_SeaPortNight_Escape) or k_SeaPortNight_Endless => SceneNames.PortNight,
+        _ => SceneNames.JungleNight,
+    };
+
+    public string MissionName() => currentMissionTitle;
+
+    public static AllGuns GetGun(int shopSlot) => (uint)shopSlot < ShopSlots.Length ? ShopSlots[shopSlot] : AllGuns.M1911;
+
+    public static int GetIndex(AllGuns gun) => Math.Max(0, Array.IndexOf(ShopSlots, gun));
+
+    public bool AutoFireValid() => currentWeapon != AllGuns.Knife && !CurrentWeaponIsSniper();
+
+    public bool CurrentWeaponIsSniper() => currentWeapon is AllGuns.Sniper or AllGuns.Sniper_1 or AllGuns.Sniper_2;
+
+    public bool IsNightMission() => currentMission is (>= k_TunnelBombs and <= k_CompoundNight_Boss) or k_TunnelHostages_Legendary
+        or (>= k_JungleNightStealth_Legendary and <= k_TunnelDestruction);
+
+    public bool IsHostageMission() => currentMission == k_JungleDay_Hostages || IsHostageStealthMission();
+
+    public bool IsHostageStealthMission() =>
+        currentMission is k_TunnelHostages_Legendary or k_CompoundNight_StealthHostage or k_PathwayRescue_Hostage;
+
+    /// <summary>The mission has a countdown that extra time can be added to.</summary>
+    public bool TimerAvailable() =>
+        BombManager.instance is { IsGone: false, activeInScene: true } || HostageManager.instance is { IsGone: false, activeInScene: true };
+
+    /// <summary>Every mission is built in.</summary>
+    public bool CheckIsGameDownloaded(int mission) => true;
+
+    public int GetTotalStarsForCurrentMode() =>
+        Enumerable.Range(1, totalMissionsHeroic).Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3));
+
+    /// <summary>The saved gun, or the fallback where the save names no gun at all.</summary>
+    public static AllGuns SavedGun(string key, AllGuns fallback) =>
+        (AllGuns)Save.GetInt(key, (int)fallback) is var gun && Enum.IsDefined(gun) ? gun : fallback;
+
+    static GameState Create()
+    {
+        // Stored first: the catalogues ask for the state while they load.
+        instance = new GameState();
+        instance.LoadGameConfigurations();
+        instance.SelectWeapons();
+        _ = AnalyticsManager.GetInstance;
+        _ = WeaponProperties.GetInstance;
+        _ = MissionDetails.GetInstance;
+        _ = AchievementsManager.GetInstance;
+        _ = BookingInterface.GetInstance;
+        return instance;
+    }
+
+    void SelectWeapons()
+    {
+        primaryWeapon = SavedGun(SaveKeys.PrimaryGun, AllGuns.Mp5);
+        secondaryWeapon = SavedGun(SaveKeys.SecondaryGun, AllGuns.M1911);
+    }
+}

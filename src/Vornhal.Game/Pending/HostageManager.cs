@@ -1,0 +1,3 @@
+namespace Vornhal.Game;
+
+public sealed class HostageManager : Component { public static HostageManager? instance; public bool activeInScene; }

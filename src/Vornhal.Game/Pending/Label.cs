@@ -1,0 +1,3 @@
+namespace Vornhal.Game;
+
+public sealed class Label { public string Text = ""; }

@@ -17,7 +17,7 @@ sealed class PhysicsWorld : WorldSystem
     public PhysicsWorld()
     {
         Solver = new Solver(this, touches);
-        Slider = new Slider(this);
+        WallSlider = new WallSlider(this);
     }
 
     public static PhysicsWorld Current => World.Current.System<PhysicsWorld>();
@@ -26,7 +26,7 @@ sealed class PhysicsWorld : WorldSystem
 
     public Solver Solver { get; }
 
-    public Slider Slider { get; }
+    public WallSlider WallSlider { get; }
 
     /// <summary>Moving bodies with frozen rotation.</summary>
     public List<Body> Walkers { get; } = [];

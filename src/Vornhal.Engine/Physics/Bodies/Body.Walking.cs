@@ -45,13 +45,13 @@ public sealed partial class Body
         }
         else if (seconds > 0)
         {
-            var slider = PhysicsWorld.Current.Slider;
+            var slider = PhysicsWorld.Current.WallSlider;
             bool keepsFooting = IsGrounded && UseGravity && velocity.Y <= 0 && outside.Y < 0.01f;
             Entity.Position += slider.Slide(hull, hull.Shape.Moved(-outside), motion, keepsFooting ? StepDown : 0) - outside;
             IsGrounded = slider.Grounded;
             foreach (var hit in slider.Hits)
             {
-                var barrier = hit.Normal.Y >= Slider.GroundNormalY ? Vector3.Up : hit.Normal.Y > 0 ? hit.Normal.Flat.Normalized : hit.Normal;
+                var barrier = hit.Normal.Y >= WallSlider.GroundNormalY ? Vector3.Up : hit.Normal.Y > 0 ? hit.Normal.Flat.Normalized : hit.Normal;
                 velocity -= barrier * MathF.Min(Vector3.Dot(velocity, barrier), 0);
             }
         }

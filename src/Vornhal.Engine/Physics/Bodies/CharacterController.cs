@@ -17,7 +17,7 @@ public sealed class CharacterController : CapsuleCollider
     {
         if (!IsRunning)
             return;
-        var slider = PhysicsWorld.Current.Slider;
+        var slider = PhysicsWorld.Current.WallSlider;
         Entity.Position += slider.Slide(this, Shape, motion, IsGrounded && motion.Y <= 0 ? StepDown : 0);
         IsGrounded = slider.Grounded;
         for (int i = 0; i < slider.Hits.Count; i++)

@@ -1,7 +1,7 @@
 namespace Vornhal.Engine;
 
 /// <summary>Moves an upright shape through the world in short steps, sliding along whatever it meets.</summary>
-sealed class Slider(PhysicsWorld world)
+sealed class WallSlider(PhysicsWorld world)
 {
     /// <summary>A surface with a normal this far up (about 52 degrees of slope) holds what stands on it.</summary>
     public const float GroundNormalY = 0.62f;

@@ -61,6 +61,8 @@ readonly struct Convex : ISupportMappable
         }
     }
 
+    public Convex WithAxes(Vector3 x, Vector3 y, Vector3 z) => new(Kind, Center, x, y, z, Radius);
+
     public Convex Moved(Vector3 offset) => new(Kind, Center + offset, X, Y, Z, Radius);
 
     public Convex Placed(Vector3 position, Quaternion rotation) => new(

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vornhal.Desktop;
+
+/// <summary>The sound card, which pulls from the mixer on its own thread. Without one the game is silent.</summary>
+sealed unsafe class AudioOutput : IDisposable
+{
+    const int Channels = 2;
+
+    static Mixer? source;
+    readonly Task<AudioStream?> opening;
+
+    public AudioOutput(Mixer mixer)
+    {
+        source = mixer;
+        opening = Task.Run(Open);
+    }
+
+    public void Dispose()
+    {
+        if (opening.Result is not { } stream)
+            return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    static AudioStream? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+        var stream = Raylib.LoadAudioStream(Engine.Sound.SampleRate, sizeof(float) * 8, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => source?.Mix(new Span<float>(buffer, (int)frames * Channels));
+}

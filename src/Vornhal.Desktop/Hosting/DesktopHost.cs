@@ -1,0 +1,41 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Vornhal.Desktop;
+
+/// <summary>The player's machine: its calendar, its browser and its screen.</summary>
+sealed class DesktopHost : Host
+{
+    (string? Path, int Scale) capture;
+
+    public override bool IsHeadless => false;
+
+    public override DateTime Now => DateTime.Now;
+
+    public override DateTime UtcNow => DateTime.UtcNow;
+
+    public override void CaptureScreen(string path, int scale) => capture = (path, scale);
+
+    /// <summary>The capture asked for since the last picture, if any.</summary>
+    public (string? Path, int Scale) TakeCapture()
+    {
+        (var taken, capture) = (capture, default);
+        return taken;
+    }
+
+    protected override void Launch(Uri address)
+    {
+        // On Windows this asks the system for the link's handler; no command interpreter sees the link anywhere.
+        var start = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+        try
+        {
+            Process.Start(start)?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Notices.Enqueue("There is no program on this computer to open the link.");
+        }
+    }
+}

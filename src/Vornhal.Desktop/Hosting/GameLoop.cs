@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Vornhal.Desktop;
+
+/// <summary>Input, game frames, picture: until the player quits.</summary>
+static class GameLoop
+{
+    const int PicturesPerSecond = 60;
+
+    public static void Run(World world, DesktopHost host, GameWindow window)
+    {
+        var keys = new KeyReader(world.Input);
+        var mouse = new MouseReader(world.Input);
+        bool focused = true;
+        Raylib.SetTargetFPS(PicturesPerSecond);
+        long last = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        {
+            if (keys.Read())
+                window.ToggleFullScreen();
+            if (focused != Raylib.IsWindowFocused())
+                world.SetFocused(focused = !focused);
+
+            long now = Stopwatch.GetTimestamp();
+            FramePacing.Advance(world, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, mouse.Read(focused));
+            last = now;
+
+            var (path, scale) = host.TakeCapture();
+            window.Draw(path, scale);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+
+namespace Vornhal.Desktop;
+
+/// <summary>A picture on the graphics card, smoothly filtered.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly uint id;
+
+    public GpuTexture(Picture picture, TextureWrap wrap = TextureWrap.Clamp)
+    {
+        fixed (byte* pixels = picture.Pixels)
+            id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Smooth(id, wrap);
+    }
+
+    public static void Smooth(uint id, TextureWrap wrap)
+    {
+        var texture = new Texture2D { Id = id, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, wrap);
+    }
+
+    public static void Bind(TextureSlot slot, uint id)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        Rlgl.EnableTexture(id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Bind(TextureSlot slot) => Bind(slot, id);
+
+    public void Dispose() => Rlgl.UnloadTexture(id);
+}

@@ -1,0 +1,87 @@
+namespace Vornhal.Desktop;
+
+/// <summary>This picture's air, live lights and shadows, as the shaders want them.</summary>
+sealed class Lighting
+{
+    const int MostLights = 4;
+    const float IntensityToLight = 0.5f;
+    static readonly Vector3 NightVisionLight = new(0.75f);
+
+    readonly Vector4[] places = new Vector4[MostLights], colors = new Vector4[MostLights];
+    readonly List<(float Weight, Light Light)> candidates = [];
+    Vector3 addedLight;
+
+    public Atmosphere Air { get; private set; } = new();
+
+    public (Matrix4x4 ToMap, float TexelSize) Shadows { get; set; }
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Vector3 Background => Air.Expose(Flat ?? Air.Horizon);
+
+    Vector3? Flat => Air.Backdrop?.Linear;
+
+    public void Gather(in View view, bool nightVision)
+    {
+        Air = Stage.Atmosphere;
+        addedLight = nightVision ? NightVisionLight : default;
+        candidates.Clear();
+        var lights = Scene.All<Light>();
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (light is { IsRunning: true, Intensity: > 0, Range: > 0 } && view.Sees(light.Entity.Position, light.Range))
+                candidates.Add((light.Intensity * light.Range / (view.Eye.DistanceTo(light.Entity.Position) + 5), light));
+        }
+        candidates.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
+        for (int i = 0; i < Math.Min(candidates.Count, MostLights); i++)
+        {
+            var light = candidates[i].Light;
+            places[i] = new Vector4(light.Entity.Position, 1 / (light.Range * light.Range));
+            colors[i] = new Vector4(light.Color.Linear * light.Intensity * IntensityToLight, 0);
+        }
+    }
+
+    /// <summary>The baked lamps (XYZ) and the share of the sky (W) that light a moving thing.</summary>
+    public static Vector4 Around(Vector3 point)
+    {
+        // The ground's light is what falls straight down, and is darker beside each prop than the air above it.
+        var ground = Stage.Scenery?.Ground?.LightAt(point) ?? Vector4.UnitW;
+        return new Vector4(ground.AsVector3() * 0.55f * Stage.Atmosphere.LampLevel, MathF.Min(ground.W * 1.7f, 1));
+    }
+
+    /// <summary>How bright something white, such as smoke, looks at a point.</summary>
+    public Vector3 Brightness(Vector3 point)
+    {
+        var around = Around(point);
+        return Air.Expose((Air.SkyLight + Air.SunLight * 0.5f) * around.W + around.AsVector3() + addedLight);
+    }
+
+    public ShaderProgram Use(ShaderProgram shader, in View view)
+    {
+        shader.Use();
+        shader.Set("viewProjection", view.ToClip);
+        shader.Set("eye", view.Eye);
+        shader.Set("time", Clock.Time % 3600);
+        shader.Set("exposure", Air.Exposure);
+        shader.Set("sunDirection", Air.SunDirection);
+        shader.Set("sunGlow", Flat is null ? Air.SunGlow : default);
+        shader.Set("horizon", Flat ?? Air.Horizon);
+        shader.Set("zenith", Flat ?? Air.Zenith);
+        shader.Set("sunLight", Air.SunLight);
+        shader.Set("skyLight", Air.SkyLight);
+        shader.Set("groundLight", Air.GroundLight);
+        shader.Set("fillLight", Air.FillLight);
+        shader.Set("addedLight", addedLight);
+        shader.Set("rimLight", Air.RimLight);
+        shader.Set("rimDirection", Air.RimDirection);
+        shader.Set("lampLevel", Air.LampLevel);
+        shader.Set("fogStart", Air.FogStart);
+        shader.Set("fogDensity", Air.Fog ? Air.FogDensity : 0);
+        shader.Set("toShadowMap", Shadows.ToMap);
+        shader.Set("shadowOffset", Shadows.TexelSize);
+        shader.Set("lightCount", Math.Min(candidates.Count, MostLights));
+        shader.Set("lightPlaces", places);
+        shader.Set("lightColors", colors);
+        return shader;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vornhal.Desktop;
+
+/// <summary>Draws meshes, uploading each when first seen and freeing those long out of use.</summary>
+sealed class MeshCache : IDisposable
+{
+    const int PicturesKept = 3600;
+
+    readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    int picture;
+
+    /// <summary>Drawn since the picture began, with a two-sided face counted twice.</summary>
+    public int Triangles { get; private set; }
+
+    public void BeginPicture()
+    {
+        Triangles = 0;
+        if (++picture % PicturesKept == 0)
+            Free(drawnBefore: picture - PicturesKept);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+        if (!uploaded.TryGetValue(mesh, out var onCard))
+            uploaded[mesh] = onCard = new GpuMesh(mesh);
+        onCard.LastDrawn = picture;
+        onCard.Draw();
+        Triangles += mesh.TriangleCount;
+    }
+
+    public void Clear() => Free(drawnBefore: int.MaxValue);
+
+    public void Dispose() => Clear();
+
+    void Free(int drawnBefore)
+    {
+        foreach (var (mesh, onCard) in uploaded)
+        {
+            if (onCard.LastDrawn >= drawnBefore)
+                continue;
+            onCard.Dispose();
+            uploaded.Remove(mesh);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Raylib_cs;
+using Model = Vornhal.Engine.Model;
+
+namespace Vornhal.Desktop;
+
+/// <summary>Draws the meshes of entities.</summary>
+sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
+{
+    /// <summary>A model smaller than this share of its distance covers about a pixel.</summary>
+    const float SmallestSeen = 0.002f;
+
+    readonly ShaderProgram rigid = new("lit.vert", "lit.frag", "MOVING", "BONES 1");
+    readonly ShaderProgram skinned = new("lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
+    readonly Vector4[] rows = new Vector4[SkinnedModel.MostBones * 3];
+    readonly List<(float Distance, Model Model)> solid = [], seeThrough = [];
+
+    public static (Vector3 Min, Vector3 Max) Bounds(Model model)
+    {
+        var (center, radius) = model is SkinnedModel figure
+            ? (figure.Bones[0].Position, figure.Reach)
+            : (model.Entity.ToWorld(model.Mesh.Center), (model.Mesh.Size * model.Entity.Scale).Length() / 2);
+        return (center - new Vector3(radius), center + new Vector3(radius));
+    }
+
+    /// <summary>Draws the solid models in view, and keeps the rest for <see cref="DrawSeeThrough"/>.</summary>
+    public void DrawSolid(in View view, bool inHand)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        var models = Scene.All<Model>();
+        for (int i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            if (!model.IsRunning || model.Alpha <= 0 || model.IsInHand != inHand)
+                continue;
+            var bounds = Bounds(model);
+            float distance = view.DistanceTo(bounds);
+            if (view.Sees(bounds) && (bounds.Max.X - bounds.Min.X) * view.Zoom > distance * SmallestSeen)
+                (model.Additive || model.Alpha < 1 ? seeThrough : solid).Add((distance, model));
+        }
+        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        Draw(solid, view);
+    }
+
+    public void DrawSeeThrough(in View view)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Draw(seeThrough, view);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+    }
+
+    public void DrawDepth(List<Model> casters, in View view) => Draw([.. casters.Select(model => (0f, model))], view);
+
+    public void Dispose()
+    {
+        rigid.Dispose();
+        skinned.Dispose();
+    }
+
+    void Draw(List<(float Distance, Model Model)> models, in View view)
+    {
+        DrawKind(models, view, rigid);
+        DrawKind(models, view, skinned);
+    }
+
+    void DrawKind(List<(float Distance, Model Model)> models, in View view, ShaderProgram kind)
+    {
+        ShaderProgram? shader = null;
+        foreach (var (_, model) in models)
+        {
+            if (model is SkinnedModel != (kind == skinned))
+                continue;
+            shader ??= lighting.Use(kind, view);
+            var figure = model as SkinnedModel;
+            int bones = figure?.Bones.Count ?? 1;
+            for (int bone = 0; bone < bones; bone++)
+            {
+                var axes = Matrix4x4.Transpose(figure?.MeshToWorld(bone) ?? model.Entity.WorldMatrix);
+                (rows[bone * 3], rows[bone * 3 + 1], rows[bone * 3 + 2]) = (axes.X, axes.Y, axes.Z);
+            }
+            shader.Set("bones", rows.AsSpan(0, bones * 3));
+            shader.Set("tint", new Vector3(model.Tint.R, model.Tint.G, model.Tint.B));
+            shader.Set("colorAndCover", new Vector2(model.Alpha, model.Additive ? 0 : model.Alpha));
+            shader.Set("localLight", Lighting.Around((figure?.Bones[0] ?? model.Entity).Position));
+            shader.Set("rim", model.Rim);
+            shader.Set("glow", model.Glow);
+            shader.Set("unlit", model.Unlit || model.Additive ? 1f : 0f);
+            meshes.Draw(model.Mesh);
+        }
+    }
+}

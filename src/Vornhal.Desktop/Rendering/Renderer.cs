@@ -1,0 +1,115 @@
+using Raylib_cs;
+
+namespace Vornhal.Desktop;
+
+/// <summary>Draws the current world's 3D view into the window.</summary>
+sealed class Renderer : IDisposable
+{
+    const float LowQualityScale = 0.75f;
+    const float MirrorScale = 0.4f;
+    const int CullFront = 0, CullBack = 1;
+
+    readonly Lighting lighting = new();
+    readonly MeshCache meshes = new();
+    readonly ShadowMap shadows = new();
+    readonly SpriteBatch sprites = new();
+    readonly ScreenPass screen = new();
+    readonly RenderTarget picture = new(TextureSlot.View), mirror = new(TextureSlot.Mirror);
+    readonly SceneryPass scenery;
+    readonly ModelPass models;
+    readonly SkyPass sky;
+    readonly EffectsPass effects;
+
+    public Renderer()
+    {
+        scenery = new SceneryPass(lighting, meshes);
+        models = new ModelPass(lighting, meshes);
+        sky = new SkyPass(lighting, meshes);
+        effects = new EffectsPass(lighting, sprites);
+    }
+
+    public int Triangles => meshes.Triangles;
+
+    /// <summary>Takes raylib in its 2D state and leaves it so.</summary>
+    public void Draw(Vector2 size)
+    {
+        meshes.BeginPicture();
+        scenery.Refresh();
+        if (Camera.Showing is not { } camera)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        var view = View.Of(camera, size.X / size.Y);
+        lighting.Gather(view, camera.NightVision);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        shadows.Refresh(lighting, meshes, models);
+        bool mirrored = DrawMirror(view, size);
+
+        // Outward faces wind clockwise in a left-handed space, which OpenGL takes for their backs.
+        Rlgl.SetCullFace(CullFront);
+        picture.Begin(size * (Stage.Quality == Quality.High ? 1 : LowQualityScale), lighting.Background);
+        DrawWorld(view, mirrored);
+        if (Camera.ShowingWeapon is { } weaponCamera)
+            DrawWeapon(View.Of(weaponCamera, size.X / size.Y));
+        picture.End();
+
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        screen.Draw(camera, picture.PixelSize);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in (IDisposable[])[meshes, shadows, sprites, screen, picture, mirror, scenery, models, sky])
+            resource.Dispose();
+    }
+
+    void DrawWorld(in View view, bool mirrored)
+    {
+        models.DrawSolid(view, inHand: false);
+        scenery.DrawSolid(view, picture.PixelSize, mirrored);
+        sky.Draw(view);
+        scenery.DrawWater(view, picture.PixelSize, mirrored);
+        models.DrawSeeThrough(view);
+        sprites.Begin(view);
+        sky.AddLights(sprites, view);
+        effects.AddGlares(view, mirrored: false);
+        effects.Add(view, inHand: false);
+        sprites.Flush();
+    }
+
+    void DrawWeapon(in View view)
+    {
+        RenderTarget.ClearDepth();
+        models.DrawSolid(view, inHand: true);
+        models.DrawSeeThrough(view);
+        sprites.Begin(view);
+        effects.Add(view, inHand: true);
+        sprites.Flush();
+    }
+
+    bool DrawMirror(in View upright, Vector2 size)
+    {
+        if (Stage.Quality == Quality.Low || Stage.Scenery?.MirrorHeight is not { } height)
+            return false;
+        var view = upright.MirroredAt(height);
+        mirror.Begin(size * MirrorScale, lighting.Background);
+        models.DrawSolid(view with { Zoom = 0.1f }, inHand: false);
+        scenery.DrawReflection(view);
+        sprites.Begin(view);
+        sky.AddLights(sprites, view);
+        effects.AddGlares(view, mirrored: true);
+        sprites.Flush();
+        mirror.End();
+        return true;
+    }
+}

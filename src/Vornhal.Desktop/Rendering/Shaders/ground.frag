@@ -1,0 +1,28 @@
+in vec3 place, ambient, live, direct, shadowPoint;
+in vec4 fog;
+uniform sampler2D groundColors, groundLighting, noise, mirror;
+uniform vec4 groundFrame;
+uniform vec2 pixelSize;
+out vec4 pixel;
+
+void main()
+{
+    vec2 onMap = (place.xz - groundFrame.xy) * groundFrame.zw;
+    vec4 paint = textureLod(groundColors, onMap, 0.0);
+    vec4 baked = textureLod(groundLighting, onMap, 0.0);
+    vec4 grain = textureLod(noise, place.xz * 0.11, 0.0);
+    vec3 light = live + ambient * baked.a * vec3(0.98, 0.93, 1.12)
+        + direct * (sunlitShare(shadowPoint) * (0.5 + 0.5 * baked.a))
+        + baked.rgb * baked.rgb * (BrightestLight * lampLevel);
+    vec3 color = light * paint.rgb * paint.rgb * ((0.8 + grain.r * 0.4) * (1.0 - paint.a * 0.5));
+
+#ifdef MIRRORED
+    float grazing = 1.0 - abs(eye.y - place.y) / distance(eye, place);
+    vec2 onScreen = gl_FragCoord.xy * pixelSize + (grain.gb - 0.5) * vec2(0.014, 0.06) * (1.3 - paint.a);
+    vec3 reflected = textureLod(mirror, onScreen, 0.0).rgb;
+    reflected *= reflected;
+    color += reflected * (1.0 + reflected * 2.0) * (grazing * grazing * paint.a * 0.46);
+#endif
+
+    pixel = vec4(expose(color * fog.a + fog.rgb), 1.0);
+}

@@ -1,0 +1,128 @@
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER and SHADOWLESS pick the variant.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndBone;
+layout(location = 2) in vec4 colorAndGloss;
+layout(location = 3) in vec4 lampAndOpenness;
+layout(location = 4) in vec4 finish;
+
+uniform mat4 toShadowMap;
+uniform vec3 sunLight, skyLight, groundLight, fillLight, addedLight;
+uniform float fogStart, fogDensity, shadowOffset;
+uniform int lightCount;
+uniform vec4 lightPlaces[4], lightColors[4];
+
+#ifdef MOVING
+uniform vec4 bones[BONES * 3];
+uniform vec4 localLight;
+uniform vec3 tint, rimLight, rimDirection;
+uniform float rim, glow, unlit;
+#endif
+
+#if defined(GROUND) || defined(WATER)
+out vec3 place, ambient, live, direct, shadowPoint;
+out vec4 fog;
+#elif defined(SHADOWLESS)
+out vec3 shown;
+#else
+out vec3 inShade, inSun, shadowPoint;
+#endif
+
+#ifdef WATER
+out float opacity;
+#endif
+
+vec3 liveLight(vec3 at, vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < lightCount; i++)
+    {
+        vec3 toLight = lightPlaces[i].xyz - at;
+        float squared = dot(toLight, toLight) + 0.0001;
+        float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
+        sum += lightColors[i].rgb * (reach * reach * max(dot(normal, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
+    }
+    return sum;
+}
+
+void main()
+{
+    vec3 at = position;
+    vec3 normal = normalAndBone.xyz / 127.0;
+    vec3 albedo = colorAndGloss.rgb;
+    vec3 lamps = lampAndOpenness.rgb * lampAndOpenness.rgb * (BrightestLight * lampLevel);
+    float ownLight = finish.x * finish.x * BrightestLight;
+    float openness = lampAndOpenness.a;
+    float translucency = finish.z;
+
+#ifdef MOVING
+#if BONES > 1
+    int row = int(normalAndBone.w) * 3;
+#else
+    const int row = 0;
+#endif
+    mat3x4 placement = mat3x4(bones[row], bones[row + 1], bones[row + 2]);
+    at = vec4(at, 1.0) * placement;
+    normal = normalize(vec4(normal, 0.0) * placement);
+    albedo *= tint;
+    lamps += localLight.rgb * (normal.y * 0.35 + 0.65);
+    openness *= localLight.a;
+    ownLight += glow;
+#else
+    ownLight *= lampLevel;
+    float gust = abs(fract(time * 0.22 + (at.x + at.z) * 0.09) * 2.0 - 1.0);
+    at += vec3(0.16, 0.1, 0.08) * (finish.w * (gust * gust * (3.0 - 2.0 * gust) - 0.5));
+#endif
+
+    gl_Position = viewProjection * vec4(at, 1.0);
+    float range = distance(eye, at);
+    vec3 toEye = (eye - at) / range;
+    if (translucency > 0.0 && dot(normal, toEye) < 0.0)
+    {
+        normal = -normal;
+    }
+
+    albedo *= albedo;
+    float facing = dot(normal, sunDirection);
+    float fill = max(-dot(normal.xz, sunDirection.xz), 0.0);
+    vec3 daylight = (mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + fillLight * fill) * openness;
+    vec3 extra = liveLight(at, normal) + addedLight * (0.6 + 0.4 * abs(dot(normal, toEye)));
+    vec3 shade = albedo * (daylight + lamps + ownLight + extra);
+    float highlight = max(dot(normal, normalize(toEye + sunDirection)), 0.0);
+    highlight *= highlight;
+    highlight *= highlight;
+    highlight *= highlight;
+    vec3 through = vec3(1.0, 1.0, 0.4) * (translucency * max(-facing, 0.25));
+    vec3 sun = sunLight * (albedo * (max(facing, 0.0) + through) + colorAndGloss.a * highlight * highlight * 0.1);
+
+#ifdef MOVING
+    float edge = 1.0 - max(dot(normal, toEye), 0.0);
+    float side = rimDirection == vec3(0.0) ? edge * (normal.y * 0.4 + 0.6) : max(dot(normal, rimDirection), 0.0);
+    shade += rimLight * (albedo + 0.06) * (rim * edge * side);
+#endif
+
+    float hidden = 1.0 - exp(-max(range - fogStart, 0.0) * fogDensity * finish.y);
+    vec3 haze = skyTowards(vec3(-toEye.x, max(-toEye.y, 0.0) * 0.55, -toEye.z));
+    vec3 inShadowMap = (toShadowMap * vec4(at + (normal * sign(facing) + sunDirection) * shadowOffset, 1.0)).xyz;
+
+#if defined(GROUND) || defined(WATER)
+    place = at;
+    ambient = albedo * daylight;
+    live = albedo * (lamps + extra);
+    direct = sun;
+    fog = vec4(haze * hidden, 1.0 - hidden);
+    shadowPoint = inShadowMap;
+#elif defined(SHADOWLESS)
+    shown = expose(mix(shade + sun, haze, hidden));
+#else
+    inShade = expose(mix(shade, haze, hidden));
+    inSun = expose(mix(shade + sun, haze, hidden));
+    shadowPoint = inShadowMap;
+#ifdef MOVING
+    inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);
+    inSun = mix(inSun, colorAndGloss.rgb * tint, unlit);
+#endif
+#endif
+#ifdef WATER
+    opacity = colorAndGloss.a;
+#endif
+}

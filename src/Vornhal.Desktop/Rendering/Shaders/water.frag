@@ -1,0 +1,30 @@
+in vec3 place, ambient, live, direct, shadowPoint;
+in vec4 fog;
+in float opacity;
+uniform sampler2D noise, mirror;
+uniform vec3 sunLight;
+uniform vec2 pixelSize;
+out vec4 pixel;
+
+void main()
+{
+    vec2 ripple = textureLod(noise, place.xz * 0.045 + time * vec2(0.016, 0.004), 0.0).gb
+        + textureLod(noise, place.zx * 0.07 + time * vec2(-0.007, 0.02), 0.0).gb - 1.0;
+    vec3 ray = normalize(place - eye);
+    vec3 bounced = normalize(vec3(ray.x + ripple.x * 0.3, abs(ray.y) + ripple.y * 0.25 + 0.08, ray.z + ripple.y * 0.3));
+    float grazing = 1.0 - abs(ray.y);
+    grazing *= grazing;
+
+#ifdef MIRRORED
+    vec3 reflected = textureLod(mirror, gl_FragCoord.xy * pixelSize + ripple * vec2(0.02, 0.045), 0.0).rgb;
+    reflected *= reflected;
+    reflected *= 0.6 + reflected * 1.2;
+#else
+    vec3 reflected = skyTowards(bounced) * 0.45;
+#endif
+
+    float sunlit = sunlitShare(shadowPoint);
+    float glitter = smoothstep(0.975, 0.99, dot(bounced, sunDirection)) + smoothstep(0.42, 0.48, ripple.x) * 0.1;
+    vec3 color = (ambient + live + direct * sunlit) * (1.0 + ripple.x * 0.4) + reflected * grazing * grazing + sunLight * (glitter * sunlit);
+    pixel = vec4(expose(color * fog.a + fog.rgb), 1.0) * opacity;
+}

@@ -1,0 +1,16 @@
+namespace Vornhal.Game;
+
+/// <summary>Passes the player's hit points on to the HUDs.</summary>
+public sealed class HealthText : Component
+{
+    public float healthGui;
+    public Color textColor = Color.White;
+
+    float? oldHealthGui;
+
+    protected override void OnFrame()
+    {
+        if (healthGui != oldHealthGui)
+            oldHealthGui = GUI_Controller.health = GUIManagerInGame.health = healthGui;
+    }
+}

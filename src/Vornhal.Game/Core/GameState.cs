@@ -61,6 +61,13 @@ public sealed partial class GameState
 
     public string MissionName() => currentMissionTitle;
 
+    /// <summary>Makes it the mission that is loaded next.</summary>
+    public void SelectMission(MissionDetails.Mission mission)
+    {
+        (currentMission, currentMissionTitle) = (mission.enumValue, mission.title);
+        Save.SetInt(SaveKeys.CurrentLevel, mission.missionIndex + 1);
+    }
+
     public static AllGuns GetGun(int shopSlot) => (uint)shopSlot < ShopSlots.Length ? ShopSlots[shopSlot] : AllGuns.M1911;
 
     public static int GetIndex(AllGuns gun) => Math.Max(0, Array.IndexOf(ShopSlots, gun));

@@ -16,6 +16,8 @@ public static class Layer
     public const int Water = 18;
     public const int Breakable = 19;
     public const int PlayerHitBox = 20;
+    public const int Radar = 21;
+    public const int Invisible = 22;
 
     /// <summary>Hostages too.</summary>
     public const int EnemyHead = 26;

@@ -1,3 +1,0 @@
-namespace Vornhal.Game;
-
-public sealed class Label { public string Text = ""; }

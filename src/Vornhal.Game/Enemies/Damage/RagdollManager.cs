@@ -18,6 +18,7 @@ public sealed class RagdollManager : Component
     public static void Collapse(Entity figure)
     {
         figure.Find<Animator>()?.Enabled = false;
+        figure.Tag = "";
         figure.SetParent(Scene.FindTagged(Tags.DeadBodies));
         foreach (var limb in figure.FindAllBelow<Body>())
             limb.IsKinematic = false;

@@ -104,9 +104,6 @@ public sealed class BossAI : Component
     void Escape()
     {
         Halt();
-        GUI_Controller.resume = false;
-        GUI_Controller.missionfailed = true;
-        GUIManagerInGame.missionfailed = true;
-        GUIManagerInGame.instance.stateGame = GUIManagerInGame.GamePlayState.FAILED;
+        GUIManagerInGame.instance.FailMission();
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class EnemyAI
     AutoWayPoint? curWayPoint;
     bool countBackwards;
 
-    /// <summary>Numbers the patrol routines, so that a new one retires the old.</summary>
-    int patrolCount;
+    /// <summary>Numbers the watch and patrol routines, so that a new one retires the old.</summary>
+    int dutyCount;
 
     public void LookingAround()
     {
@@ -73,13 +73,14 @@ public sealed partial class EnemyAI
 
     Routine StandWatch()
     {
-        do
+        int number = ++dutyCount;
+        yield return Wait.PhysicsStep;
+        while (enemyState == EnemyState.Idle && dutyCount == number)
         {
-            yield return Wait.PhysicsStep;
-            if (enemyState == EnemyState.Idle && KeepWatch())
+            if (KeepWatch())
                 GoToAttack();
+            yield return Wait.PhysicsStep;
         }
-        while (enemyState == EnemyState.Idle);
     }
 
     /// <summary>One physics step on watch. True when it is time to attack.</summary>
@@ -98,8 +99,8 @@ public sealed partial class EnemyAI
 
     Routine Patrol()
     {
-        int number = ++patrolCount;
-        while (enemyState == EnemyState.Patrol && patrolCount == number)
+        int number = ++dutyCount;
+        while (enemyState == EnemyState.Patrol && dutyCount == number)
         {
             bool arrived = curWayPoint?.Entity.Position.DistanceTo(Entity.Position) < pickNextWaypointDistance;
             if (curWayPoint is null || (arrived && patrolOnce && curWayPoint.IsLast))

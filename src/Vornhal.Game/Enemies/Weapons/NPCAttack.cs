@@ -127,7 +127,7 @@ public sealed class NPCAttack : Component
                 break;
             case Layer.EnemyHead when hit.Entity.Find<HostageScript>() is { } hostage:
                 if (hostage.timerValue < 1 || GameController.instance.alarmRaised || GameState.Mission == k_PathwayRescue_Hostage)
-                    hostage.ApplyDamage(damage, Vector3.Zero, Entity.Position, false, false);
+                    hostage.ApplyDamage(damage, shotByPlayer: false);
                 break;
             case Layer.Target when hit.Entity.Find<TargetScript>() is { } protectedTarget:
                 protectedTarget.ApplyDamage();

@@ -1,0 +1,77 @@
+using static Vornhal.Game.PlayerSurroundings;
+
+namespace Vornhal.Game;
+
+/// <summary>Turns and pitches the view, more slowly while firing or looking through a scope.</summary>
+public sealed class FPSController : RigPart
+{
+    const float FiringSlowdown = 2.8f;
+    const float UnscopedFov = 60;
+
+    /// <summary>What is turned: the upper rig that carries the camera and the weapons.</summary>
+    public Entity view = null!;
+
+    public Vector2 mouseDirection;
+    public float sensitivityX = 15, sensitivityY = 15, sensitivityXMult = 1, sensitivityYMult = 1;
+    public float minimumY = -60, maximumY = 60;
+
+    /// <summary>Degrees turned to the right, and upwards, from the heading that the level gave.</summary>
+    public float rotationX, rotationY;
+
+    /// <summary>The view trails the hand, by <see cref="delayMouse"/>.</summary>
+    public bool mouseUsed;
+
+    public float delayMouse = 3;
+    public bool Noise;
+    public float noiseX = 0.1f, noiseY = 0.1f;
+    public float stunY;
+
+    Vector2 target, noise;
+    float breathHolderValtarget = 1, breathHolderVal = 1;
+    Quaternion applied = Quaternion.Identity;
+
+    public override int Order => RigOrder.Look;
+
+    public void Aim(Vector2 direction) => mouseDirection = direction;
+
+    public void Holdbreath(float val) => breathHolderValtarget = val;
+
+    public void Stun(float val) => stunY = val;
+
+    /// <summary>Adds degrees to the right and upwards, as recoil does.</summary>
+    public void Nudge(Vector2 degrees) => target += degrees;
+
+    protected override void OnFrame()
+    {
+        if (!InPlay || !MissionBegun)
+            return;
+
+        stunY -= stunY / 20;
+        sensitivityX = sensitivityY = Sensitivity();
+        noise = Noise ? noise + (Tremor() - noise) / 100 : Vector2.Zero;
+
+        var hand = mouseDirection * new Vector2(sensitivityX * sensitivityXMult, sensitivityY * sensitivityYMult);
+        target += noise * breathHolderVal + (mouseUsed ? hand : hand with { Y = -hand.Y } * Clock.Delta);
+        if (mouseUsed)
+            target = Vector2.Lerp(new Vector2(rotationX, rotationY), target, 1 / delayMouse);
+        rotationX = target.X %= 360;
+        rotationY = target.Y = Math.Clamp(target.Y, minimumY, maximumY);
+        breathHolderVal += (breathHolderValtarget - breathHolderVal) / 10;
+
+        // The level may turn the rig or seat it in a vehicle at any time, so the heading is read back rather than remembered.
+        float heading = (view.LocalRotation * applied.Inverted * Vector3.Forward).Yaw;
+        applied = Quaternion.Euler(-rotationY - stunY, rotationX, 0);
+        view.LocalRotation = Quaternion.FromYaw(heading) * applied;
+    }
+
+    float Sensitivity()
+    {
+        float setting = SensitivityManager.instance.IfExists()?.sensitivity ?? Save.GetFloat(SaveKeys.Sensitivity, 3.21f);
+        bool scoped = FPSPlayerComponent.zoomed && GameState.GetInstance.CurrentWeaponIsSniper();
+        float scoping = scoped ? Sights.newFov / UnscopedFov : 1;
+        return setting * (Controls.fireHold ? MathF.Min(1 / FiringSlowdown, scoping) : scoping);
+    }
+
+    Vector2 Tremor() =>
+        new Vector2(noiseX * MathF.Cos(Clock.Time) * Dice.Range(-10, 10), noiseY * MathF.Sin(Clock.Time) * Dice.Range(-10, 10)) / 5;
+}

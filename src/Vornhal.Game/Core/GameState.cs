@@ -20,7 +20,7 @@ public sealed partial class GameState
     public AllGuns primaryWeapon, secondaryWeapon;
 
     /// <summary>The rifle handed out in the sniper missions.</summary>
-    public readonly AllGuns tertiaryWeapon = AllGuns.Sniper_2;
+    public AllGuns tertiaryWeapon = AllGuns.Sniper_2;
 
     public readonly AllGuns jeepWeapon = AllGuns.AK47_2;
     public readonly List<AllGuns> playerWeaponsInInventory = [.. ShopSlots.Order()];

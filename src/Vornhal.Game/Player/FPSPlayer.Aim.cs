@@ -4,12 +4,13 @@ public sealed partial class FPSPlayer
 {
     const float HipTilt = -5;
     const float NearAim = 15, FarAim = 85;
-    const float ReticleAlpha = 0.25f;
+    const float ReticleAlpha = 0.9f;
 
     /// <summary>The player aims down the sights.</summary>
     public bool zoomed;
 
     public float zoomStart = -2, zoomStopTime;
+    public Image? crosshair;
     public bool crosshairEnabled = true, crosshairVisibleState = true;
     public Color reticleColor = Color.White.WithAlpha(ReticleAlpha);
 
@@ -66,5 +67,15 @@ public sealed partial class FPSPlayer
         reticleColor = weapon.targetlock ? new Color(1, 0.05f, 0.05f, ReticleAlpha) : Color.White.WithAlpha(ReticleAlpha);
         autofireTargetLocked = weapon.targetlock && Save.GetInt(SaveKeys.AutoFire) == 1 && GameState.GetInstance.AutoFireValid();
         factor = Maths.Lerp(factor, 1.5f - Maths.InverseLerp(NearAim, FarAim, weapon.aimDistance), 0.2f);
+    }
+
+    void ShowCrosshair()
+    {
+        if (crosshair is null)
+            return;
+
+        crosshair.Enabled = crosshairVisibleState && IsAlive;
+        crosshair.Color = reticleColor;
+        crosshair.Entity.Get<Widget>().Scale = factor;
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class FPSPlayer
         CameraKickComponent.dead = true;
         weaponCamera.Get<Camera>().Enabled = false;
 
-        GUIManagerInGame.missionfailed = true;
+        GUIManagerInGame.MarkFailed();
         After(1, SetDeath);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class FPSPlayer : Component, IContactListener
     ];
 
     public Entity weaponObj = null!, weaponCamera = null!, mainCamTransform = null!;
-    public Template? healthGuiObj, CrosshairGuiObj, levelLoadFadeObj;
+    public Template? healthGuiObj, levelLoadFadeObj;
     public PowerUpNotifier? notifier;
     public bool allowBulletTime = true;
 
@@ -55,7 +55,6 @@ public sealed partial class FPSPlayer : Component, IContactListener
             Physics.IgnoreLayers(first, second);
 
         levelLoadFadeObj?.Spawn().Get<LevelLoadFade>().FadeAndLoadLevel(Color.Black, FadeInSeconds, fadeIn: true);
-        CrosshairGuiObj?.Spawn();
         StartHealth();
         StartArmor();
     }
@@ -76,5 +75,6 @@ public sealed partial class FPSPlayer : Component, IContactListener
         var weapon = PlayerWeaponsComponent.CurrentWeaponBehaviorComponent;
         UpdateZoom(weapon);
         UpdateCrosshair(weapon);
+        ShowCrosshair();
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class FPSRigidBodyWalker : RigPart, IContactListener
 
     public override int Order => RigOrder.Walker;
 
+    public bool RidesPlatform => platform is not null;
+
     float BaseHeight => 2 + playerHeightMod;
     float StandingHeight => 2.2f + playerHeightMod;
 
@@ -63,7 +65,6 @@ public sealed partial class FPSRigidBodyWalker : RigPart, IContactListener
 
     protected override void OnFrame()
     {
-        Entity.Rotation = Quaternion.FromYaw(Eye.Parent!.Forward.Yaw);
         if (MovementFrozen)
             return;
 

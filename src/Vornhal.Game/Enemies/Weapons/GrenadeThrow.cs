@@ -18,7 +18,6 @@ public sealed class GrenadeThrow : Component
             return;
         var grenade = GrenadeObject.Spawn(shootPointObject.Position, shootPointObject.Rotation).Get<GrenadeScript>();
         grenade.player = shootPointObject;
-        grenade.forceDirection = shootPointObject.Forward;
         grenade.radius = radius;
         grenade.isEnemyGrenade = true;
         grenade.force = offset.Length() * (offset.Y + ForcePerMetre);

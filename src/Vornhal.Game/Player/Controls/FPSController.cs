@@ -8,7 +8,7 @@ public sealed class FPSController : RigPart
     const float FiringSlowdown = 2.8f;
     const float UnscopedFov = 60;
 
-    /// <summary>What is turned: the upper rig that carries the camera and the weapons.</summary>
+    /// <summary>The upper rig, which carries the camera and the weapons. It pitches; the body turns.</summary>
     public Entity view = null!;
 
     public Vector2 mouseDirection;
@@ -28,7 +28,6 @@ public sealed class FPSController : RigPart
 
     Vector2 target, noise;
     float breathHolderValtarget = 1, breathHolderVal = 1;
-    Quaternion applied = Quaternion.Identity;
 
     public override int Order => RigOrder.Look;
 
@@ -54,19 +53,18 @@ public sealed class FPSController : RigPart
         target += noise * breathHolderVal + (mouseUsed ? hand : hand with { Y = -hand.Y } * Clock.Delta);
         if (mouseUsed)
             target = Vector2.Lerp(new Vector2(rotationX, rotationY), target, 1 / delayMouse);
+
+        // Turned by the difference, since the level may turn the body or seat it in a vehicle at any time.
+        Entity.Turn(0, target.X - rotationX, 0);
         rotationX = target.X %= 360;
         rotationY = target.Y = Math.Clamp(target.Y, minimumY, maximumY);
         breathHolderVal += (breathHolderValtarget - breathHolderVal) / 10;
-
-        // The level may turn the rig or seat it in a vehicle at any time, so the heading is read back rather than remembered.
-        float heading = (view.LocalRotation * applied.Inverted * Vector3.Forward).Yaw;
-        applied = Quaternion.Euler(-rotationY - stunY, rotationX, 0);
-        view.LocalRotation = Quaternion.FromYaw(heading) * applied;
+        view.LocalAngles = new Vector3(-rotationY - stunY, 0, 0);
     }
 
     float Sensitivity()
     {
-        float setting = SensitivityManager.instance.IfExists()?.sensitivity ?? Save.GetFloat(SaveKeys.Sensitivity, 3.21f);
+        float setting = SensitivityManager.instance.IfExists()?.sensitivity ?? Save.GetFloat(SaveKeys.Sensitivity, SensitivityManager.DefaultSensitivity);
         bool scoped = FPSPlayerComponent.zoomed && GameState.GetInstance.CurrentWeaponIsSniper();
         float scoping = scoped ? Sights.newFov / UnscopedFov : 1;
         return setting * (Controls.fireHold ? MathF.Min(1 / FiringSlowdown, scoping) : scoping);

@@ -9,6 +9,9 @@ public sealed class InputControl : RigPart
 
     public bool fireHold, fireButtonDown, zoomHold, reloadPress, jumpPress, grenadePress, nightPress;
 
+    /// <summary>No key asks for help; the older help text reads this.</summary>
+    public bool helpPress;
+
     /// <summary>Above 0 while a weapon switch is asked for.</summary>
     public float mouseWheel;
 

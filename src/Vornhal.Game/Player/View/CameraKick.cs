@@ -73,7 +73,7 @@ public sealed class CameraKick : RigPart
             return;
         }
 
-        lerpSpeedAmt = Maths.MoveTowards(lerpSpeedAmt, playerObj.Parent is null ? camSmoothSpeed : PlatformSmoothing, Clock.Delta);
+        lerpSpeedAmt = Maths.MoveTowards(lerpSpeedAmt, Walker.RidesPlatform ? PlatformSmoothing : camSmoothSpeed, Clock.Delta);
         followed = followed.SmoothDamp(playerObj.Position, ref followVelocity, lerpSpeedAmt, Clock.Delta);
         Place();
     }

@@ -63,7 +63,7 @@ public sealed partial class GrenadeScript
 
     void Wreck(DestructableObject equipment, Entity pieces)
     {
-        if (equipment.isDestroyed)
+        if (equipment.destructed)
             return;
 
         equipment.Destruct();
@@ -79,12 +79,8 @@ public sealed partial class GrenadeScript
 
     void DamageFigure(Entity chest)
     {
-        if (chest.FindAbove<CharacterDamage>() is { } soldier)
-            soldier.ApplyDamage(DamageTo(chest, soldier.hitPoints), blastCenter, blastCenter, false);
-        else if (chest.FindAbove<EnemySniperAI>() is { } sniper)
-            sniper.ApplyDamage(DamageTo(chest, sniper.hitPoints), blastCenter, blastCenter, false);
-        else if (chest.FindAbove<EnemyGunnerAI>() is { } gunner)
-            gunner.ApplyDamage(DamageTo(chest, gunner.hitPoints), blastCenter, blastCenter, false);
+        if (chest.FindAbove<EnemyHealth>() is { } enemy)
+            enemy.ApplyDamage(DamageTo(chest, enemy.hitPoints), blastCenter, blastCenter, isHeadShot: false);
         else if (chest.FindAbove<HostageScript>() is not null)
             chest.Root.FindAllBelow<HostageScript>().ForEach(hostage => hostage.Die());
 

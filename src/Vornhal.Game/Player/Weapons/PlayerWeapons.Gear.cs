@@ -43,7 +43,7 @@ public sealed partial class PlayerWeapons
     float gearTime;
     bool once = true;
 
-    static Animator? NightButtonAnimator => Hud?.nightVisionButton.Find<Animator>();
+    static Pulse? NightButtonFlash => Hud?.nightVisionButton.Find<Pulse>();
 
     public void UpdateGrenadeStats() => GrenadeLabel?.Text = Save.GetInt(SaveKeys.Grenades).ToString();
 
@@ -129,7 +129,7 @@ public sealed partial class PlayerWeapons
 
     void BeginGoggleChange()
     {
-        NightButtonAnimator?.Enabled = false;
+        NightButtonFlash?.Enabled = false;
         equipNight = true;
         switchGoggle = !switchGoggle;
         if (GameState.Mission != k_TunnelDark)
@@ -140,7 +140,7 @@ public sealed partial class PlayerWeapons
         if (ObjectivesManager.instance.IfExists() is { } objectives)
         {
             objectives.ObjectiveCompleted(0);
-            objectives.ShowNotificiationAlert(objectives.missionObjectives[1].inMapObjective.Text, 2);
+            objectives.ShowNotificiationAlert(objectives.missionObjectives[1].objective, 2);
         }
     }
 
@@ -171,7 +171,7 @@ public sealed partial class PlayerWeapons
         if (switchGoggle)
             return;
 
-        NightButtonAnimator?.SetInt("animState", 1);
+        NightButtonFlash?.Enabled = true;
         showTunnel?.Invoke(TunnelLight.Flickering);
         After(1, TunnelDark);
     }
@@ -189,7 +189,7 @@ public sealed partial class PlayerWeapons
 
     void KillPlayer()
     {
-        NightButtonAnimator?.Enabled = false;
+        NightButtonFlash?.Enabled = false;
         if (!switchGoggle)
             FPSPlayerComponent.ApplyDamage(10000, fromFall: false);
     }

@@ -6,9 +6,6 @@ namespace Vornhal.Game;
 /// <summary>The player's inventory: one slot for each kind of gun, of which a mission hands out a few.</summary>
 public sealed partial class PlayerWeapons : RigPart
 {
-    /// <summary>Enemies know a knife kill by this number.</summary>
-    public const int KnifeDamage = 2499;
-
     internal const int EndlessAmmo = 9999;
 
     /// <summary>The slots, indexed by <see cref="AllGuns"/>.</summary>
@@ -61,7 +58,7 @@ public sealed partial class PlayerWeapons : RigPart
 
     protected override void OnStart()
     {
-        Slot(AllGuns.Knife).damage = KnifeDamage;
+        Slot(AllGuns.Knife).damage = CharacterDamage.KnifeDamage;
         for (int index = 0; index < weaponOrder.Length; index++)
         {
             Slot(index).weaponNumber = index;

@@ -85,14 +85,13 @@ public sealed partial class WeaponBehavior
                 vehicle.Hit(damage);
                 return false;
             case Layer.EnemyBody:
-                return StrikeBody(target, direction);
+                return Wound(target.FindAbove<EnemyHealth>(), head: null, direction);
             case Layer.Breakable when !IsMelee:
                 return StrikeProp(target);
             case Layer.EnemyHead when target.Find<CharacterDamageHead>() is { } head:
-                head.ApplyDamage(ShotDamage, Vector3.Zero, Entity.Position);
-                return true;
+                return Wound(target.FindAbove<EnemyHealth>(), head, direction);
             case Layer.EnemyHead:
-                target.Find<HostageScript>()?.ApplyDamage(ShotDamage, direction, Eye.Position, false, true);
+                target.Find<HostageScript>()?.ApplyDamage(ShotDamage, shotByPlayer: true);
                 return false;
             case Layer.Target when target.Find<TargetDamage>() is { } practiceTarget:
                 practiceTarget.ApplyDamage();
@@ -120,16 +119,18 @@ public sealed partial class WeaponBehavior
         }
     }
 
-    bool StrikeBody(Entity target, Vector3 direction)
+    bool Wound(EnemyHealth? enemy, CharacterDamageHead? head, Vector3 direction)
     {
-        if (target.FindAbove<CharacterDamage>() is { } soldier)
-            soldier.ApplyDamage(ShotDamage, direction, Eye.Position, false);
-        else if (target.FindAbove<EnemyGunnerAI>() is { } gunner)
-            gunner.ApplyDamage(ShotDamage, direction, Eye.Position, false);
-        else if (target.FindAbove<EnemySniperAI>() is { } sniper)
-            sniper.ApplyDamage(ShotDamage, direction, Eye.Position, false);
-        else
+        if (enemy is null)
             return false;
+
+        bool wasAlive = enemy.hitPoints > 0;
+        if (head is null)
+            enemy.ApplyDamage(ShotDamage, direction, Eye.Position, isHeadShot: false);
+        else
+            head.ApplyDamage(ShotDamage, Vector3.Zero, Entity.Position);
+        if (wasAlive)
+            PlayerSurroundings.Hud?.ShowHitMarker(killed: enemy.hitPoints <= 0);
         return true;
     }
 

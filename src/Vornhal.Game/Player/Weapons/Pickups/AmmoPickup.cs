@@ -90,7 +90,6 @@ public sealed class AmmoPickup : Pickup, ITriggerListener
         Inventory.SelectWeaponPrimary();
         NotifyIfQuiet("Weapons Equipped!");
         Scene.FindTagged(Tags.Checkpoint)?.Destroy();
-        LevelSoundManager.instance.IfExists()?.PlayLevelAVoiceOver(1, 1);
 
         var objectives = ObjectivesManager.instance;
         objectives.ObjectiveCompleted(0);

@@ -58,7 +58,7 @@ public sealed partial class PlayerWeapons : RigPart
 
     protected override void OnStart()
     {
-        Slot(AllGuns.Knife).damage = CharacterDamage.KnifeDamage;
+        Slot(AllGuns.Knife).damage = (int)CharacterDamage.KnifeDamage;
         for (int index = 0; index < weaponOrder.Length; index++)
         {
             Slot(index).weaponNumber = index;

@@ -15,6 +15,8 @@ public sealed record EnemyEntry(string Difficulty, IReadOnlyList<EnemyEntry.Pose
     public bool PatrolOnce { get; init; }
     public int? WayPointIndex { get; init; }
 
+    public bool Is(string kind) => Difficulty.Contains(kind, StringComparison.Ordinal);
+
     /// <summary>The waves of a mission or a sector.</summary>
     public static List<List<EnemyEntry>> ReadWaves(PropertyList owner) =>
         [.. (owner.Find("Terrorists")?.Items ?? []).Select(wave => wave.Items.Select(Read).ToList())];

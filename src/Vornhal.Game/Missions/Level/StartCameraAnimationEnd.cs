@@ -1,0 +1,33 @@
+namespace Vornhal.Game;
+
+/// <summary>Begins the mission, behind a fade, when its fly-over ends.</summary>
+public sealed class StartCameraAnimationEnd : IStateHook
+{
+    public void OnStateExit(Animator animator)
+    {
+        var mission = GameState.Mission;
+        if (mission is not (k_JungleDay_Hostages or k_TunnelBombs or k_JungleNight_First or k_CompoundNight_Boss or k_CompoundDay_Gunners
+            or k_CompoundNight_StealthHostage or k_SeaPortFirst or k_SeaPortSniper or k_SeaPortEnemySnipers or k_SeaPortEnemyBazookas))
+        {
+            return;
+        }
+
+        var fade = GameController.Instance.levelLoadFadeObject.Spawn();
+        fade.Tag = "fadein";
+        fade.Get<LevelLoadFade>().FadeAndLoadLevel(Color.Black, 1, false);
+        animator.Enabled = false;
+        GameController.Instance.BeginMission(1);
+
+        var objectives = ObjectivesManager.Instance;
+        if (mission == k_JungleNight_First)
+        {
+            Checkpoint.Extraction?.Enable();
+            LevelSoundManager.Instance.PlayBackGroundMusic();
+            objectives.Announce(0, after: 1);
+        }
+        if (mission is k_JungleDay_Hostages or k_TunnelBombs)
+            objectives.Announce(0, after: 2);
+        if (mission == k_JungleDay_Hostages)
+            objectives.Announce(1, after: 9);
+    }
+}

@@ -57,5 +57,8 @@ public class Host
     /// <summary>Saves the next picture, at a multiple of the window's size.</summary>
     public virtual void CaptureScreen(string path, int scale) { }
 
+    /// <summary>Shows a video file over everything, while the game waits. False if it cannot be played.</summary>
+    public virtual bool PlayVideo(string path) => false;
+
     protected virtual void Launch(Uri address) { }
 }

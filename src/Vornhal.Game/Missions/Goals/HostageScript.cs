@@ -109,7 +109,7 @@ public sealed partial class HostageScript : TimedGoal
         (sittingCollider.Enabled, standingCollider.Enabled) = (false, true);
         agent.Enabled = newState == HostageState.Running;
         if (agent.Enabled)
-            agent.SetDestination(target.Position);
+            agent.Destination = target.Position;
         else
             healthSlider?.Entity.Active = false;
     }

@@ -3,7 +3,7 @@ namespace Vornhal.Game;
 /// <summary>Begins the mission, behind a fade, when its fly-over ends.</summary>
 public sealed class StartCameraAnimationEnd : IStateHook
 {
-    public void OnStateExit(Animator animator)
+    public void Exited(Animator animator)
     {
         var mission = GameState.Mission;
         if (mission is not (k_JungleDay_Hostages or k_TunnelBombs or k_JungleNight_First or k_CompoundNight_Boss or k_CompoundDay_Gunners

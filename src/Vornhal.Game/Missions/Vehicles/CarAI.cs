@@ -54,7 +54,7 @@ public sealed class CarAI : Component
     protected override void OnStart()
     {
         rb = Entity.Get<Body>();
-        rb.CenterOfMass = centerOfMass;
+        rb.LocalCenterOfMass = centerOfMass;
         if (gunnerPosition is not null)
             gunner?.Position = gunnerPosition.Position;
         After(startDelay, () => canGoForward = true);

@@ -18,7 +18,7 @@ public sealed class CarEngine : Component
     public Vector3 frontSensorPosition = new(0, 0.2f, 0.5f);
     public int currectNode;
 
-    protected override void OnStart() => Entity.Get<Body>().CenterOfMass = centerOfMass;
+    protected override void OnStart() => Entity.Get<Body>().LocalCenterOfMass = centerOfMass;
 
     protected override void OnPhysicsStep()
     {

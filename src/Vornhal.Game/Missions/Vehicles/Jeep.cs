@@ -34,7 +34,7 @@ public abstract class Jeep : Component
             return;
         var waypoint = waypoints[waypointIndex].Position;
         (agent.StoppingDistance, agent.Speed) = (1, Pace);
-        agent.SetDestination(waypoint);
+        agent.Destination = waypoint;
         if (Entity.Position.DistanceTo(waypoint) < ArrivalDistance)
             ReachWaypoint();
     }

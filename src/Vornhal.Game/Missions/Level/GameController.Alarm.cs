@@ -9,8 +9,7 @@ public sealed partial class GameController
     /// <summary>A copy of the living soldiers' brains, oldest first.</summary>
     public static List<SoldierBrain> LiveSoldiers() =>
     [
-        .. Scene.AllTagged(Tags.EnemySoldier).Where(soldier => soldier.Parent?.Name != Tags.DeadBodies)
-            .Select(soldier => soldier.FindAbove<SoldierBrain>()).OfType<SoldierBrain>().Distinct(),
+        .. Scene.AllTagged(Tags.EnemySoldier).Select(soldier => soldier.FindAbove<SoldierBrain>()).OfType<SoldierBrain>().Distinct(),
     ];
 
     public static void KillAllSoldiers()

@@ -35,7 +35,8 @@ public sealed class BreakableObject : Component
         Log.Info("detect");
         if (SoundSettings.EffectsOn)
             explosionSound?.PlayAt(Entity.Position, pitch: Dice.Range(0.95f, 1));
-        foreach (var collider in objectsInRange)
+        // A figure has many hit boxes, and takes the blast once.
+        foreach (var collider in objectsInRange.DistinctBy(other => other.Entity.FindAbove<EnemyHealth>()?.Entity ?? other.Entity))
             Blast(collider.Entity);
     }
 
@@ -79,11 +80,9 @@ public sealed class BreakableObject : Component
             else
                 piece.DestroyIt();
         }
-        if (thing.Name is not (Bones.SoldierSpine or Bones.SeatedSpine))
-            return;
-        thing.FindAbove<CharacterDamage>()?.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
+        thing.FindAbove<EnemyHealth>()?.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
         thing.FindAbove<HostageScript>()?.Die();
-        thing.FindAbove<PostedEnemy>()?.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
-        thing.Find<Body>()?.AddExplosionImpulse(power, Entity.Position, radius, BlastLift);
+        if (thing.Find<FPSPlayer>() is null)
+            thing.Find<Body>()?.AddExplosionImpulse(power, Entity.Position, radius, BlastLift);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GUIManagerInGame
     {
         string? countdown = GameState.Mission switch
         {
-            k_TunnelBombs => BombManager.instance.currentTimerText.Text,
+            k_TunnelBombs => BombManager.Instance.currentTimerText?.Text ?? "",
             k_TunnelHostages_Legendary when HostageManager.instance.AllHostagesSaved() => null,
             _ when GameState.GetInstance.IsHostageMission() => HostageManager.instance.currentTimerString,
             _ => null,
@@ -49,8 +49,8 @@ public sealed partial class GUIManagerInGame
 
         int seconds = (int)MathF.Max(0, GameState.Mission switch
         {
-            k_TunnelCollection => CollectibleManager.instance.timerValue,
-            k_TunnelDestruction when !AllDestroyed => DestructibleManager.instance.timerValue,
+            k_TunnelCollection => CollectibleManager.Instance.timerValue,
+            k_TunnelDestruction when !AllDestroyed => DestructibleManager.Instance.timerValue,
             k_TunnelDestruction or k_TunnelHostages_Legendary => timerValueFromCP,
             k_CompoundNight_Documents or k_PathwayDocuments or k_PathwayBlockage when timerValueFromCP > -1 => timerValueFromCP,
             _ => Statistics.totalTimePlayedCurrentLevel,

@@ -15,7 +15,7 @@ public sealed partial class GUIManagerInGame
 
     static bool AtExtraction => GameState.GetInstance.shouldFinishLevel;
 
-    static bool AllDestroyed => DestructibleManager.instance.destructedDestructibles >= DestructibleManager.instance.totalDestructibles;
+    static bool AllDestroyed => DestructibleManager.Instance.destructedDestructibles >= DestructibleManager.Instance.totalDestructibles;
 
     static bool BombsArmed => BombManager.instance.IfExists()?.AllBombsDiffused() == false;
 

@@ -1,0 +1,90 @@
+namespace Vornhal.Content;
+
+/// <summary>The background of each kind of place.</summary>
+public static class Ambience
+{
+    const float Seconds = 14, Level = 0.22f;
+
+    public static readonly Sound JungleDay = Place("Jungle by day", track =>
+    {
+        Wind(track, 500, 0.05f);
+        Swell(track, 5200, 0.035f, resonance: 9);
+        Scatter(track, 11, at =>
+        {
+            float pitch = track.Chance(1700, 3400), glide = track.Chance(0.7f, 1.4f), gain = track.Chance(0.05f, 0.16f);
+            for (int chirp = (int)track.Chance(2, 6); chirp > 0; chirp--)
+                track.Tone(at + chirp * 0.13f, new Envelope(0.02f, 0.02f, 0.1f), pitch, gain, toHertz: pitch * glide);
+        });
+        track.Echo(0.19f, 0.3f, cutoff: 4000);
+    });
+
+    public static readonly Sound Night = Place("Night", track =>
+    {
+        Wind(track, 300, 0.05f);
+        for (float at = 0; at < Seconds; at += 0.7f)
+        {
+            for (int pulse = 0; pulse < 4; pulse++)
+                track.Tone(at + pulse * 0.045f, new Envelope(0.008f, 0, 0.04f), 4300, 0.05f).Tone(at + 0.31f + pulse * 0.05f, 0.04f, 3650, 0.025f);
+        }
+        Scatter(track, 2, at => track.Tone(at, new Envelope(0.06f, 0.1f, 0.2f), 400, 0.08f, 370).Tone(at + 0.5f, new Envelope(0.06f, 0.3f, 0.3f), 390, 0.08f, 340));
+    });
+
+    public static readonly Sound Town = Place("Town", track =>
+    {
+        Wind(track, 420, 0.09f);
+        Scatter(track, 9, at => track.Noise(at, new Envelope(0.03f, 0, 0.14f), 900, 0.05f));
+        Scatter(track, 4, at => track.Ring(at, 1.4f, track.Chance(900, 1500), 0.04f));
+    });
+
+    public static readonly Sound Tunnel = Place("Tunnel", track =>
+    {
+        Wind(track, 85, 0.12f);
+        Scatter(track, 10, at => track.Tone(at, 0.07f, track.Chance(700, 1100), 0.14f, toHertz: 1900));
+        Scatter(track, 2, at => track.Tone(at, new Envelope(0.2f, 0.2f, 0.3f), 70, 0.05f, toHertz: 95, wave: Wave.Saw, cutoff: 500));
+        track.Echo(0.23f, 0.5f).Echo(0.37f, 0.3f);
+    });
+
+    public static readonly Sound Gorge = Place("Gorge", track =>
+    {
+        Wind(track, 330, 0.1f);
+        Swell(track, 760, 0.04f, resonance: 12);
+        track.Tone(5, new Envelope(0.05f, 0.2f, 0.7f), 2500, 0.05f, toHertz: 1700, vibrato: 0.02f).Echo(0.41f, 0.4f);
+    });
+
+    public static readonly Sound Port = Place("Port", track =>
+    {
+        Wind(track, 240, 0.07f);
+        Scatter(track, 6, at => track.Noise(at, new Envelope(0.9f, 0, 2), 500, 0.08f, toHertz: 1500));
+        Scatter(track, 5, at => track.Tone(at, new Envelope(0.04f, 0.08f, 0.3f), 1500, 0.05f, toHertz: 950, wave: Wave.Saw, cutoff: 2600));
+        Scatter(track, 2, at => track.Ring(at, 1.6f, track.Chance(180, 320), 0.07f));
+        track.Echo(0.3f, 0.25f);
+    });
+
+    public static readonly Sound Rain = Place("Rain", track =>
+    {
+        Swell(track, 4200, 0.12f, resonance: 0.5f);
+        Wind(track, 260, 0.07f);
+        Scatter(track, 260, at => track.Noise(at, 0.012f, track.Chance(1500, 6000), track.Chance(0.03f, 0.16f), resonance: 4));
+    });
+
+    static Sound Place(string name, Action<Track> recipe) => Synth.Loop(name, Seconds, recipe, Level);
+
+    static void Wind(Track track, float hertz, float gain)
+    {
+        Swell(track, hertz, gain / 2, resonance: 0.6f);
+        Scatter(track, 4, at => track.Noise(at, new Envelope(2, 0.5f, 4), hertz, gain, toHertz: hertz * track.Chance(0.8f, 1.9f), resonance: 1.6f));
+    }
+
+    /// <summary>A bed of noise, laid in overlapping breaths so that the loop has no seam.</summary>
+    static void Swell(Track track, float hertz, float gain, float resonance)
+    {
+        for (float at = 0; at < Seconds; at += Seconds / 7)
+            track.Noise(at, new Envelope(1.5f, 1.5f, 3), hertz, gain, resonance: resonance);
+    }
+
+    static void Scatter(Track track, int count, Action<float> sound)
+    {
+        for (int i = 0; i < count; i++)
+            sound(track.Chance(0, Seconds));
+    }
+}

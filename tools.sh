@@ -1,2 +1,11 @@
 #!/usr/bin/env bash
-exec dotnet run --project "$(dirname "$0")/tools/Vornhal.Tools" -c Release -- "$@"
+# Runs the development tools; "./tools.sh --help" lists them.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+require_packages "${GAME_PACKAGES[@]}"
+build tools/Vornhal.Tools
+case "${1:-}" in
+  shots | view | bench | cards) with_display "$TOOLS" "$@" ;;
+  *) exec "$TOOLS" "$@" ;;
+esac

@@ -6,5 +6,6 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Vornhal's development tools.")
     {
+        SaveChurn.Command(),
     }.Parse(args).Invoke();
 }

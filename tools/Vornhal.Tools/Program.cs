@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Vornhal's development tools.")
     {
+        ViewCommand.Command(),
         SaveChurn.Command(),
     }.Parse(args).Invoke();
 }

@@ -19,17 +19,16 @@ public static class Stage
         set => Current.Atmosphere = value;
     }
 
-    public static Scenery? Scenery
-    {
-        get => Current.Scenery;
-        set => Current.Scenery = value;
-    }
+    public static Scenery? Scenery => Current.Scenery?.Value;
+
+    /// <summary>Scenery that is not yet made is made when first drawn, so a headless run never pays for it.</summary>
+    public static void Show(Lazy<Scenery> scenery) => Current.Scenery = scenery;
 
     sealed class State : WorldSystem
     {
         public Quality Quality = Quality.High;
         public Atmosphere Atmosphere = new();
-        public Scenery? Scenery;
+        public Lazy<Scenery>? Scenery;
 
         protected internal override void OnSceneUnloaded() => (Atmosphere, Scenery) = (new(), null);
     }

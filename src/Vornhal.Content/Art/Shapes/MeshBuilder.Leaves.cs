@@ -1,6 +1,6 @@
 namespace Vornhal.Content;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public void Leaf(Vector3 root, float yaw, Leaf leaf)
     {

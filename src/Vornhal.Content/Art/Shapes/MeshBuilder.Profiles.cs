@@ -1,6 +1,6 @@
 namespace Vornhal.Content;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     const float BevelBrightness = 1.2f;
 

@@ -1,6 +1,6 @@
 namespace Vornhal.Content;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public void Box(Vector3 center, Vector3 size, Color color, float bevel = 0)
     {

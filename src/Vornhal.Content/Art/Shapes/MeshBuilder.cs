@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vornhal.Content;
 
 /// <summary>Builds a flat-shaded mesh from simple shapes. Placement, finish, bone and paint hold for a <c>using</c> block.</summary>
-public sealed partial class MeshBuilder(int seed = 1)
+public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];

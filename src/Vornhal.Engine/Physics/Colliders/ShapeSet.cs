@@ -38,6 +38,13 @@ public sealed class ShapeSet
         return this;
     }
 
+    /// <summary>Whether a shape lies between two points. Once the set is prepared, any thread may ask.</summary>
+    public bool Blocks(Vector3 from, Vector3 to)
+    {
+        var (length, normal) = (from.DistanceTo(to), Vector3.Zero);
+        return Count > 0 && Tree.Cast(new Probe(from, (to - from).Normalized), ref length, ref normal);
+    }
+
     ShapeSet Add(in Convex shape)
     {
         Shapes.Add(shape);

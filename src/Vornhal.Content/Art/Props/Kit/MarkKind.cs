@@ -1,0 +1,10 @@
+namespace Vornhal.Content;
+
+public enum MarkKind
+{
+    /// <summary>Behind chest-high cover, facing over it.</summary>
+    Cover,
+
+    /// <summary>On a tower or a roof, for a guard or a sniper.</summary>
+    Lookout,
+}

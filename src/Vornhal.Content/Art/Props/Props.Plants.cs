@@ -1,0 +1,81 @@
+namespace Vornhal.Content;
+
+public static partial class Props
+{
+    public static readonly Prop Bush = new(variants: 6, recipe: b =>
+    {
+        var sunlit = SunlitLeaves(b);
+        var dark = Color.Hex(0x1C4630);
+        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.15f, 1.35f), dark, sunlit, roughness: 0.2f);
+        if (!b.IsFar)
+            b.Sphere(new(1.05f, 0.2f, 0.3f), new(0.9f, 0.75f, 0.9f), dark, sunlit, roughness: 0.2f);
+        for (int i = 0; b.IsNear && i < 7; i++)
+        {
+            var root = Vector3.FromYaw(i * 137.5f) * (1 - i * 0.09f) + Vector3.Up * (0.5f + i * 0.11f);
+            b.Leaf(root, i * 137.5f, new Leaf(b.Chance.Range(0.7f, 1), 0.2f, 0.9f, 0.7f, 2, dark, sunlit));
+        }
+        b.ShadeGround(2.2f, 0.55f);
+    });
+
+    public static readonly Prop Fern = new(variants: 4, recipe: b => Rosette(b, leaves: 8, i =>
+        new Leaf(b.Form.Range(1, 1.45f), 0.23f, b.Form.Range(0.9f, 1.7f), 0.95f, b.ByDetail(6, 2, 0), Color.Hex(0x1B482C), Color.Hex(0x6FAE3A))
+        {
+            Feathered = true,
+        }));
+
+    public static readonly Prop BroadPlant = new(variants: 4, recipe: b =>
+    {
+        var tip = b.Form.Pick(Color.Hex(0x4EA04C), Color.Hex(0x86B83C));
+        Rosette(b, leaves: 6, i =>
+            new Leaf(b.Form.Range(1.1f, 1.5f) - i * 0.08f, 0.26f, 1 + i * 0.33f, 0.75f + i * 0.1f, b.ByDetail(4, 2, 0), Color.Hex(0x1B482C), tip));
+    });
+
+    public static readonly Prop FlamePlant = new(variants: 2, recipe: b => Rosette(b, leaves: 7, i =>
+        new Leaf(b.Form.Range(0.6f, 0.9f), 0.08f, 1 + i * 0.3f, 0.75f + i * 0.1f, b.ByDetail(3, 2, 0), Color.Hex(0x5A2A34), Color.Hex(0xD8703A))));
+
+    public static readonly Prop Banana = new(variants: 3, recipe: b =>
+    {
+        var top = new Vector3(b.Form.Spread(0.2f), b.Form.Range(1.5f, 2.2f), 0);
+        b.Tube(Vector3.Down * 0.3f, top, b.ByDetail(6, 4, 3), Color.Hex(0x7C8C40), [0.17f, 0.09f], capped: false);
+        for (int i = 0; i < b.ByDetail(8, 8, 5); i++)
+        {
+            var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.85f, b.ByDetail(5, 3, 2), Color.Hex(0x2C6432), Color.Hex(0x8CC044));
+            b.Leaf(top + Vector3.Down * 0.15f, i * 137.5f, leaf);
+        }
+        b.ShadeGround(1.4f, 0.4f);
+    });
+
+    public static readonly Prop Grass = new(variants: 8, recipe: b =>
+    {
+        var tip = Color.Hex(0x7FAE3C).LerpTo(Color.Hex(0xBCC454), b.Form.Range(0, 1));
+        for (int i = 0; i < 5; i++)
+        {
+            var outward = Vector3.FromYaw(b.Chance.Angle());
+            var root = outward * b.Chance.Range(0.02f, 0.14f) + Vector3.Down * 0.03f;
+            b.Blade(root, root + outward * b.Chance.Range(0.06f, 0.2f) + Vector3.Up * b.Chance.Range(0.2f, 0.4f), 0.03f, Color.Hex(0x467430), tip);
+        }
+    })
+    { IsLitter = true };
+
+    public static readonly Prop Flowers = new(variants: 4, recipe: b =>
+    {
+        var petals = b.Form.Pick(Color.Hex(0xF4ECD8), Color.Hex(0xB48CE0), Color.Hex(0xF0A0B8));
+        using var _ = b.Shaded(null);
+        for (int i = 0; i < 3; i++)
+        {
+            var head = new Vector3(b.Chance.Spread(0.25f), b.Chance.Range(0.2f, 0.36f), b.Chance.Spread(0.25f));
+            b.Blade(head.Flat, head, 0.015f, Palette.GrassDark, Palette.GrassDark);
+            using (b.At(head, pitch: b.Chance.Spread(30)))
+                b.Loft(3, petals, [(-0.04f, 0), (0.01f, 0.055f)]);
+        }
+    })
+    { IsLitter = true };
+
+    static void Rosette(PropBuilder b, int leaves, Func<int, Leaf> leaf)
+    {
+        using var _ = b.Shaded(null);
+        for (int i = 0; !b.IsFar && i < leaves; i++)
+            b.Leaf(default, i * 137.5f + b.Form.Range(0, 50), leaf(i));
+        b.ShadeGround(1.3f, 0.45f);
+    }
+}

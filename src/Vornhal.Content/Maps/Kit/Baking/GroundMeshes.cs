@@ -1,0 +1,98 @@
+namespace Vornhal.Content;
+
+/// <summary>The terrain as triangles: painted floor, faceted rock and water.</summary>
+sealed class GroundMeshes(Survey survey)
+{
+    /// <summary>The upward part of the steepest normal that soil clings to.</summary>
+    const float SteepestSoil = 0.7f;
+
+    const float SeaReach = 700;
+
+    readonly Field heights = survey.Terrain.Heights;
+    readonly Land land = survey.Plan.Land;
+
+    public (Mesh Floor, Mesh Rock) Build((int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
+    {
+        var rock = new MeshBuilder();
+        using var _ = rock.Varied(0.08f);
+        Dictionary<(int X, int Z), int> nodes = [];
+        List<int> indices = [];
+        foreach (var (x, z) in cells)
+        {
+            AddTriangle([(x, z), (x, z + 1), (x + 1, z + 1)]);
+            AddTriangle([(x, z), (x + 1, z + 1), (x + 1, z)]);
+        }
+        using (rock.With(Finish.Cloth))
+        {
+            foreach (var triangle in vaults)
+                rock.Face(triangle, [RockColor(triangle[0])]);
+        }
+        Vertex[] vertices = [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
+        return (new Mesh(vertices, [.. indices]), rock.ToMesh());
+
+        void AddTriangle((int X, int Z)[] corners)
+        {
+            var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
+            if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
+                rock.Face(points, Array.ConvertAll(points, RockColor));
+            else
+                indices.AddRange(corners.Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node]));
+        }
+    }
+
+    public Mesh Water()
+    {
+        var level = survey.Terrain.WaterLevel;
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        Dictionary<Vector3, int> known = [];
+        foreach (var (x, z) in level.Cells)
+        {
+            var corners = level.Corners(x, z);
+            if (corners.Any(corner => survey.Terrain.IsUnderWater(Spot.Below(corner))))
+                AddQuad(corners, corner => corner.Y - heights[Spot.Below(corner)]);
+        }
+
+        if (survey.Plan.SeaLevel is { } sea)
+        {
+            float[] xs = Outwards(level.Plot.Min.X, level.Node(level.Columns, 0).X), zs = Outwards(level.Plot.Min.Z, level.Node(0, level.Rows).Z);
+            foreach (var (x, z) in from x in Enumerable.Range(1, xs.Length - 1) from z in Enumerable.Range(1, zs.Length - 1) select (x, z))
+            {
+                Vector3[] corners = [new(xs[x - 1], sea, zs[z - 1]), new(xs[x - 1], sea, zs[z]), new(xs[x], sea, zs[z]), new(xs[x], sea, zs[z - 1])];
+                if (!level.Plot.Holds(Spot.Below((corners[0] + corners[2]) / 2)))
+                    AddQuad(corners, _ => SeaReach);
+            }
+        }
+        return new Mesh([.. vertices], [.. indices]);
+
+        void AddQuad(Vector3[] corners, Func<Vector3, float> depthAt)
+        {
+            foreach (var corner in (Vector3[])[corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]])
+            {
+                // Water keeps its opacity where other faces keep their gloss.
+                float depth = depthAt(corner);
+                var finish = new Finish { Gloss = 0.5f + depth * 0.8f };
+                if (known.TryAdd(corner, vertices.Count))
+                    vertices.Add(new Vertex(corner, Vector3.Up, land.Water.Shallow.LerpTo(land.Water.Deep, depth * 1.8f), finish));
+                indices.Add(known[corner]);
+            }
+        }
+    }
+
+    /// <summary>Grid lines across the map and ever further apart beyond it, close enough for the fog to look smooth.</summary>
+    static float[] Outwards(float min, float max)
+    {
+        float[] beyond = [20, 50, 100, 200, 400, SeaReach];
+        var across = Enumerable.Range(0, 9).Select(i => float.Lerp(min, max, i / 8f));
+        return [.. beyond.Select(gap => min - gap).Concat(across).Concat(beyond.Select(gap => max + gap)).Order()];
+    }
+
+    Color RockColor(Vector3 point) => land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.At((point.X + point.Z) * 0.08f, point.Y * 0.7f));
+
+    Vector3 Normal((int X, int Z) node)
+    {
+        var spot = heights.Node(node.X, node.Z);
+        Spot east = (heights.Cell, 0), north = (0, heights.Cell);
+        return new Vector3(heights[spot - east] - heights[spot + east], 2 * heights.Cell, heights[spot - north] - heights[spot + north]).Normalized;
+    }
+}

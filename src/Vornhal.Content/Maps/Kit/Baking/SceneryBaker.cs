@@ -1,0 +1,83 @@
+namespace Vornhal.Content;
+
+/// <summary>Merges and lights all that a survey holds into what the renderer draws.</summary>
+sealed class SceneryBaker(Survey survey)
+{
+    const float ChunkSize = 12;
+    const float ShadowMargin = 10;
+    const float TallestShadowed = 9;
+
+    /// <summary>Nobody comes near enough to props this deep in the wild to see their finest model.</summary>
+    const float FineWildness = 16;
+
+    readonly BakedLight light = new(survey);
+    readonly GroundMeshes ground = new(survey);
+
+    public Scenery Bake()
+    {
+        var paint = Task.Run(() => GroundPainter.Paint(survey, light));
+        var terrain = survey.Terrain;
+        var props = survey.Props.Concat(Scatterer.Strew(survey, litter: true)).ToLookup(prop => ChunkOf(Spot.Below(prop.Position)));
+        var cells = terrain.Heights.Cells.ToLookup(cell => ChunkOf(terrain.Heights.Node(cell.X, cell.Z)));
+        var vaults = survey.Vaults.ToLookup(triangle => ChunkOf(Spot.Below(triangle[0])));
+        var squares = cells.Select(square => square.Key).Union(props.Select(square => square.Key));
+        var floors = survey.Plan.OpenGround.Select(zone => terrain.At(zone.Center).Y).ToList();
+        var shadowed = terrain.Open.Grown(ShadowMargin);
+        return new Scenery
+        {
+            Chunks = [.. squares.AsParallel().Select(square => Chunk([.. props[square]], [.. cells[square]], vaults[square]))],
+            Shadowed = (shadowed.Min.AtHeight(floors.Min() - 1), shadowed.Max.AtHeight(floors.Max() + TallestShadowed)),
+            Landmarks = MeshBuilder.Build(builder => survey.Plan.Landmarks.ForEach(model => model(builder))),
+            Water = ground.Water(),
+            Glares =
+            [
+                .. from prop in survey.Props
+                   where survey.Plan.LampsLit
+                   from glare in prop.Model.Glares
+                   select glare with { Position = prop.ToMap(glare.Position) },
+            ],
+            MirrorHeight = survey.Plan.MirrorHeight,
+            Ground = paint.Result,
+        };
+    }
+
+    static (int, int) ChunkOf(Spot spot) => ((int)MathF.Floor(spot.X / ChunkSize), (int)MathF.Floor(spot.Z / ChunkSize));
+
+    SceneryChunk Chunk(Placement[] props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
+    {
+        var (floor, rock) = ground.Build(cells, vaults);
+        var middle = Things(Detail.Middle);
+        bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness);
+        var litter = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix))]);
+        return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter);
+
+        Mesh Things(Detail detail) => Merge(
+        [
+            .. props.Where(prop => !prop.Prop.IsLitter).Select(prop => (prop.Prop.Model(prop.Variant, detail).Mesh, prop.Matrix)),
+            (rock, Matrix4x4.Identity),
+        ]);
+    }
+
+    Mesh Merge((Mesh Mesh, Matrix4x4 Matrix)[] parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        int vertexCount = 0, indexCount = 0;
+        bool even = light.IsEven;
+        foreach (var (mesh, matrix) in parts)
+        {
+            foreach (int index in mesh.Indices)
+                indices[indexCount++] = vertexCount + index;
+            float unscale = 1 / matrix.X.Length();
+            foreach (var original in mesh.Vertices)
+            {
+                ref var vertex = ref vertices[vertexCount++];
+                var normal = Vector3.TransformNormal(original.Normal, matrix) * unscale;
+                vertex = original with { Position = Vector3.Transform(original.Position, matrix), Normal = normal };
+                if (!even)
+                    (vertex.LampLight, vertex.Openness) = (light.Lamps(vertex.Position, normal), light.Openness(vertex.Position));
+            }
+        }
+        return new Mesh(vertices, indices);
+    }
+}

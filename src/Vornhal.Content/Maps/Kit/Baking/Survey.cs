@@ -1,0 +1,101 @@
+namespace Vornhal.Content;
+
+/// <summary>A plan worked out: the ground, every prop in its place, and the colliders.</summary>
+sealed class Survey
+{
+    /// <summary>Props deeper in the wild than this are out of every bullet's way that matters.</summary>
+    const float SolidWildness = 25;
+
+    const float FenceHeight = 30;
+
+    public Survey(MapPlan plan)
+    {
+        Plan = plan;
+        var models = Task.Run(() => Parallel.ForEach(plan.Placed, placed => _ = placed.Placement.Model));
+        Terrain = new Terrain(plan);
+        Soils = new Soils(plan);
+        models.Wait();
+        Placed =
+        [
+            .. plan.Placed.Select(placed => placed.OnGround
+                ? placed.Placement with { Position = placed.Placement.Position + Vector3.Up * Terrain.At(Spot.Below(placed.Placement.Position)).Y }
+                : placed.Placement),
+        ];
+        Footprints = new Footprints(Placed);
+        Props = [.. Placed, .. Scatterer.Strew(this, litter: false)];
+        Vaults = Vault.Build(this);
+        GatherSolids();
+        RaiseFence();
+    }
+
+    public MapPlan Plan { get; }
+
+    public Terrain Terrain { get; }
+
+    public Soils Soils { get; }
+
+    public Footprints Footprints { get; }
+
+    /// <summary>The props that the plan put in their places.</summary>
+    public IReadOnlyList<Placement> Placed { get; }
+
+    /// <summary>Those and the scattered ones, without litter.</summary>
+    public IReadOnlyList<Placement> Props { get; }
+
+    /// <summary>The triangles of the rock roofs.</summary>
+    public IReadOnlyList<Vector3[]> Vaults { get; }
+
+    public SortedDictionary<string, ShapeSet> SolidsBySurface { get; } = [];
+
+    /// <summary>The unseen wall around the open ground.</summary>
+    public ShapeSet Fence { get; } = new();
+
+    ShapeSet Solids(string surface) =>
+        SolidsBySurface.TryGetValue(surface, out var shapes) ? shapes : SolidsBySurface[surface] = new ShapeSet();
+
+    void GatherSolids()
+    {
+        foreach (var prop in Props.Where((prop, i) => i < Placed.Count || Terrain.Wildness[Spot.Below(prop.Position)] < SolidWildness))
+        {
+            foreach (var solid in prop.Model.Solids)
+                solid.AddTo(Solids(solid.Surface), prop.Matrix);
+        }
+        foreach (var triangle in Vaults)
+            Solids(Tags.Stone).AddTriangle(triangle[0], triangle[1], triangle[2]);
+
+        // A skin over each bed makes steps and bullets there sound and splash as water.
+        foreach (var (x, z) in Terrain.Heights.Cells.Where(cell => Terrain.Wildness.Values[cell.X, cell.Z] < SolidWildness))
+        {
+            var corners = Array.ConvertAll(Terrain.Heights.Corners(x, z), corner => corner + Vector3.Up * 0.02f);
+            if (Terrain.IsUnderWater(Spot.Below((corners[0] + corners[2]) / 2)))
+                Solids(Tags.Water).AddMesh(corners, [0, 1, 2, 0, 2, 3]);
+        }
+        Parallel.ForEach(SolidsBySurface.Values, shapes => shapes.Prepare());
+    }
+
+    /// <summary>Follows the line of the verge from cell to cell, with a slab across each.</summary>
+    void RaiseFence()
+    {
+        const float Thickness = 0.6f;
+        float verge = Plan.Land.Verge + Thickness / 2;
+        List<Spot> crossings = [];
+        foreach (var (x, z) in Terrain.Wildness.Cells)
+        {
+            var corners = Terrain.Wildness.Corners(x, z);
+            crossings.Clear();
+            for (int side = 0; side < corners.Length; side++)
+            {
+                Vector3 from = corners[side], to = corners[(side + 1) % corners.Length];
+                if (from.Y < verge != to.Y < verge)
+                    crossings.Add(Spot.Below(from.LerpTo(to, (verge - from.Y) / (to.Y - from.Y))));
+            }
+            for (int i = 0; i < crossings.Count; i += 2)
+            {
+                var span = crossings[i + 1] - crossings[i];
+                var center = Terrain.At(crossings[i] + span * 0.5f) + Vector3.Up * FenceHeight / 3;
+                Fence.AddBox(center, new(Thickness, FenceHeight, span.Length + 0.1f), Quaternion.FromYaw(span.Yaw));
+            }
+        }
+        Fence.Prepare();
+    }
+}

@@ -1,0 +1,95 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Vornhal.Tools;
+
+/// <summary>Pictures of a bare map, for its author: from eye height or from the air.</summary>
+static class ViewCommand
+{
+    const float EyeHeight = 1.7f;
+    const int TimedPictures = 9;
+
+    /// <summary>Every map source of the game, by the name of its class and field.</summary>
+    public static IReadOnlyDictionary<string, MapSource> Maps => typeof(MapSource).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Where(member => member.FieldType == typeof(MapSource))
+        .ToDictionary(member => $"{member.DeclaringType!.Name}.{member.Name}", member => (MapSource)member.GetValue(null)!);
+
+    public static Command Command()
+    {
+        Argument<string> map = new("map") { Description = "The start of a map's name, such as JungleDay." };
+        Option<string[]> from = new("--from")
+        {
+            Description = "Viewpoints as EAST,NORTH,YAW[,PITCH[,HEIGHT]]; without any, the map from above.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Option<string> folder = new("--out") { Description = "Folder for view-N.png.", Required = true };
+        Option<bool> low = new("--low") { Description = "Low quality." };
+        Option<bool> sheet = new("--sheet") { Description = "Also put all the pictures, at half size, on sheet.png." };
+        var command = new Command("view", "Take pictures of a map, and time them.") { map, from, folder, low, sheet };
+        command.SetAction(given =>
+        {
+            if (Maps.FirstOrDefault(entry => entry.Key.StartsWith(given.GetRequiredValue(map))).Value is not { } source)
+            {
+                Console.Error.WriteLine($"The maps are: {string.Join(", ", Maps.Keys)}.");
+                return 1;
+            }
+            string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+            var files = Photograph(source, given.GetValue(from) ?? [], path, given.GetValue(low) ? Quality.Low : Quality.High);
+            if (given.GetValue(sheet))
+                ContactSheet.Save(files, Path.Combine(path, "sheet.png"));
+            return 0;
+        });
+        return command;
+    }
+
+    static List<string> Photograph(MapSource source, string[] viewpoints, string folder, Quality quality)
+    {
+        using var window = new GameWindow(1280, 720);
+        using var game = new GameDriver();
+        var watch = Stopwatch.StartNew();
+        var map = source.Load();
+        Console.WriteLine($"Surveyed in {watch.ElapsedMilliseconds} ms.");
+        Console.WriteLine($"{map.Scenery.Chunks.Count} chunks baked after {watch.ElapsedMilliseconds} ms.");
+        game.Open(() => map.Build());
+        game.Run(seconds: 5);
+        Stage.Quality = quality;
+        var camera = new Entity("Camera").Add<Camera>();
+
+        List<string> files = [];
+        foreach (string viewpoint in viewpoints.DefaultIfEmpty("above"))
+        {
+            Aim(camera, map, viewpoint);
+            files.Add(Path.Combine(folder, $"view-{files.Count + 1}.png"));
+            window.Draw(files[^1]);
+            double median = Enumerable.Range(0, TimedPictures).Select(_ => Time(window)).Order().ElementAt(TimedPictures / 2);
+            Console.WriteLine($"{files[^1]}: from {viewpoint}, {window.Triangles} triangles, {median:F1} ms");
+        }
+        return files;
+    }
+
+    static void Aim(Camera camera, Map map, string viewpoint)
+    {
+        if (viewpoint == "above")
+        {
+            // North is to the right, so that a map lies lengthwise across the picture.
+            const float Altitude = 900;
+            float span = MathF.Max(map.Area.Size.X, map.Area.Size.Z * 9 / 16) * 0.8f;
+            (camera.FieldOfView, camera.NearClip) = (span / Altitude * Maths.ToDegrees, Altitude / 2);
+            camera.Entity.SetPose(map.Area.Center.AtHeight(Altitude), Quaternion.Euler(90, Compass.West, 0));
+            Stage.Atmosphere.Fog = false;
+            return;
+        }
+        float[] numbers = [.. viewpoint.Split(',').Select(float.Parse)];
+        var eye = map.Ground((numbers[0], numbers[1])) + Vector3.Up * (numbers.Length > 4 ? numbers[4] : EyeHeight);
+        camera.Entity.SetPose(eye, Quaternion.Euler(numbers.ElementAtOrDefault(3), numbers.ElementAtOrDefault(2), 0));
+    }
+
+    static double Time(GameWindow window)
+    {
+        long start = Stopwatch.GetTimestamp();
+        window.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -15,8 +15,8 @@ public sealed partial class PlayerWeapons : RigPart
     public int totalWeapons, maxWeapons = 10;
     public WeaponBehavior CurrentWeaponBehaviorComponent = null!;
 
-    /// <summary>Shots sound from the first speaker; reloads and clicks from the second.</summary>
-    public Speaker firefx = null!, otherfx = null!;
+    /// <summary>Plays reloads and clicks, which pause with the game.</summary>
+    public Speaker otherfx = null!;
 
     /// <summary>The two faces of the HUD's action button.</summary>
     public Entity? shoot, knifeImg;
@@ -83,7 +83,7 @@ public sealed partial class PlayerWeapons : RigPart
         UpdateGoggles();
         UpdateGrenade();
         UpdateSwitching();
-        firefx.Pitch = otherfx.Pitch = Clock.Scale > 0 ? Clock.Scale : 1;
+        otherfx.Pitch = Clock.Scale > 0 ? Clock.Scale : 1;
         otherfx.Paused = Clock.Scale == 0;
     }
 

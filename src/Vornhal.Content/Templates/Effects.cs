@@ -1,0 +1,102 @@
+namespace Vornhal.Content;
+
+/// <summary>Explosions. They make no sound and do no harm, and stay until whoever spawned them clears them away.</summary>
+public static class Effects
+{
+    static readonly Clip Flare = new Clip("Flare", 0.6f, Wrap.Hold)
+        .Drive<Light>("", "light", (light, level) => (light.Intensity, light.Enabled) = (22 * level, level > 0), (0, 1), (1, 0))
+        .Drive<Halo>("", "halo", (halo, level) => halo.Alpha = level, (0, 1), (0.4f, 0));
+
+    /// <summary>A grenade, a mine or a rocket.</summary>
+    public static readonly Template Explosion = Blast("Explosion", size: 1);
+
+    /// <summary>A charge, a fuel tank or a vehicle.</summary>
+    public static readonly Template BigExplosion = Blast("Big explosion", size: 1.7f);
+
+    static Template Blast(string name, float size)
+    {
+        ParticleStyle[] layers = [Smoke(size), GroundDust(size), Fireball(size), Core(size), Embers(size), Clods(size)];
+        return new(name, blast =>
+        {
+            var heart = blast.AddChild("Heart", Vector3.Up * 0.5f);
+            foreach (var layer in layers)
+                heart.Add(new ParticleEmitter(layer) { BurstsAtOnce = true });
+            heart.Add(new Light { Range = 14 * size, Color = Palette.Flame });
+            heart.Add(new Halo { Radius = 5 * size, Tint = Color.Hex(0xFFC070) });
+            heart.Add<ClipPlayer>().Playing(Flare);
+        });
+    }
+
+    static ParticleStyle Smoke(float size) => new()
+    {
+        Color = (Color.Hex(0x2C2824, 0.9f), Color.Hex(0x77726C, 0)),
+        FadeIn = 0.08f,
+        Radius = (0.8f * size, 2.2f * size),
+        Count = 13,
+        Life = (1.5f, 2.8f),
+        Speed = (2 * size, 7 * size),
+        Spread = 50,
+        Drag = 2.4f,
+        Gravity = -0.7f,
+        Spin = 40,
+    };
+
+    static ParticleStyle GroundDust(float size) => Smoke(size) with
+    {
+        Color = (Color.Hex(0xB89C74, 0.55f), Color.Hex(0xB89C74, 0)),
+        Radius = (0.5f * size, 1.5f * size),
+        Count = 9,
+        Life = (0.8f, 1.5f),
+        Area = new Vector3(2.4f, 0, 2.4f) * size,
+        Speed = (0.3f, 1.5f),
+    };
+
+    static ParticleStyle Fireball(float size) => new()
+    {
+        Additive = true,
+        Color = (Color.Hex(0xFF9A28), Color.Hex(0xC02800, 0)),
+        Radius = (0.7f * size, 1.6f * size),
+        Count = 14,
+        Life = (0.35f, 0.75f),
+        Speed = (3 * size, 10 * size),
+        Spread = 80,
+        Drag = 4.5f,
+        Gravity = -3,
+        Spin = 120,
+    };
+
+    static ParticleStyle Core(float size) => Fireball(size) with
+    {
+        Color = (Color.Hex(0xFFF0C0), Color.Hex(0xFFA030, 0)),
+        Count = 4,
+        Life = (0.15f, 0.3f),
+        Speed = (1, 4 * size),
+    };
+
+    static ParticleStyle Embers(float size) => new()
+    {
+        Shape = SpriteShape.Glow,
+        Additive = true,
+        Color = (Color.Hex(0xFFE090), Color.Hex(0xFF5010, 0)),
+        Radius = (0.09f, 0.04f),
+        Count = (int)(30 * size),
+        Life = (0.5f, 1.3f),
+        Speed = (7, 18),
+        Spread = 80,
+        Gravity = 11,
+        Drag = 1,
+        Stretch = 0.04f,
+    };
+
+    static ParticleStyle Clods(float size) => Embers(size) with
+    {
+        Shape = SpriteShape.Chip,
+        Additive = false,
+        Color = (Color.Hex(0x30281E), Color.Hex(0x40352A)),
+        Radius = (0.13f, 0.07f),
+        Count = (int)(16 * size),
+        Spread = 50,
+        Stretch = 0,
+        Spin = 500,
+    };
+}

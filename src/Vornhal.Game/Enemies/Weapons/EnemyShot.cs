@@ -59,7 +59,6 @@ public static class EnemyShot
         var body = tracer.Get<Body>();
         body.Teleport(from);
         tracer.LookAt(to);
-        tracer.Active = true;
         tracer.Get<Trail>().Duration = 1 / fps;
         body.IsKinematic = false;
         body.Velocity = (to - from + new Vector3(Dice.Range(-0.25f, 0.25f), Dice.Range(0.7f, 0.8f), 0)) * fps / 8;

@@ -33,7 +33,6 @@ public static class Cast
     {
         Headgear = b => Headgear.Hood(b, Palette.EnemyRed * 0.8f),
         Gear = b => Gear.Cape(b, Moss),
-        Weapon = EnemyArms.LongRifle,
         Sleeves = 2,
     }.Tailor();
 

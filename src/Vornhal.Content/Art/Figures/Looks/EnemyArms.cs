@@ -13,6 +13,14 @@ public static class EnemyArms
 
     public static readonly Mesh RocketMesh = MeshBuilder.Build(Rocket);
 
+    public static readonly Mesh LongRifle = MeshBuilder.Build(b =>
+    {
+        Receiver(b, Stock);
+        b.Box(new(0, 0, 0.34f), new(0.05f, 0.055f, 0.3f), Stock);
+        b.Tube(new(0, 0.01f, 0.45f), new(0, 0.01f, 0.95f), 5, Dark, [0.016f, 0.014f, 0.014f, 0.026f]);
+        b.Tube(new(0, 0.085f, -0.1f), new(0, 0.085f, 0.22f), 6, Dark, [0.03f, 0.022f, 0.024f, 0.038f]);
+    });
+
     public static readonly Mesh MachineGun = MeshBuilder.Build(b =>
     {
         using var metal = b.With(Finish.Metal);
@@ -49,14 +57,6 @@ public static class EnemyArms
         b.Tube(new(0, 0.01f, 0.4f), new(0, 0.01f, 0.62f), 5, Dark, [0.014f]);
         b.Profile(0.03f, Dark, [(0.07f, -0.03f), (0.14f, -0.03f), (0.16f, -0.12f), (0.21f, -0.19f), (0.15f, -0.22f), (0.09f, -0.14f)]);
         b.Box(new(0, 0.05f, 0.52f), new(0.012f, 0.06f, 0.02f), Dark);
-    }
-
-    public static void LongRifle(MeshBuilder b)
-    {
-        Receiver(b, Stock);
-        b.Box(new(0, 0, 0.34f), new(0.05f, 0.055f, 0.3f), Stock);
-        b.Tube(new(0, 0.01f, 0.45f), new(0, 0.01f, 0.95f), 5, Dark, [0.016f, 0.014f, 0.014f, 0.026f]);
-        b.Tube(new(0, 0.085f, -0.1f), new(0, 0.085f, 0.22f), 6, Dark, [0.03f, 0.022f, 0.024f, 0.038f]);
     }
 
     public static void Launcher(MeshBuilder b)

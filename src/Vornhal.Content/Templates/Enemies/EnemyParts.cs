@@ -11,7 +11,7 @@ static class EnemyParts
     {
         Shape = SpriteShape.Star,
         Additive = true,
-        Color = (new(1, 0.95f, 0.7f), Palette.Flame),
+        Color = (new(1, 0.72f, 0.28f), new(1, 0.4f, 0.08f)),
         Radius = (0.26f, 0.36f),
         Count = 2,
         Life = (0.05f, 0.07f),

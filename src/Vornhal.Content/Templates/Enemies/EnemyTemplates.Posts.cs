@@ -34,7 +34,7 @@ public static partial class EnemyTemplates
 
         // The glint of his scope gives him away.
         sniper.gunBody.AddChild("Glint", new(0, 0.085f, 0.3f))
-            .Add(new Halo { Shape = SpriteShape.Star, Radius = 0.22f, Tint = new(0.75f, 0.9f, 1, 0.8f) });
+            .Add(new Halo { Radius = 0.3f, Tint = new(0.75f, 0.9f, 1, 0.8f) });
     }
 
     static Figure BuildPost(Entity root, string tag, PostedEnemy enemy, Mesh mesh, StateGraph motion, string chest)

@@ -31,7 +31,7 @@ public static class Cast
 
     public static readonly Mesh Sniper = new Outfit
     {
-        Headgear = b => Headgear.Hood(b, Palette.EnemyRed * 0.8f),
+        Headgear = b => Headgear.Hood(b, Moss * 1.15f),
         Gear = b => Gear.Cape(b, Moss),
         Sleeves = 2,
     }.Tailor();

@@ -59,7 +59,7 @@ public static class Gear
 
     public static void SpareRockets(MeshBuilder b) => MeshBuilder.BothSides(side =>
     {
-        using (b.At(new(side * 0.07f - 0.04f, 0.62f, -0.23f), pitch: -96))
+        using (b.At(new(-0.2f, 0.45f + side * 0.09f, -0.23f), yaw: -90, pitch: -42))
             EnemyArms.Rocket(b);
     });
 

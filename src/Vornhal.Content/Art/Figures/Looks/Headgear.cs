@@ -50,10 +50,10 @@ public static class Headgear
     public static void EarDefenders(MeshBuilder b) => MeshBuilder.BothSides(side =>
         b.Tube(new(side * 0.08f, 0.14f, 0), new(side * 0.135f, 0.14f, 0), 6, Outfit.Khaki, [0.055f, 0.045f]));
 
-    /// <summary>Open at the face, and peaked behind.</summary>
+    /// <summary>Open at the face.</summary>
     public static void Hood(MeshBuilder b, Color color)
     {
-        b.Loft(8, color, [(0.185f, 0.13f, 0.16f), (0.26f, 0.105f, 0.135f, -0.015f), (0.35f, 0.015f, 0.02f, -0.1f)]);
+        b.Loft(8, color, [(0.185f, 0.13f, 0.16f), (0.26f, 0.105f, 0.135f, -0.015f), (0.3f, 0.05f, 0.07f, -0.04f)]);
         b.Loft(8, color * 0.9f, [(-0.04f, 0.15f, 0.12f, -0.05f), (0.19f, 0.13f, 0.115f, -0.045f)]);
     }
 

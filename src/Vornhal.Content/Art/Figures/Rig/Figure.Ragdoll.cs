@@ -45,7 +45,7 @@ public sealed partial class Figure
         if (!fallen || Shadow is null)
             return;
         Shadow.Entity.Position = this[Bone.Pelvis].Position - Vector3.Up * 0.13f;
-        Shadow.Enabled = limbs[0].Body!.Velocity.Length() < 1 && Entity.FindBelow<SkinnedModel>()?.Alpha > 0.6f;
+        Shadow.Enabled = MathF.Abs(limbs[0].Body!.Velocity.Y) < 0.5f && Entity.FindBelow<SkinnedModel>()?.Alpha > 0.6f;
     }
 
     static void Join(Body limb, Body anchor, Vector3 restAxis, float swing) =>

@@ -1,0 +1,52 @@
+namespace Vornhal.Content;
+
+/// <summary>Builds the HUD of a gameplay scene and wires it to its rules.</summary>
+public sealed partial class HudScreen
+{
+    readonly Entity canvas = Elements.NewCanvas("HUD", SortOrders.Hud);
+
+    /// <summary>Everything that belongs to play, as against the panels that stop it.</summary>
+    readonly Entity play;
+
+    public HudScreen()
+    {
+        PersistentManagers.Ensure();
+        Rules = canvas.Add(new GUIManagerInGame
+        {
+            btnClick = InterfaceSounds.Click,
+            popClip = InterfaceSounds.Pop,
+            grenadeThrowSound = InterfaceSounds.Throw,
+        });
+        canvas.Add<RecoveryKitTrigger>();
+
+        play = canvas.Group("Play");
+        AddScope();
+        AddDirectionRings();
+        Rules.gamePlayPanelObj = play.Group("Read-outs").Entering();
+        AddAim();
+        AddProgress();
+        AddVitals();
+        AddEquipment();
+        AddAmmunition();
+        AddMiniMap();
+        AddObjectives();
+        AddNotices();
+        AddWarnings();
+
+        AddPausePanel();
+        AddSettingsPanel();
+        AddEndScreens();
+        AddGiftBox();
+        Rules.leavingIndicator = canvas.Group("Leaving").Modal().With(new Panel { Color = Theme.Night })
+            .With(new Entrance { Duration = 4 }).Hidden();
+        Rules.leavingIndicator.Spinner(Place.BottomRight(Theme.PageMargin, 41, 28, 28));
+        Rules.loadingPanel = canvas.LoadingCover();
+    }
+
+    public GUIManagerInGame Rules { get; }
+
+    /// <summary>Shown during play only; the training level adds its hints here.</summary>
+    public Entity ReadOuts => Rules.gamePlayPanelObj;
+
+    static string MissionTitle => MissionDetails.GetInstance.Find(GameState.Mission)?.title ?? "Training";
+}

@@ -4,7 +4,6 @@ namespace Vornhal.Game;
 
 public sealed partial class FPSPlayer
 {
-    public const string ArmorPriceTag = "ArmorMedal";
 
     const string ArmorWornKey = "Armor";
     const string ArmorProgressKey = "ArmorProgress";

@@ -45,8 +45,6 @@ public sealed partial class FPSPlayer : Component, IContactListener
             soldier.GoToAttack();
     }
 
-    protected override void OnCreate() => ArmorMedalsPrice = Scene.FindTagged(ArmorPriceTag);
-
     protected override void OnStart()
     {
         notifier = NotifierTagged(Tags.PowerUp);

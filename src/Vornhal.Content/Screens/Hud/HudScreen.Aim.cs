@@ -11,11 +11,11 @@ public sealed partial class HudScreen
         new IconPath("M-9 -9H33V33H-9Z" + Icons.Circle(12, 12, 11.6f), Color.Black, Blur: 2.2f),
         new IconPath("M-9 -9H33V33H-9Z" + Icons.Circle(12, 12, 11.7f), Color.Black));
 
-    public Symbol Crosshair { get; private set; } = null!;
+    Symbol crosshair = null!;
 
     void AddAim()
     {
-        Crosshair = ReadOuts.Mark(Icons.Crosshair, 64);
+        crosshair = ReadOuts.Mark(Icons.Crosshair, 64);
         Rules.hitMarker = ReadOuts.Mark(Icons.HitMarker, 40);
         Rules.hitMarker.Entity.Add(new Fader { Target = 0 });
 

@@ -6,7 +6,7 @@ public sealed partial class HudScreen
 
     static readonly Icon ViewCone = new("M12 12L4.2 3.4A11.6 11.6 0 0 1 19.8 3.4Z");
 
-    public MiniMap MiniMap { get; private set; } = null!;
+    MiniMap miniMap = null!;
 
     public Label MissionName { get; private set; } = null!;
 
@@ -14,6 +14,9 @@ public sealed partial class HudScreen
     public (Label Line, Toggle Tick)[] ObjectiveRows { get; private set; } = [];
 
     public Entity ObjectivePanel { get; private set; } = null!;
+
+    /// <summary>Puts a picture of the ground under the mini-map: seen from above, +Z at the top, covering that X and Z.</summary>
+    public void ShowGround(Picture picture, Rect area) => (miniMap.ground.Picture, miniMap.groundArea) = (picture, area);
 
     void AddMiniMap()
     {
@@ -28,7 +31,7 @@ public sealed partial class HudScreen
         var north = dial.Mark(Icons.Disc, 20, Theme.Gold).Entity;
         north.Text("N", new TextStyle(12, FontWeight.Bold).Centred, color: Theme.Ink);
         dial.KeyCap("M", Place.BottomLeft(0, 0, 0, 19), filled: true);
-        MiniMap = dial.Add(new MiniMap
+        miniMap = dial.Add(new MiniMap
         {
             ground = ground,
             north = north.Get<Widget>(),

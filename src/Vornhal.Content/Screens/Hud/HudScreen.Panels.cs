@@ -32,9 +32,9 @@ public sealed partial class HudScreen
         Rules.settingsPanel = page.Root;
         (Rules.soundOnTexture, Rules.soundOffTexture) = (page.Manager.soundOnTexture, page.Manager.soundOffTexture);
 
-        var miniMap = canvas.Add(new MiniMapController { btnClick = InterfaceSounds.Click });
-        (miniMap.OnTexture, miniMap.OffTexture) = page.Switch("Mini-map", Icons.Map, miniMap.Tap);
-        ReadOuts.Hotspot("Mini-map key", Place.TopLeft(22, 22, 152, 152), miniMap.Tap).OnKey(Key.M);
+        var toggle = canvas.Add(new MiniMapController { btnClick = InterfaceSounds.Click });
+        (toggle.OnTexture, toggle.OffTexture) = page.Switch("Mini-map", Icons.Map, toggle.Tap);
+        ReadOuts.Hotspot("Mini-map key", Place.TopLeft(22, 22, 152, 152), toggle.Tap).OnKey(Key.M);
     }
 
     void AddGiftBox()

@@ -5,15 +5,12 @@ public sealed partial class HudScreen
     const float Margin = Theme.Margin;
     const int AmmoPips = 30;
 
-    public Panel ArmorBar { get; private set; } = null!;
-
-    public HealthText Health { get; private set; } = null!;
+    Panel armorBar = null!;
+    Entity armorPrice = null!;
 
     public Entity GrenadeButton { get; private set; } = null!;
 
     public Entity SwitchButton { get; private set; } = null!;
-
-    public Entity ArmorPrice { get; private set; } = null!;
 
     void AddProgress()
     {
@@ -38,12 +35,11 @@ public sealed partial class HudScreen
         Rules.healthCounter = plate.Gauge(Place.TopLeft(42, 15, 188, 14), Theme.Green, segments: 5);
         Rules.healthCounter.Entity.Add(new Pulse { Alpha = 0.25f, Period = 0.6f, Enabled = false });
         Rules.healthAmount = plate.Text("", (Theme.Figure with { Size = 22 }).RightAligned, Place.TopRight(12, 11, 44, 22));
-        Health = Rules.healthAmount.Entity.Add<HealthText>();
 
         plate.Mark(Icons.Shield, Place.TopLeft(14, 39, 18, 18), Theme.Blue);
-        ArmorBar = plate.Bar(Place.TopLeft(42, 44, 188, 8), Theme.Blue, segments: 5);
+        armorBar = plate.Bar(Place.TopLeft(42, 44, 188, 8), Theme.Blue, segments: 5);
         var percent = plate.Text("", (Theme.Figure with { Size = 16 }).RightAligned, Place.TopRight(12, 39, 44, 18), Theme.Blue);
-        canvas.Add(new FillReadOut { bar = ArmorBar, label = percent });
+        canvas.Add(new FillReadOut { bar = armorBar, label = percent });
     }
 
     void AddEquipment()
@@ -60,10 +56,10 @@ public sealed partial class HudScreen
         Rules.armorGlow.SiblingIndex = 0;
         Rules.armorHUDEquipButton = armor.Group("Equip");
         Rules.ArmorText = Rules.armorHUDEquipButton.Text("0", count, corner, Theme.Gold);
-        ArmorPrice = Rules.armorHUDEquipButton.Block(Place.BottomRow(0, 17), Theme.Night, radius: 4).Entity
+        armorPrice = Rules.armorHUDEquipButton.Block(Place.BottomRow(0, 17), Theme.Night, radius: 4).Entity
             .With(new Layout { Spacing = 4, Gather = 0.5f }).Hidden();
-        ArmorPrice.Mark(Icons.Cash, 14);
-        ArmorPrice.Words("", Theme.Caption with { Tracking = 0 });
+        armorPrice.Mark(Icons.Cash, 14);
+        armorPrice.Words("", Theme.Caption with { Tracking = 0 });
         Rules.armorHUDAdButton = armor.Block(Place.All, Theme.Night.WithAlpha(0.6f), Theme.Radius).Entity.Hidden();
 
         Rules.nightVisionButton = Slot(row, "Night vision", Icons.Goggles, "N").With(new Pulse { Scale = 1.2f, Period = 0.5f, Enabled = false });

@@ -3,6 +3,8 @@ namespace Vornhal.Content;
 /// <summary>Builds the HUD of a gameplay scene and wires it to its rules.</summary>
 public sealed partial class HudScreen
 {
+    static readonly Template HealthReadOut = new("Health read-out", entity => entity.Add<HealthText>());
+
     readonly Entity canvas = Elements.NewCanvas("HUD", SortOrders.Hud);
 
     /// <summary>Everything that belongs to play, as against the panels that stop it.</summary>
@@ -49,4 +51,12 @@ public sealed partial class HudScreen
     public Entity ReadOuts => Rules.gamePlayPanelObj;
 
     static string MissionTitle => MissionDetails.GetInstance.Find(GameState.Mission)?.title ?? "Training";
+
+    /// <summary>Hands the player the parts of the HUD that he writes to.</summary>
+    public void Connect(FPSPlayer player)
+    {
+        (player.crosshair, player.healthGuiObj, player.medalGained) = (crosshair, HealthReadOut, Rules.medalsGainedAnim);
+        (player.ArmorBar, player.ArmorAmount, player.ArmorMedalsPrice) = (armorBar, Rules.ArmorText, armorPrice);
+        player.weaponObj.Get<PlayerWeapons>().GrenadeLabel = Rules.GrenText;
+    }
 }

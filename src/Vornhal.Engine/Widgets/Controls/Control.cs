@@ -6,6 +6,8 @@ public abstract class Control : Component, IPosesWidget
     const float HighlightSeconds = 0.09f;
     const float DisabledAlpha = 0.4f;
 
+    public event Action? GotFocus;
+
     public Widget Widget => field ??= Entity.Get<Widget>();
 
     public bool Interactable { get; set; } = true;
@@ -42,6 +44,11 @@ public abstract class Control : Component, IPosesWidget
 
     protected override void OnDisable() => Highlight = 0;
 
-    protected override void OnFrame() =>
-        Highlight = Maths.MoveTowards(Highlight, WidgetSystem.Current.Focused == this ? 1 : 0, Clock.RealDelta / HighlightSeconds);
+    protected override void OnFrame()
+    {
+        bool focused = WidgetSystem.Current.Focused == this;
+        if (focused && Highlight == 0)
+            GotFocus?.Invoke();
+        Highlight = Maths.MoveTowards(Highlight, focused ? 1 : 0, Clock.RealDelta / HighlightSeconds);
+    }
 }

@@ -4,6 +4,7 @@ public sealed partial class GUIManagerInGame
 {
     const float HitMarkerSeconds = 0.3f;
     const float ZoomPerNotch = 3;
+    const float CriticalHealth = 25, LowHealth = 40;
 
     public readonly float minZoom = 2, maxZoom = 45;
 
@@ -75,6 +76,7 @@ public sealed partial class GUIManagerInGame
         }
 
         healthAmount.Write($"{(int)MathF.Max(health, 0)}");
+        healthAmount.Color = health <= CriticalHealth ? Color.Red : health <= LowHealth ? new Color(1, 0.92f, 0) : Color.White;
         if (!InTraining)
             healthCounter.Value = health / (fullHealth ??= MissionDetails.GetInstance.Find(GameState.Mission)!.playerHealth);
 

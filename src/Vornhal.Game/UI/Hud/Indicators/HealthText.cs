@@ -4,7 +4,6 @@ namespace Vornhal.Game;
 public sealed class HealthText : Component
 {
     public float healthGui;
-    public Color textColor = Color.White;
 
     float? oldHealthGui;
 

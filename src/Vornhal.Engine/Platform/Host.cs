@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornhal.Engine;
 
 /// <summary>What the engine asks of the machine. As it stands it is the headless host; the desktop derives from it.</summary>
@@ -9,6 +11,10 @@ public class Host
 
     /// <summary>Messages for the player from outside any scene, such as a damaged save.</summary>
     public static Queue<string> Notices => Current.notices;
+
+    public static string DeviceModel => $"Desktop ({RuntimeInformation.OSArchitecture})";
+
+    public static string SystemName => RuntimeInformation.OSDescription;
 
     readonly Queue<string> notices = [];
 

@@ -44,6 +44,8 @@ public sealed partial class GameState
     /// <summary>The mission selected or being played.</summary>
     public static AllMissions Mission => GetInstance.currentMission;
 
+    public static string MissionScene => Mission == k_Tutorial ? SceneNames.Tutorial : SceneName((int)Mission);
+
     public bool IsHeroic => currentGameMode == nameof(GameMode.Heroic);
 
     public static string SceneName(int mission) => (AllMissions)mission switch
@@ -92,7 +94,8 @@ public sealed partial class GameState
     public bool CheckIsGameDownloaded(int mission) => true;
 
     public int GetTotalStarsForCurrentMode() =>
-        Enumerable.Range(1, totalMissionsHeroic).Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3));
+        Enumerable.Range(1, totalMissionsHeroic).Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3))
+        + (GUIManager.instance.IfExists()?.DebugStars ?? 0);
 
     /// <summary>The saved gun, or the fallback where the save names no gun at all.</summary>
     public static AllGuns SavedGun(string key, AllGuns fallback) =>

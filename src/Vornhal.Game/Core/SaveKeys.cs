@@ -40,5 +40,8 @@ public static class SaveKeys
 
     public static string WeaponPurchased(GameState.AllGuns gun) => $"WeaponPurchased{gun}";
 
+    /// <summary>Whether the gun in that slot of the older shops is owned.</summary>
+    public static string ClassicWeapon(int slot) => $"weapon{slot}";
+
     public static string WeaponLevel(GameState.AllGuns gun) => $"WeaponLevel{gun}";
 }

@@ -32,6 +32,13 @@ public sealed class ScrollView : Component
             MoveTo(target);
     }
 
+    /// <summary>Brings that item to the start of the view. The content must be a <see cref="Layout"/> of items of one size.</summary>
+    public void ScrollToItem(int index, bool atOnce = false)
+    {
+        float pitch = Content.Entity.Children[0].Get<Widget>().Place.Size[Along] + Content.Entity.Get<Layout>().Spacing;
+        ScrollTo(Math.Max(index, 0) * pitch, atOnce);
+    }
+
     public void Reveal(Widget item, bool atOnce = false)
     {
         float start = Content.ToLocal(item.ScreenRect.Min)[Along] - RevealMargin;

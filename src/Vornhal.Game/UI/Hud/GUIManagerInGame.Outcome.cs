@@ -44,8 +44,7 @@ public sealed partial class GUIManagerInGame
 
     public void GameEndSequence() => Load(SceneNames.GameComplete);
 
-    public void Retry() =>
-        Leave(Wait.RealSeconds(LeavingDelay), () => InTraining ? SceneNames.Tutorial : GameState.SceneName((int)GameState.Mission));
+    public void Retry() => Leave(Wait.RealSeconds(LeavingDelay), () => GameState.MissionScene);
 
     public void Menu() => Leave(Wait.RealSeconds(LeavingDelay), () =>
     {

@@ -1,0 +1,174 @@
+namespace Vornhal.Game;
+
+/// <summary>The main-menu scene: which screen shows, and what the back key closes.</summary>
+public sealed partial class GUIManager : Component
+{
+    const float ScreenChangeDelay = 1;
+
+    public static GUIManager instance = null!;
+
+    public Entity mainGui = null!, mapGui = null!, statsGui = null!, quitMenuObj = null!, socialMenuObj = null!;
+    public Entity Settingobject = null!, Settingspanel = null!, LanguagesPanel = null!;
+
+    /// <summary>The decoration of the bare main menu.</summary>
+    public Entity soldierImage = null!, flames = null!;
+
+    public Sound? btnClick, msnSelect, buySound, upgradeSound;
+
+    public static GUIManager Instance => instance;
+
+    /// <summary>The weapon shop's panel.</summary>
+    public Entity gunpannelGui => Shop.shopPanel;
+
+    ShopManagerNew Shop => field ??= Entity.Get<ShopManagerNew>();
+
+    public void ButtonClick() => SoundSettings.PlayEffect(btnClick);
+
+    public void MissionSelect() => SoundSettings.PlayEffect(msnSelect);
+
+    public void GunBuy() => SoundSettings.PlayEffect(buySound);
+
+    public void GunUpgrade() => SoundSettings.PlayEffect(upgradeSound);
+
+    public void ShowMainMenu() => ShowMenu(mainGui);
+
+    public void ShowMapGui()
+    {
+        LevelManager.instance.CalculateAndShowStars();
+        Run(ShowMenuButton(mapGui));
+        if (Save.GetInt(SaveKeys.TutorialComplete) == 1)
+            return;
+        AnalyticsManager.GetInstance.FunnelTutorialWithStep(9, "select_missions");
+        Save.SetInt(SaveKeys.TutorialComplete, 1);
+        Entity.Get<Tutorial>().isCompleteTutorialDone();
+    }
+
+    public void showWeapons()
+    {
+        if (Shop.tutorialState == ShopManagerNew.TutorialState.not_started)
+            Shop.UpdateTutorialStateTo(ShopManagerNew.TutorialState.shop_opened);
+        Run(ShowMenuButton(gunpannelGui));
+    }
+
+    public void ShowStatsGui() => Run(ShowMenuButton(statsGui));
+
+    public void ShowSetting() => ShowMenu(Settingobject.Active ? mainGui : Settingobject);
+
+    public void BackFromMapGui()
+    {
+        if (LevelManager.instance.chapterSelected)
+            LevelManager.instance.OpenChapterSelection();
+        else
+            ShowMainMenu();
+    }
+
+    public void BackFromSettings()
+    {
+        if (LanguagesPanel.Active)
+            (LanguagesPanel.Active, Settingspanel.Active) = (false, true);
+        else
+            ShowMainMenu();
+    }
+
+    public void BackFromWeapons()
+    {
+        if (Shop.tutorialState != ShopManagerNew.TutorialState.shop_closed)
+            return;
+        Shop.confirmPurchase.Active = Shop.confirmUpgrade.Active = Shop.notEnoughMedals.Active = false;
+        ShowMainMenu();
+    }
+
+    public void BackFromStatsGui() => ShowMainMenu();
+
+    public void ShowQuitDialogue() => quitMenuObj.Active = true;
+
+    public void HideQuitDialogue() => quitMenuObj.Active = false;
+
+    public void QuitApplication() => Host.Current.Quit();
+
+    public void ShowSocialDialogue() => socialMenuObj.Active = true;
+
+    public void HideSocialDialogue() => socialMenuObj.Active = false;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        var state = GameState.GetInstance;
+        Clock.Scale = 1;
+        Statistics.LoadStats();
+        DebugInit();
+        UpdateQuestsCount();
+        if (state.IsHeroic)
+            HeroicModeSelected();
+        else
+            LegendaryModeSelected();
+
+        if (state.openMissionScreen)
+        {
+            state.openMissionScreen = false;
+            LevelManager.instance.OpenMissionSelection();
+            ShowMapGui();
+        }
+        else
+        {
+            ShowMainMenu();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        MainMenuMedals.Write($"{Statistics.totalMedals}");
+        totalMedalsStats.Write($"{Statistics.totalMedals}");
+        starsText.Write($"{Statistics.totalCash}");
+        if (debugMode)
+            ReadDebugKeys();
+        if (!Input.Released(Key.Escape))
+            return;
+        ButtonClick();
+        GoBack();
+    }
+
+    void GoBack()
+    {
+        if (Shop.confirmPurchase.Active)
+            Shop.VanishConfirmPurchase();
+        else if (Shop.confirmUpgrade.Active)
+            Shop.VanishConfirmUpgrade();
+        else if (socialMenuObj.Active)
+            HideSocialDialogue();
+        else if (quitMenuObj.Active)
+            HideQuitDialogue();
+        else if (Settingobject.Active)
+            BackFromSettings();
+        else if (gunpannelGui.Active)
+            BackFromWeapons();
+        else if (mapGui.Active)
+            BackFromMapGui();
+        else if (statsGui.Active)
+            BackFromStatsGui();
+        else
+            ShowQuitDialogue();
+    }
+
+    Routine ShowMenuButton(Entity screen)
+    {
+        if (!mapGui.Active && (gunpannelGui.Active || Settingobject.Active))
+        {
+            Settingobject.Active = false;
+            yield return Wait.Seconds(ScreenChangeDelay);
+        }
+        ShowMenu(screen);
+    }
+
+    void ShowMenu(Entity screen)
+    {
+        foreach (var other in (ReadOnlySpan<Entity>)[mainGui, mapGui, statsGui, Settingobject])
+            other.Active = other == screen;
+        soldierImage.Active = flames.Active = screen == mainGui;
+        if (screen == gunpannelGui)
+            Shop.ShowShopMenu();
+        else
+            Shop.HideShopMenu();
+    }
+}

@@ -5,19 +5,21 @@ public sealed partial class HudScreen
 {
     static readonly Template HealthReadOut = new("Health read-out", entity => entity.Add<HealthText>());
 
-    readonly Entity canvas = Elements.NewCanvas("HUD", SortOrders.Hud);
+    readonly Entity canvas = ScreenParts.NewCanvas("HUD", SortOrders.Hud);
 
     /// <summary>Everything that belongs to play, as against the panels that stop it.</summary>
     readonly Entity play;
 
     public HudScreen()
     {
-        PersistentManagers.Ensure();
+        Managers.Ensure();
         Rules = canvas.Add(new GUIManagerInGame
         {
             btnClick = InterfaceSounds.Click,
             popClip = InterfaceSounds.Pop,
             grenadeThrowSound = InterfaceSounds.Throw,
+            missionPass = Music.Success,
+            missionFail = Music.Failure,
         });
         canvas.Add<RecoveryKitTrigger>();
 

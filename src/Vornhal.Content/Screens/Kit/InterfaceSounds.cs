@@ -30,8 +30,6 @@ public static class InterfaceSounds
     public static readonly Sound Throw =
         Synth.Make("Grenade pin", 0.6f, t => t.Ring(0, 0.16f, 2900, 0.6f).Noise(0.2f, new Envelope(0.14f, 0, 0.2f), 500, toHertz: 1500), 0.4f);
 
-    public static readonly Sound HeadShot = Synth.Make("Head shot", 0.4f, t => t.Ring(0, 0.35f, 1760).Tone(0, 0.08f, 220, toHertz: 110), 0.4f);
-
     public static readonly Sound Logo = Synth.Make("Logo", 2.2f, t => t
         .Noise(0, new Envelope(0.4f, 0, 0.1f), 400, 0.5f, toHertz: 3000).Tone(0.42f, 1.5f, 82, toHertz: 41)
         .Noise(0.42f, 0.9f, 700, 0.6f, toHertz: 120).Ring(0.42f, 1.4f, 440, 0.2f).Drive(1.6f), peak: 0.6f);

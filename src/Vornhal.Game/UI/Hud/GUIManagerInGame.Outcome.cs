@@ -30,6 +30,8 @@ public sealed partial class GUIManagerInGame
 
     static int CurrentLevel => Save.GetInt(SaveKeys.CurrentLevel);
 
+    public static int WinCash(int position) => FirstWinCash + CashPerPosition * Math.Max(position - 1, 0);
+
     public void DisableEndScreenButtons() => endScreenButtons.ForEach(button => button.Interactable = false);
 
     public void EnableEndScreenButtons()
@@ -128,9 +130,7 @@ public sealed partial class GUIManagerInGame
         }
         AchievementsManager.GetInstance.UpdateTimeAchievement();
 
-        randomCash = won
-            ? FirstWinCash + CashPerPosition * Math.Max(CurrentLevel - 1, 0)
-            : Dice.Range(LeastConsolation, MostConsolation + 1);
+        randomCash = won ? WinCash(CurrentLevel) : Dice.Range(LeastConsolation, MostConsolation + 1);
         Statistics.IncrementCash(randomCash);
     }
 

@@ -1,11 +1,16 @@
 namespace Vornhal.Content;
 
 /// <summary>What lives across scenes: the statistics with their kill-point pop-ups, and the toast for the host's notices.</summary>
-public static class PersistentManagers
+public static class Managers
 {
-    static readonly Template Managers = new("Managers", root =>
+    static readonly Template Persistent = new("Managers", root =>
     {
-        var statistics = root.Add(new GameStatisticsManager { headShotAudio = InterfaceSounds.HeadShot });
+        root.With(new TimeEvents()).With(new HUDFPS()).With(new ScreenShotScript());
+        var statistics = root.Add(new GameStatisticsManager
+        {
+            headShotAudio = MissionSounds.HeadShot,
+            missionCashOnSuccess = [.. MissionDetails.GetInstance.missionsList.Select(mission => GUIManagerInGame.WinCash(mission.missionIndex + 1))],
+        });
         var points = new Entity("Kill points", root).With(new Canvas { SortOrder = SortOrders.Hud - 1 });
         (statistics.killPointsObj, statistics.killpointsText) = PointsPopUp(points, "Kill", -34, Color.White);
         (statistics.killPointsHeadObj, statistics.killpointsHeadText) = PointsPopUp(points, "Head shot", -60, Theme.BrightGold);
@@ -17,7 +22,7 @@ public static class PersistentManagers
     });
 
     /// <summary>Every scene calls this, so that the game can start in any of them.</summary>
-    public static void Ensure() => new Entity("Managers check").Add(new ManagersDontDestroyOnLoad(Managers));
+    public static void Ensure() => new Entity("Managers check").Add(new ManagersDontDestroyOnLoad(Persistent));
 
     static (Entity, Label) PointsPopUp(Entity canvas, string caption, float y, Color color)
     {

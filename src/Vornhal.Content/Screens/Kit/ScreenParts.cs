@@ -1,7 +1,7 @@
 namespace Vornhal.Content;
 
 /// <summary>The plain parts of a screen. Each is added as a child of the entity that it is called on.</summary>
-public static class Elements
+public static class ScreenParts
 {
     public static Entity NewCanvas(string name, int sortOrder = SortOrders.Screen) => new Entity(name).With(new Canvas { SortOrder = sortOrder });
 

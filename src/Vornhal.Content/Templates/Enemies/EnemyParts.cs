@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>The pieces that enemies and hostages are put together from.</summary>
 static class EnemyParts
 {
-    const float BarHeight = 2.25f;
+    const float BarHeight = 2.15f;
 
     static readonly Color FlashColor = new(1, 0.8f, 0.45f);
 

@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>Every enemy, wired and ready to be configured. Their origins are at their feet.</summary>
 public static partial class EnemyTemplates
 {
-    const float EyeHeight = 1.55f;
+    const float EyeHeight = 1.5f;
 
     public static readonly Template Bomber = new("EnemyBomber", BuildBomber);
     public static readonly Template Bazooka = new("EnemyBazooka", BuildBazooka);

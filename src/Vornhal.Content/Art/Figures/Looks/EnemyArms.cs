@@ -7,7 +7,7 @@ public static class EnemyArms
     public static readonly Vector3 LauncherMouth = new(0, 0, 0.6f), MachineGunMuzzle = new(0, 0.06f, 1);
 
     /// <summary>The height of the pivot on a tripod.</summary>
-    public const float TripodHeight = 1.28f;
+    public const float TripodHeight = 1.24f;
 
     static readonly Color Dark = Color.Hex(0x23262B), Stock = Color.Hex(0x8A5A30);
 

@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>The measures that every figure shares, in metres before <see cref="Stature"/>.</summary>
 public static class Physique
 {
-    public const float Stature = 1.08f;
+    public const float Stature = 1.04f;
     public const float ArmBone = 0.29f, LegBone = 0.432f;
     public const float AnkleHeight = 0.1f;
 

@@ -16,6 +16,9 @@ public static class Explosives
     {
         var charge = Thrown(grenade);
         charge.isEnemyGrenade = true;
+
+        // Light and slowed by the air, it flies about as far as its thrower means it to at any distance.
+        (grenade.Get<Body>().Mass, grenade.Get<Body>().Drag) = (0.6f, 1.15f);
         charge.indicatorCanvas = grenade.AddChild("Warning glow");
         charge.indicatorCanvas.Add(new Halo { Radius = 0.4f, Tint = Palette.EnemyRed });
     });

@@ -78,7 +78,10 @@ public sealed partial class EnemyAI
 
     void Pursue()
     {
-        Chase();
+        if (isSuicideBomber)
+            Charge();
+        else
+            Chase();
         if (agent is not null)
             SetSpeed(runSpeed);
     }

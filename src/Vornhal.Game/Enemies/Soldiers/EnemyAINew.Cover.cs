@@ -27,7 +27,7 @@ public sealed partial class EnemyAINew
     bool TryCover()
     {
         var manager = canTakeCover ? CoverPointsManager.instance.IfExists() : null;
-        var spot = manager?.CoverValidAndAvailable(Entity.Position, TargetPosition, shootRange);
+        var spot = manager?.CoverValidAndAvailable(Entity.Position + Vector3.Up, TargetPosition, shootRange);
         if (spot is null || (spot == failedSpot && Clock.Time < failedAt + SpotGrudge) || !CanReach(spot.GetValidChild(TargetPosition)))
             return false;
         ReleaseCover();

@@ -1,6 +1,6 @@
 namespace Vornhal.Tests;
 
-/// <summary>A flat field with the real player standing at its middle, facing north.</summary>
+/// <summary>A flat field with the real player at its middle, facing away so that his auto-fire finds nobody.</summary>
 public abstract class EnemyTest : GameTest
 {
     protected const float FullHealth = 10000;
@@ -19,7 +19,7 @@ public abstract class EnemyTest : GameTest
             Managers.Ensure();
             Block(new(0, -1, 0), new(200, 1, 200)).Add(new WalkableArea(new Extent(new(-60), new(60)), Sight.Blockers));
             new Entity(Tags.DeadBodies) { Tag = Tags.DeadBodies }.Add(new CoverPointsManager { searchMask = Sight.Blockers });
-            player = PlayerRig.Build().Player;
+            player = PlayerRig.Build(yaw: 180).Player;
             build?.Invoke();
         });
         game.Run(0.5f);

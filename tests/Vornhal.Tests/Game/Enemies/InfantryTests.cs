@@ -109,6 +109,6 @@ public sealed class InfantryTests : EnemyTest
         var grenade = Scene.Find<GrenadeScript>()!;
         game.RunUntil(() => grenade.broken, within: 8);
 
-        Assert.InRange(grenade.Entity.Position.Z, -5, 5);
+        Assert.InRange(grenade.Entity.Position.Z, -3.5f, 3.5f);
     }
 }

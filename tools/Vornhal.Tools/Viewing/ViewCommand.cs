@@ -8,6 +8,7 @@ namespace Vornhal.Tools;
 static class ViewCommand
 {
     const float EyeHeight = 1.7f;
+    const float PlayersFieldOfView = 75;
     const int TimedPictures = 9;
 
     /// <summary>Every map source of the game, by the name of its class and field.</summary>
@@ -55,7 +56,7 @@ static class ViewCommand
         game.Open(() => map.Build());
         game.Run(seconds: 5);
         Stage.Quality = quality;
-        var camera = new Entity("Camera").Add<Camera>();
+        var camera = new Entity("Camera").Add(new Camera { FieldOfView = PlayersFieldOfView });
 
         List<string> files = [];
         foreach (string viewpoint in viewpoints.DefaultIfEmpty("above"))

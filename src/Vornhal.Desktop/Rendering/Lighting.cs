@@ -79,6 +79,7 @@ sealed class Lighting
         shader.Set("fogDensity", Air.Fog ? Air.FogDensity : 0);
         shader.Set("toShadowMap", Shadows.ToMap);
         shader.Set("shadowOffset", Shadows.TexelSize);
+        shader.Set("shadowMapSize", (float)ShadowMap.Size);
         shader.Set("lightCount", Math.Min(candidates.Count, MostLights));
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);

@@ -5,7 +5,6 @@ namespace Vornhal.Desktop;
 /// <summary>Draws the current world's 3D view into the window.</summary>
 sealed class Renderer : IDisposable
 {
-    const float LowQualityScale = 0.75f;
     const float MirrorScale = 0.4f;
     const int CullFront = 0, CullBack = 1;
 
@@ -14,6 +13,7 @@ sealed class Renderer : IDisposable
     readonly ShadowMap shadows = new();
     readonly SpriteBatch sprites = new();
     readonly ScreenPass screen = new();
+    readonly Sharpness sharpness = new();
     readonly RenderTarget picture = new(TextureSlot.View), mirror = new(TextureSlot.Mirror);
     readonly SceneryPass scenery;
     readonly ModelPass models;
@@ -51,7 +51,7 @@ sealed class Renderer : IDisposable
 
         // Outward faces wind clockwise in a left-handed space, which OpenGL takes for their backs.
         Rlgl.SetCullFace(CullFront);
-        picture.Begin(size * (Stage.Quality == Quality.High ? 1 : LowQualityScale), lighting.Background);
+        picture.Begin(sharpness.ViewSize(size), lighting.Background);
         DrawWorld(view, mirrored);
         if (Camera.ShowingWeapon is { } weaponCamera)
             DrawWeapon(View.Of(weaponCamera, size.X / size.Y));

@@ -5,9 +5,15 @@ namespace Vornhal.Desktop;
 /// <summary>Draws the scenery's chunks from near to far, each as finely as its distance deserves.</summary>
 sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 {
-    static readonly (float Detail, float Near, float Middle) HighRanges = (14, 14, 44), LowRanges = (-1, 3, 20);
+    const float LitterRange = 20;
+
+    /// <summary>In low quality, hidden scenery is judged from this far under the eye, which leaves out more of it.</summary>
+    const float LowQualityStoop = 0.7f;
+
+    static readonly (float Near, float Middle) HighRanges = (13, 42), LowRanges = (-1, 13);
 
     readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
+    readonly ShaderProgram litter = new("lit.vert", "lit.frag", "LITTER");
     readonly ShaderProgram shadowless = new("lit.vert", "lit.frag", "SHADOWLESS");
     readonly ShaderProgram dryGround = new("lit.vert", "ground.frag", "GROUND");
     readonly ShaderProgram wetGround = new("lit.vert", "ground.frag", "GROUND", "MIRRORED");
@@ -15,6 +21,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly ShaderProgram mirrorWater = new("lit.vert", "water.frag", "WATER", "MIRRORED");
     readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat);
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
+    readonly Skyline skyline = new();
     GpuTexture? groundColors, groundLighting;
     Scenery? scenery;
 
@@ -38,16 +45,14 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     {
         if (scenery is null)
             return;
-        Cull(scenery, view);
+        Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0));
         noise.Bind(TextureSlot.Noise);
         var ranges = Stage.Quality == Quality.High ? HighRanges : LowRanges;
         lighting.Use(shadowed, view);
         foreach (var (distance, chunk) in inView)
-        {
             meshes.Draw(distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
-            if (distance <= ranges.Detail)
-                meshes.Draw(chunk.Detail);
-        }
+        if (Stage.Quality == Quality.High)
+            DrawLitter(view);
 
         if (scenery.Ground is { } paint)
         {
@@ -75,7 +80,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     {
         if (scenery is null)
             return;
-        Cull(scenery, view);
+        Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value });
         lighting.Use(shadowless, view);
         foreach (var (_, chunk) in inView)
             meshes.Draw(chunk.Far);
@@ -85,17 +90,28 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, shadowless, dryGround, wetGround, plainWater, mirrorWater, noise])
+        foreach (var resource in (IDisposable[])[shadowed, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater, noise])
             resource.Dispose();
     }
 
-    void Cull(Scenery shown, in View view)
+    void DrawLitter(in View view)
+    {
+        lighting.Use(litter, view).Set("litterRange", LitterRange);
+        foreach (var (_, chunk) in inView)
+        {
+            if (view.DistanceTo((chunk.Detail.Min, chunk.Detail.Max)) < LitterRange)
+                meshes.Draw(chunk.Detail);
+        }
+    }
+
+    void Cull(Scenery shown, in View view, Vector3 eye)
     {
         inView.Clear();
+        skyline.LookFrom(eye, shown.Screen);
         for (int i = 0; i < shown.Chunks.Count; i++)
         {
             var chunk = shown.Chunks[i];
-            if (view.Sees(chunk.Bounds))
+            if (view.Sees(chunk.Bounds) && !skyline.Hides(chunk.Bounds))
                 inView.Add((view.DistanceTo(chunk.Bounds) / view.Zoom, chunk));
         }
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -6,7 +6,8 @@ namespace Vornhal.Desktop;
 /// <summary>The sun's view of what stands still, redrawn only when that or the sun changes.</summary>
 sealed class ShadowMap : IDisposable
 {
-    const int Size = 2048;
+    public const int Size = 4096;
+
     const float CasterReach = 60;
 
     readonly uint framebuffer = Rlgl.LoadFramebuffer();

@@ -8,6 +8,9 @@ public sealed class Scenery
     /// <summary>The corners of the box within which shadows fall.</summary>
     public required (Vector3 Min, Vector3 Max) Shadowed { get; init; }
 
+    /// <summary>The height, at an x and a z, up to which hills and thickets hide the scenery behind them.</summary>
+    public Func<float, float, float>? Screen { get; init; }
+
     public GroundPaint? Ground { get; init; }
 
     /// <summary>Mountains and the like: always drawn, and without shadows.</summary>

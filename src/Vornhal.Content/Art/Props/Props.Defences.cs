@@ -14,17 +14,17 @@ public static partial class Props
             for (int i = 0; i < count; i++)
             {
                 float x = (i - (count - 1) / 2f) * 0.6f;
-                using var _ = b.At(new(x, 0.1f + row * 0.2f, -x * x * 0.14f + b.Form.Spread(0.03f)), x * 16 + b.Form.Spread(8), roll: b.Form.Spread(3));
+                using var _ = b.At(new(x, 0.1f + row * 0.225f, -x * x * 0.14f + b.Form.Spread(0.03f)), x * 16 + b.Form.Spread(8), roll: b.Form.Spread(3));
                 Sandbag(b, Palette.Sandbag * b.Form.Range(0.86f, 1.05f));
             }
         }
         MeshBuilder.BothSides(side =>
         {
-            using var _ = b.At(new(side * 0.7f, 0.5f, -0.09f), side * 11);
-            b.Solid(default, new(1.5f, 1.05f, 0.46f), Tags.Dirt);
+            using var _ = b.At(new(side * 0.7f, 0.55f, -0.09f), side * 11);
+            b.Solid(default, new(1.5f, 1.15f, 0.46f), Tags.Dirt);
             b.ShadeGround(1.3f, 0.45f);
             if (b.IsFar)
-                b.Box(default, new(1.5f, 1.05f, 0.46f), Palette.Sandbag * 0.9f);
+                b.Box(default, new(1.5f, 1.15f, 0.46f), Palette.Sandbag * 0.9f);
         });
         b.Mark(MarkKind.Cover, new(0, 0, -1));
     });
@@ -133,11 +133,11 @@ public static partial class Props
     static void Sandbag(PropBuilder b, Color color)
     {
         float middle = b.Placement.Translation.Y;
-        using var shade = b.Shaded(at => 0.58f + 0.42f * Noise.Step(-0.13f, 0.06f, at.Y - middle));
+        using var shade = b.Shaded(at => 0.66f + 0.34f * Noise.Step(-0.13f, 0.06f, at.Y - middle));
         using var lying = b.Along(new(-0.33f, 0, 0), new(0.33f, 0, 0), Vector3.Up);
         if (b.IsNear)
-            b.Loft(6, color, [(0, 0.19f, 0.03f), (0.1f, 0.24f, 0.135f), (0.56f, 0.24f, 0.135f), (0.66f, 0.19f, 0.03f)]);
+            b.Loft(8, color, [(0, 0.18f, 0.06f), (0.08f, 0.23f, 0.15f), (0.58f, 0.23f, 0.15f), (0.66f, 0.18f, 0.06f)]);
         else
-            b.Loft(4, color, [(0.03f, 0.3f, 0.15f), (0.63f, 0.3f, 0.15f)]);
+            b.Loft(4, color, [(0.04f, 0.3f, 0.17f), (0.62f, 0.3f, 0.17f)]);
     }
 }

@@ -2,17 +2,31 @@ namespace Vornhal.Content;
 
 public static partial class Props
 {
+    /// <summary>A plain mound, for the depth of a thicket.</summary>
     public static readonly Prop Bush = new(variants: 6, recipe: b =>
     {
         var sunlit = SunlitLeaves(b);
-        var dark = Color.Hex(0x1C4630);
-        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.15f, 1.35f), dark, sunlit, roughness: 0.2f);
-        if (!b.IsFar)
-            b.Sphere(new(1.05f, 0.2f, 0.3f), new(0.9f, 0.75f, 0.9f), dark, sunlit, roughness: 0.2f);
-        for (int i = 0; b.IsNear && i < 7; i++)
+        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, roughness: 0.2f);
+        if (b.IsNear)
+            b.Sphere(new(1.05f, 0.2f, 0.3f), new(0.9f, 0.75f, 0.9f), Palette.LeafDark, sunlit, roughness: 0.2f);
+        b.ShadeGround(2.2f, 0.55f);
+    });
+
+    /// <summary>A bush with a coat of leaves, for a thicket's face.</summary>
+    public static readonly Prop LeafyBush = new(variants: 6, recipe: b =>
+    {
+        var sunlit = SunlitLeaves(b);
+        var size = new Vector3(1.2f, 1.1f, 1.2f) * b.ByDetail(0.88f, 1, 1.1f);
+        b.Sphere(new(0, 0.45f, 0), size, Palette.LeafDark, sunlit * b.ByDetail(0.8f, 0.92f, 1));
+        int leaves = b.ByDetail(34, 8, 0);
+        using var _ = b.With(Finish.Foliage with { Sway = 0.15f });
+        for (int i = 0; i < leaves; i++)
         {
-            var root = Vector3.FromYaw(i * 137.5f) * (1 - i * 0.09f) + Vector3.Up * (0.5f + i * 0.11f);
-            b.Leaf(root, i * 137.5f, new Leaf(b.Chance.Range(0.7f, 1), 0.2f, 0.9f, 0.7f, 2, dark, sunlit));
+            float up = (i + 0.5f) / leaves, length = b.Chance.Range(0.6f, 0.85f) * b.ByDetail(1, 1.35f, 0);
+            var root = Vector3.Up * 0.45f + Quaternion.Euler(-up * up * 85, i * 137.5f, 0) * Vector3.Forward * size * 0.85f;
+            using var leaf = b.At(root, i * 137.5f + b.Chance.Spread(25), pitch: 22 - up * 62 + b.Chance.Spread(14), b.Chance.Spread(30), length);
+            var green = Palette.LeafDark.LerpTo(sunlit, 0.55f + up * 0.45f) * b.Chance.Range(0.9f, 1.15f);
+            b.Face([default, new(-0.27f, 0.1f, 0.5f), Vector3.Forward, new(0.27f, 0.1f, 0.5f)], [green * 0.8f, green, green * 1.12f, green]);
         }
         b.ShadeGround(2.2f, 0.55f);
     });
@@ -52,7 +66,7 @@ public static partial class Props
         {
             var outward = Vector3.FromYaw(b.Chance.Angle());
             var root = outward * b.Chance.Range(0.02f, 0.14f) + Vector3.Down * 0.03f;
-            b.Blade(root, root + outward * b.Chance.Range(0.06f, 0.2f) + Vector3.Up * b.Chance.Range(0.2f, 0.4f), 0.03f, Color.Hex(0x467430), tip);
+            b.Blade(root, root + outward * b.Chance.Range(0.06f, 0.2f) + Vector3.Up * b.Chance.Range(0.2f, 0.4f), 0.036f, Color.Hex(0x528034), tip);
         }
     })
     { IsLitter = true };

@@ -13,11 +13,11 @@ public static partial class Props
             b.Tube(Trunk(along), Trunk(along + 1.05f / rings), b.ByDetail(6, 4, 3), Color.Hex(i % 2 == 0 ? 0x8F7350u : 0x7F6444u),
                 b.IsNear ? [radius * 0.88f, radius * 1.06f] : [radius * 1.1f, radius], capped: false);
         }
-        for (int i = 0; i < b.ByDetail(14, 14, 9); i++)
+        for (int i = 0; i < b.ByDetail(14, 12, 8); i++)
         {
             float youth = i % 3 / 2f;
             var tip = Color.Hex(0x4C8A30).LerpTo(Color.Hex(0x8CB83C), youth);
-            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, 0.6f, 0.15f + youth * 0.95f, 0.72f, b.ByDetail(13, 6, 3), Color.Hex(0x24582E), tip);
+            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, b.ByDetail(0.6f, 0.6f, 0.75f), 0.15f + youth * 0.95f, 0.72f, b.ByDetail(13, 5, 2), Color.Hex(0x24582E), tip);
             b.Leaf(Trunk(1), i * 137.5f + b.Form.Range(0, 17), frond with { Feathered = true });
         }
         for (int i = 0; b.IsNear && i < 3; i++)
@@ -36,11 +36,11 @@ public static partial class Props
         b.Tube(Vector3.Down * 0.8f, fork, b.ByDetail(7, 5, 3), Palette.Bark,
             b.IsFar ? [height * 0.06f, height * 0.03f] : [height * 0.075f, height * 0.037f, height * 0.03f, height * 0.027f],
             capped: false, roughness: b.IsNear ? 0.1f : 0);
-        for (int i = 0; i < b.ByDetail(6, 6, 4); i++)
+        for (int i = 0; i < b.ByDetail(6, 6, 3); i++)
         {
             var outward = Vector3.FromYaw(i * 137.5f) * spread * b.Form.Range(0.8f, 1.3f) + Vector3.Up * height * b.Form.Range(0.06f, 0.28f);
             var crown = fork + (i == 0 ? Vector3.Up * height * 0.36f : outward);
-            float radius = spread * b.Form.Range(0.62f, 0.88f) * b.ByDetail(1, 1.08f, 1.2f);
+            float radius = spread * b.Form.Range(0.62f, 0.88f) * b.ByDetail(1, 1.08f, 1.3f);
             if (!b.IsFar)
                 b.Tube(fork + Vector3.Down * height * 0.12f, crown, b.ByDetail(4, 3, 3), Palette.Bark, [height * 0.02f, height * 0.008f], false);
             b.Sphere(crown, new Vector3(1, 0.62f, 1) * radius, Palette.LeafDark, sunlit, fine: b.IsNear, 0.16f, floor: -0.55f);
@@ -57,8 +57,9 @@ public static partial class Props
         float radius = b.Form.Range(3.6f, 5), height = b.Form.Range(3, 6);
         var sunlit = SunlitLeaves(b);
         b.Tube(Vector3.Down, Vector3.Up * height, 3, Palette.Bark, [0.5f, 0.35f], capped: false);
-        b.Sphere(Vector3.Up * height, new Vector3(1, 0.7f, 1) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
-        b.Sphere(new(radius / 2, height + radius / 2, 0), new Vector3(0.7f, 0.48f, 0.7f) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
+        b.Sphere(Vector3.Up * height, new Vector3(1, b.IsFar ? 0.85f : 0.7f, 1) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
+        if (!b.IsFar)
+            b.Sphere(new(radius / 2, height + radius / 2, 0), new Vector3(0.7f, 0.48f, 0.7f) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
     });
 
     public static readonly Prop FallenLog = new(b =>

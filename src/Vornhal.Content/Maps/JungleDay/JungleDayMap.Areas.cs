@@ -57,7 +57,15 @@ public static partial class JungleDayMap
     static void LayCamp(MapPlan plan)
     {
         var camp = plan.Open(Camp);
-        camp.Paint(Soil.Dirt, (0, 0), radius: 16);
+        camp.Paint(Soil.Dirt, (0, 0), radius: 15.5f);
+        camp.Paint(Soil.Grass, (-7, -9), radius: 4.5f);
+        camp.Paint(Soil.Grass, (9.5f, -8), radius: 4);
+        camp.Paint(Soil.Grass, (3, 11), radius: 3.2f);
+        camp.Paint(Soil.Grass, (-13, 1), radius: 4);
+        camp.Paint(Soil.Mud, (-7, -2), radius: 2.6f);
+        camp.Place(Props.Palm, (-6.2f, -9.5f), (9.4f, -7.2f), (4.2f, 10.6f), (-13.4f, 0));
+        camp.Place(Props.Fern, (-6.8f, -8.6f), (10.2f, -6.6f), (3.2f, 11), (-12.8f, 1.2f));
+        camp.Place(Props.BroadPlant, (-5.6f, -10.6f), (8.6f, -8.2f), (5.2f, 11.2f));
         camp.Place(Props.Gateway, (5, -20), yaw: 158);
         camp.Row(Props.Palisade, Props.PalisadeLength, (8.2f, -18.7f), (16, -15.5f), (19.5f, -12));
         camp.Row(Props.Palisade, Props.PalisadeLength, (1.8f, -21.3f), (-7, -21.5f), (-13, -18.5f));
@@ -91,6 +99,7 @@ public static partial class JungleDayMap
     {
         var ruins = plan.Open(Ruins);
         plan.Paint(Zone.Rectangle(Ruins.At(-1, 2), (22, 19)), Soil.Paving(Color.Hex(0xA8A488), slab: 1.5f) with { Ragged = 4.5f });
+        ruins.Place(Props.Palm, (-12, 9), (-3.5f, -13), (10.5f, 5.5f));
         ruins.Place(Temple, (-4, 12), yaw: South);
         ruins.Place(Arch, (14.5f, -2), yaw: 100);
         ruins.Place(Column, (-10, 2.5f), (2.5f, 4), (7.5f, 4.5f), (-11, -3.5f), (2, -5.5f), (7.5f, -6));

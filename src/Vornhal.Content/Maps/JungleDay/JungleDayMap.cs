@@ -34,7 +34,13 @@ public static partial class JungleDayMap
 
     static MapPlan Draw()
     {
-        var plan = new MapPlan(Jungle.Land, Skies.Day with { SunDirection = Skies.Towards(yaw: 272, elevation: 42) });
+        var plan = new MapPlan(Jungle.Land, Skies.Day with
+        {
+            SunDirection = Skies.Towards(yaw: 250, elevation: 46),
+            SunLight = new(1.65f, 1.3f, 0.82f),
+            SkyLight = new(0.34f, 0.52f, 0.72f),
+            GroundLight = new(0.34f, 0.35f, 0.22f),
+        });
         LayLanding(plan);
         LayOutpost(plan);
         LayFord(plan);

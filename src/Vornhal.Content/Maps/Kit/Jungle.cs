@@ -8,18 +8,19 @@ public static class Jungle
         Relief = (spot, wildness) => (spot.Blotch(5) - 0.5f) * 0.22f
             + Noise.Step(0, 9, wildness) * (1.4f + spot.Blotch(9) * 2.2f)
             + Noise.Step(10, 38, wildness) * (2 + spot.Blotch(26) * 8),
+        Thicket = wildness => Noise.Step(3, 6, wildness) * 1.7f + Noise.Step(9, 18, wildness) * 5,
     };
 
     /// <summary>Fills all the wild with forest, hedges the open ground with thicket, and rings it with hills and peaks.</summary>
     public static void Grow(MapPlan plan)
     {
-        plan.Scatter(new(2.3f, Props.Bush) { Band = (2.6f, 5.2f), Scale = (0.85f, 1.35f) });
+        plan.Scatter(new(2.1f, Props.LeafyBush) { Band = (2.7f, 5), Scale = (0.85f, 1.35f) });
         plan.Scatter(new(4.2f, Props.Bush) { Band = (5.2f, 17), Scale = (1.2f, 2.1f) });
         plan.Scatter(new(2.2f, Props.Fern, Props.Fern, Props.BroadPlant) { Band = (-0.8f, 2.8f), Scale = (0.8f, 1.35f), Gaps = 0.2f });
         plan.Scatter(new(8, Props.Banana, Props.FlamePlant) { Band = (0.3f, 3.5f) });
         plan.Scatter(new(6.5f, Props.Palm) { Band = (1.2f, 9), Gaps = 0.3f });
-        plan.Scatter(new(8, Props.Broadleaf) { Band = (4.5f, 17), Scale = (0.8f, 1.25f) });
-        plan.Scatter(new(8.5f, Props.Canopy) { Band = (15, 40), Scale = (0.9f, 1.4f) });
+        plan.Scatter(new(9, Props.Broadleaf) { Band = (6, 18), Scale = (0.75f, 1.15f) });
+        plan.Scatter(new(8.5f, Props.Canopy) { Band = (16, 40), Scale = (0.85f, 1.25f) });
         plan.Scatter(new(19, Props.Palm) { Band = (12, 32), Scale = (1.2f, 1.5f) });
         plan.Scatter(new(7, Props.Stone, Props.Stone, Props.Fern) { Band = (-8, 0), Scale = (0.5f, 1) });
         plan.Scatter(new(10, Props.Boulder) { Band = (1.5f, 4), Scale = (0.7f, 1.3f) });
@@ -40,9 +41,9 @@ public static class Jungle
         }
         for (int i = 0; i < 26; i++)
         {
-            float distance = radius + b.Chance.Range(90, 330), height = distance * b.Chance.Range(0.2f, 0.32f);
+            float distance = radius + b.Chance.Range(90, 330), height = distance * b.Chance.Range(0.24f, 0.4f);
             var foot = center.AtHeight(0) + Vector3.FromYaw(i * 137.5f) * distance;
-            Props.Mountain(b, foot, height * b.Chance.Range(0.5f, 0.75f), height, Color.Hex(0x1C5468), Color.Hex(0x3A7468));
+            Props.Mountain(b, foot, height * b.Chance.Range(0.42f, 0.62f), height, Color.Hex(0x1C5468), Color.Hex(0x3A7468));
         }
     }
 }

@@ -21,17 +21,17 @@ vec3 expose(vec3 light)
 }
 
 uniform sampler2D shadowMap;
-const float ShadowMapSize = 2048.0;
+uniform float shadowMapSize;
 
 // How much sun reaches a point given in the shadow map's space, blended between the four nearest texels.
 float sunlitShare(vec3 point)
 {
-    vec2 texel = point.xy * ShadowMapSize - 0.5;
+    vec2 texel = point.xy * shadowMapSize - 0.5;
     vec2 corner = floor(texel);
 #ifdef GL_ARB_texture_gather
-    vec4 depths = textureGather(shadowMap, (corner + 1.0) / ShadowMapSize);
+    vec4 depths = textureGather(shadowMap, (corner + 1.0) / shadowMapSize);
 #else
-    ivec2 at = ivec2(clamp(corner, 0.0, ShadowMapSize - 2.0));
+    ivec2 at = ivec2(clamp(corner, 0.0, shadowMapSize - 2.0));
     vec4 depths = vec4(
         texelFetch(shadowMap, at + ivec2(0, 1), 0).r, texelFetch(shadowMap, at + ivec2(1, 1), 0).r,
         texelFetch(shadowMap, at + ivec2(1, 0), 0).r, texelFetch(shadowMap, at, 0).r);

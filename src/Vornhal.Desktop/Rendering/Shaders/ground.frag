@@ -11,10 +11,11 @@ void main()
     vec4 paint = textureLod(groundColors, onMap, 0.0);
     vec4 baked = textureLod(groundLighting, onMap, 0.0);
     vec4 grain = textureLod(noise, place.xz * 0.11, 0.0);
-    vec3 light = live + ambient * baked.a * vec3(0.98, 0.93, 1.12)
-        + direct * (sunlitShare(shadowPoint) * (0.5 + 0.5 * baked.a))
+    vec3 light = live + ambient * baked.a * vec3(1.3, 1.08, 1.1)
+        + direct * (sunlitShare(shadowPoint) * (0.4 + 0.45 * baked.a))
         + baked.rgb * baked.rgb * (BrightestLight * lampLevel);
-    vec3 color = light * paint.rgb * paint.rgb * ((0.8 + grain.r * 0.4) * (1.0 - paint.a * 0.5));
+    float patches = smoothstep(0.56, 0.6, grain.g * 0.6 + grain.r * 0.4) - smoothstep(0.33, 0.3, grain.b * 0.6 + grain.r * 0.4);
+    vec3 color = light * paint.rgb * paint.rgb * ((0.8 + grain.r * 0.4 + patches * 0.07) * (1.0 - paint.a * 0.5));
 
 #ifdef MIRRORED
     float grazing = 1.0 - abs(eye.y - place.y) / distance(eye, place);

@@ -1,4 +1,4 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER and SHADOWLESS pick the variant.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER and SHADOWLESS pick the variant.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -7,7 +7,7 @@ layout(location = 4) in vec4 finish;
 
 uniform mat4 toShadowMap;
 uniform vec3 sunLight, skyLight, groundLight, fillLight, addedLight;
-uniform float fogStart, fogDensity, shadowOffset;
+uniform float fogStart, fogDensity, shadowOffset, litterRange;
 uniform int lightCount;
 uniform vec4 lightPlaces[4], lightColors[4];
 
@@ -73,6 +73,11 @@ void main()
     at += vec3(0.16, 0.1, 0.08) * (finish.w * (gust * gust * (3.0 - 2.0 * gust) - 0.5));
 #endif
 
+#ifdef LITTER
+    // It grows out of the ground as the eye comes near, in place of popping up.
+    at.y -= 0.45 * smoothstep(litterRange * 0.65, litterRange, distance(eye, at));
+#endif
+
     gl_Position = viewProjection * vec4(at, 1.0);
     float range = distance(eye, at);
     vec3 toEye = (eye - at) / range;
@@ -84,7 +89,7 @@ void main()
     albedo *= albedo;
     float facing = dot(normal, sunDirection);
     float fill = max(-dot(normal.xz, sunDirection.xz), 0.0);
-    vec3 daylight = (mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + fillLight * fill) * openness;
+    vec3 daylight = (mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + fillLight * (fill + translucency * 4.0)) * openness;
     vec3 extra = liveLight(at, normal) + addedLight * (0.6 + 0.4 * abs(dot(normal, toEye)));
     vec3 shade = albedo * (daylight + lamps + ownLight + extra);
     float highlight = max(dot(normal, normalize(toEye + sunDirection)), 0.0);

@@ -6,6 +6,7 @@ sealed class SceneryBaker(Survey survey)
     const float ChunkSize = 12;
     const float ShadowMargin = 10;
     const float TallestShadowed = 9;
+    const float TallProp = 4.2f;
 
     /// <summary>Nobody comes near enough to props this deep in the wild to see their finest model.</summary>
     const float FineWildness = 16;
@@ -23,9 +24,11 @@ sealed class SceneryBaker(Survey survey)
         var squares = cells.Select(square => square.Key).Union(props.Select(square => square.Key));
         var floors = survey.Plan.OpenGround.Select(zone => terrain.At(zone.Center).Y).ToList();
         var shadowed = terrain.Open.Grown(ShadowMargin);
+        var screen = new Field(terrain.Heights.Plot, terrain.Heights.Cell, ScreenHeight);
         return new Scenery
         {
-            Chunks = [.. squares.AsParallel().Select(square => Chunk([.. props[square]], [.. cells[square]], vaults[square]))],
+            Chunks = [.. squares.AsParallel().SelectMany(square => Storeys(props[square], [.. cells[square]], vaults[square]))],
+            Screen = (x, z) => screen[(x, z)],
             Shadowed = (shadowed.Min.AtHeight(floors.Min() - 1), shadowed.Max.AtHeight(floors.Max() + TallestShadowed)),
             Landmarks = MeshBuilder.Build(builder => survey.Plan.Landmarks.ForEach(model => model(builder))),
             Water = ground.Water(),
@@ -42,6 +45,21 @@ sealed class SceneryBaker(Survey survey)
     }
 
     static (int, int) ChunkOf(Spot spot) => ((int)MathF.Floor(spot.X / ChunkSize), (int)MathF.Floor(spot.Z / ChunkSize));
+
+    float ScreenHeight(Spot spot)
+    {
+        bool thinned = survey.Terrain.FromWater[spot] < 2 || survey.Plan.Views.Exists(view => view.Measure(spot).Distance < 2);
+        return survey.Terrain.Heights[spot] + (thinned ? 0 : survey.Plan.Land.Thicket(survey.Terrain.Wildness[spot]));
+    }
+
+    /// <summary>Tall props get a chunk of their own, as they often show above a hill that hides all else.</summary>
+    IEnumerable<SceneryChunk> Storeys(IEnumerable<Placement> props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
+    {
+        var byTallness = props.ToLookup(prop => prop.Model.Mesh.Max.Y * prop.Scale > TallProp);
+        yield return Chunk([.. byTallness[false]], cells, vaults);
+        if (byTallness.Contains(true))
+            yield return Chunk([.. byTallness[true]], [], []);
+    }
 
     SceneryChunk Chunk(Placement[] props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
     {

@@ -11,6 +11,9 @@ public sealed record Land
     /// <summary>What is added to the floor's height at a spot, given the metres from open ground (below zero within it).</summary>
     public Func<Spot, float, float> Relief { get; init; } = (_, _) => 0;
 
+    /// <summary>How high the growth is too dense to see through, given the metres from open ground. What it hides is not drawn.</summary>
+    public Func<float, float> Thicket { get; init; } = _ => 0;
+
     /// <summary>The colours of ground too steep to stand on.</summary>
     public (Color Dark, Color Light) Cliff { get; init; } = (Palette.RockDark, Palette.RockLight);
 
@@ -23,5 +26,5 @@ public sealed record Land
     /// <summary>Metres between the ground's heights.</summary>
     public float Cell { get; init; } = 2;
 
-    public (Color Shallow, Color Deep) Water { get; init; } = (Color.Hex(0x5CB0A0), Color.Hex(0x1C7080));
+    public (Color Shallow, Color Deep) Water { get; init; } = (Color.Hex(0x4C9C8C), Color.Hex(0x14606C));
 }

@@ -8,10 +8,10 @@ public static class Effects
         .Drive<Halo>("", "halo", (halo, level) => halo.Alpha = level, (0, 1), (0.4f, 0));
 
     /// <summary>A grenade, a mine or a rocket.</summary>
-    public static readonly Template Explosion = Blast("Explosion", size: 1);
+    public static readonly Template Explosion = Blast("Explosion", size: 1.5f);
 
     /// <summary>A charge, a fuel tank or a vehicle.</summary>
-    public static readonly Template BigExplosion = Blast("Big explosion", size: 1.7f);
+    public static readonly Template BigExplosion = Blast("Big explosion", size: 2.3f);
 
     static Template Blast(string name, float size)
     {
@@ -21,8 +21,8 @@ public static class Effects
             var heart = blast.AddChild("Heart", Vector3.Up * 0.5f);
             foreach (var layer in layers)
                 heart.Add(new ParticleEmitter(layer) { BurstsAtOnce = true });
-            heart.Add(new Light { Range = 14 * size, Color = Palette.Flame });
-            heart.Add(new Halo { Radius = 5 * size, Tint = Color.Hex(0xFFC070) });
+            heart.Add(new Light { Range = 10 * size, Color = Palette.Flame });
+            heart.Add(new Halo { Radius = 3.5f * size, Tint = Color.Hex(0xFFC070) });
             heart.Add<ClipPlayer>().Playing(Flare);
         });
     }
@@ -34,7 +34,7 @@ public static class Effects
         Radius = (0.8f * size, 2.2f * size),
         Count = 13,
         Life = (1.5f, 2.8f),
-        Speed = (2 * size, 7 * size),
+        Speed = (3 * size, 9 * size),
         Spread = 50,
         Drag = 2.4f,
         Gravity = -0.7f,
@@ -54,11 +54,11 @@ public static class Effects
     static ParticleStyle Fireball(float size) => new()
     {
         Additive = true,
-        Color = (Color.Hex(0xFF9A28), Color.Hex(0xC02800, 0)),
+        Color = (Color.Hex(0xFF7818, 0.8f), Color.Hex(0xB02000, 0)),
         Radius = (0.7f * size, 1.6f * size),
         Count = 14,
-        Life = (0.35f, 0.75f),
-        Speed = (3 * size, 10 * size),
+        Life = (0.45f, 0.9f),
+        Speed = (4 * size, 12 * size),
         Spread = 80,
         Drag = 4.5f,
         Gravity = -3,
@@ -78,8 +78,8 @@ public static class Effects
         Shape = SpriteShape.Glow,
         Additive = true,
         Color = (Color.Hex(0xFFE090), Color.Hex(0xFF5010, 0)),
-        Radius = (0.09f, 0.04f),
-        Count = (int)(30 * size),
+        Radius = (0.13f, 0.06f),
+        Count = (int)(22 * size),
         Life = (0.5f, 1.3f),
         Speed = (7, 18),
         Spread = 80,

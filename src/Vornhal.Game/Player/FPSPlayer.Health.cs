@@ -100,7 +100,7 @@ public sealed partial class FPSPlayer
         Clock.Scale = 0.1f;
 
         var camera = mainCamTransform.Get<Camera>();
-        camera.Greyscale = camera.Blur = 1;
+        (camera.Greyscale, camera.Blur) = (1, 0.5f);
         CameraKickComponent.dead = true;
         weaponCamera.Get<Camera>().Enabled = false;
 

@@ -5,9 +5,9 @@ namespace Vornhal.Content;
 /// <summary>The player's gloved hands and sleeved forearms, in a gun's own millimetres.</summary>
 static class Gloves
 {
-    static readonly Color Glove = Color.Hex(0x585448);
+    static readonly Color Glove = Color.Hex(0x46453F);
     static readonly Color Pad = Color.Hex(0x26272B);
-    static readonly Color Skin = Color.Hex(0xC88F66);
+    static readonly Color Skin = Color.Hex(0xB88260);
     static readonly Color[] Camouflage = [Color.Hex(0x3F4B2E), Color.Hex(0x4C5834), Color.Hex(0x56623A), Color.Hex(0x666840)];
 
     /// <summary>The right hand around a gun's grip, with a finger along the trigger guard.</summary>

@@ -75,7 +75,7 @@ public static partial class GunModels
             b.Slab(43, Black, (72, 118), (-22, -12));
             b.Pins(44, (-90, -20), (-30, -24), (4, -16), (150, -8), (150, -20));
         }),
-        Magazine: Part(b => b.BoxMagazine(Color.Hex(0xA8582A), (94, -34), depth: 62, length: 200, bend: 50)),
+        Magazine: Part(b => b.BoxMagazine(Color.Hex(0x844A28), (94, -34), depth: 62, length: 200, bend: 50)),
         Action: Part(b => b.Tube(new(10, 16, 90), new(44, 20, 96), 8, Bright, [5, 5, 7])))
     {
         Muzzle = Mm(0, -2, 592),
@@ -120,7 +120,7 @@ public static partial class GunModels
     static GunModel CombatShotgun() => new(
         Frame: Part(b =>
         {
-            var blue = Color.Hex(0x3C5068);
+            var blue = Color.Hex(0x34445A);
             b.Profile(52, blue, [(-120, -40), (-120, 22), (-100, 38), (170, 38), (170, -44), (50, -44)], bevel: 8);
             b.Slab(53, Palette.Cream * 0.85f, (-90, -20), (14, 20));
             b.Grip(Black);

@@ -131,9 +131,9 @@ public static partial class GunModels
         }),
         Magazine: Part(b =>
         {
-            b.Slab(42, Color.Hex(0x70502C), (-158, 140), (8, 32), bevel: 5);
-            b.Row(18, 11, 43.5f, Brass, (-136, -129), (14, 26));
-            b.Row(18, 11, 26, Brass, (-136, -129), (30, 32.6f));
+            b.Slab(42, Color.Hex(0x40301E), (-158, 140), (8, 32), bevel: 5);
+            b.Row(18, 11, 43.5f, Brass * 0.75f, (-136, -129), (14, 26));
+            b.Row(18, 11, 26, Brass * 0.75f, (-136, -129), (30, 32.6f));
         }),
         Action: Part(b => b.Slab(74, Bright * 0.8f, (104, 124), (-17, -7), bevel: 3)))
     {
@@ -145,6 +145,6 @@ public static partial class GunModels
         Muzzle = Mm(0, -8, 254),
         Eye = Mm(0, 80, -170),
         Foregrip = Mm(0, -58, 105),
-        MagazineExit = new(-0.32f, -0.2f, -0.2f),
+        MagazineExit = new(-0.3f, -0.36f, -0.08f),
     };
 }

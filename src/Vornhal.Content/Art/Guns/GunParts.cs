@@ -3,12 +3,12 @@ namespace Vornhal.Content;
 /// <summary>The pieces that guns are made of. A gunsmith works in millimetres: Z runs to the muzzle, Y is up.</summary>
 static class GunParts
 {
-    public static readonly Color Steel = Color.Hex(0x444B56);
+    public static readonly Color Steel = Color.Hex(0x3E444E);
     public static readonly Color Black = Color.Hex(0x272A30);
     public static readonly Color Bright = Color.Hex(0x828A94);
-    public static readonly Color Tan = Color.Hex(0x9C8052);
-    public static readonly Color Drab = Color.Hex(0x5E6840);
-    public static readonly Color Walnut = Color.Hex(0x8C5228);
+    public static readonly Color Tan = Color.Hex(0x88704A);
+    public static readonly Color Drab = Color.Hex(0x4E5738);
+    public static readonly Color Walnut = Color.Hex(0x6E4428);
     public static readonly Color Brass = Color.Hex(0xD0A040);
     public static readonly Color Glass = Color.Hex(0x2F8FA8);
     public static readonly Color Hollow = Color.Hex(0x101114);

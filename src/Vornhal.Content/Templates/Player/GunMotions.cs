@@ -18,8 +18,8 @@ static class GunMotions
         .Turn("", (0, new(18, 0, -25)), (0.7f, new(-1.5f, 0, 3)), (1, Rest));
 
     public static readonly Clip RifleSprint = new Clip(WeaponClips.RifleSprint, 0.5f, Wrap.Hold)
-        .Move(Carry, (0, Rest), (1, new(-0.06f, -0.03f, -0.08f)))
-        .Turn(Carry, (0, Rest), (1, new(10, -38, 20)));
+        .Move(Carry, (0, Rest), (1, new(-0.03f, -0.02f, -0.02f)))
+        .Turn(Carry, (0, Rest), (1, new(6, -30, 20)));
 
     public static readonly Clip PistolSprint = new Clip(WeaponClips.PistolSprint, 0.7f, Wrap.Hold)
         .Move(Carry, (0, Rest), (1, new(0.02f, -0.02f, -0.08f)))
@@ -75,8 +75,8 @@ static class GunMotions
 
     /// <summary>Lifts and rolls the gun, so that the reload can be seen.</summary>
     static Clip Presented(float seconds) => new Clip(WeaponClips.Reload, seconds)
-        .Move("", (0, Rest), (0.16f, new(-0.03f, 0.06f, 0)), (0.7f, new(-0.03f, 0.07f, 0)), (0.85f, new(-0.02f, 0.02f, -0.02f)), (1, Rest))
-        .Turn("", (0, Rest), (0.16f, new(-13, -10, -26)), (0.66f, new(-16, -12, -30)), (0.8f, new(-7, -6, 12)), (1, Rest));
+        .Move("", (0, Rest), (0.16f, new(0, 0.04f, 0.04f)), (0.7f, new(0, 0.05f, 0.04f)), (0.85f, new(0, 0.02f, 0.05f)), (1, Rest))
+        .Turn("", (0, Rest), (0.16f, new(-9, -6, -26)), (0.66f, new(-11, -8, -30)), (0.8f, new(-7, -6, 12)), (1, Rest));
 
     static Clip Recoil(float kick, float seconds, float over) => new Clip(WeaponClips.Fire, seconds)
         .Move("", (0, new(0, 0, -0.008f * kick)), (0.18f * over, new(0, 0, -0.02f * kick)), (over, Rest))

@@ -8,7 +8,7 @@ static class Impacts
         Shape = SpriteShape.Glow,
         Additive = true,
         Color = (Color.Hex(0xFFF0B0), Color.Hex(0xFF7020, 0)),
-        Radius = (0.025f, 0.012f),
+        Radius = (0.04f, 0.02f),
         Count = 9,
         Life = (0.12f, 0.35f),
         Speed = (2.5f, 7),
@@ -55,7 +55,7 @@ static class Impacts
         effects.bubbleParticles = Emitter(Bubbles);
         effects.surfaces = new()
         {
-            [Tags.Dirt] = Of(SurfaceSounds.DirtHits, 0x33261A, Dust(0xC4A070), Chips(0x6A4E2E)),
+            [Tags.Dirt] = Of(SurfaceSounds.DirtHits, 0x33261A, Dust(0x9A7A52), Chips(0x6A4E2E)),
             [Tags.Wood] = Of(SurfaceSounds.WoodHits, 0x24170C, Dust(0xB89868), Chips(0xD8B078)),
             [Tags.Stone] = Of(SurfaceSounds.StoneHits, 0x26262A, Dust(0xC8C4B8), Chips(0x8A8A84), Sparks with { Count = 3 }),
             [Tags.Metal] = Of(SurfaceSounds.MetalHits, 0x16181C, Sparks, Dust(0x909498) with { Count = 2 }),
@@ -69,8 +69,8 @@ static class Impacts
 
     static ParticleStyle Dust(uint color) => new()
     {
-        Color = (Color.Hex(color, 0.75f), Color.Hex(color, 0)),
-        Radius = (0.07f, 0.34f),
+        Color = (Color.Hex(color, 0.9f), Color.Hex(color, 0)),
+        Radius = (0.12f, 0.45f),
         Count = 5,
         Life = (0.35f, 0.75f),
         Speed = (0.6f, 2.8f),
@@ -83,7 +83,7 @@ static class Impacts
     {
         Shape = SpriteShape.Chip,
         Color = (Color.Hex(color), Color.Hex(color)),
-        Radius = (0.03f, 0.012f),
+        Radius = (0.04f, 0.02f),
         Count = 6,
         Life = (0.35f, 0.7f),
         Speed = (2, 4.5f),

@@ -53,7 +53,7 @@ static class WeaponDebris
         if (!handling.Silent)
         {
             flash.Add(new Halo { Radius = 0.16f * size, Tint = new(1, 0.6f, 0.25f, 0.5f) });
-            weapon.muzzleLightObj = muzzle.AddChild("Light", new(0, 0.1f, 0.7f)).Add(new Light { Range = 6, Enabled = false });
+            weapon.muzzleLightObj = muzzle.AddChild("Light", new(0, 0.1f, 0.7f)).Add(new Light { Range = 4.5f, Enabled = false });
             (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
         }
 

@@ -45,7 +45,7 @@ static class WeaponSlots
     static Entity Show(Entity parent, string name, Mesh mesh, Vector3 at = default)
     {
         var part = parent.AddChild(name, at);
-        part.Add(new Model(mesh) { Rim = 0.25f, Glow = 0.04f });
+        part.Add(new Model(mesh) { Rim = 0.25f, Glow = 0.02f });
         return part;
     }
 
@@ -63,7 +63,7 @@ static class WeaponSlots
         weapon.weaponMesh.With(handling.FireClip, handling.ReloadClip(model), GunMotions.Ready);
         weapon.weaponUnzoomPosition = handling.Hip;
         weapon.weaponZoomPosition = -model.Eye;
-        weapon.hipAngles = new(-2, -11, 0);
+        weapon.hipAngles = new(-4, -14, 0);
         weapon.zoomFOV = handling.ZoomFov;
         weapon.PistolSprintAnim = handling.Bulk == GunHandling.Size.Pistol;
         (weapon.fireSnd, weapon.readySnd, weapon.noammoSnd) = (handling.Shot, GunSounds.Ready, GunSounds.DryClick);
@@ -89,11 +89,11 @@ static class WeaponSlots
     static void Knife(WeaponBehavior weapon)
     {
         var fist = Show(weapon.weaponMesh.Entity, "Right hand", KnifeFist);
-        fist.LocalAngles = new(32, -22, 18);
-        Show(fist, "Knife", GunModels.Knife).LocalAngles = new(-90, 0, 0);
+        fist.LocalAngles = new(12, -26, 2);
+        Show(fist, "Knife", GunModels.Knife).LocalAngles = new(-72, 0, 0);
 
         weapon.weaponMesh.With(GearMotions.SwingLeft, GearMotions.SwingRight, GunMotions.Ready);
-        weapon.weaponUnzoomPosition = new(0.22f, -0.17f, 0.54f);
+        weapon.weaponUnzoomPosition = new(0.23f, -0.18f, 0.56f);
         (weapon.haveWeapon, weapon.droppable, weapon.addsToTotalWeaps) = (true, false, false);
         (weapon.meleeSwingDelay, weapon.fireRate, weapon.range) = (GearMotions.SwingHitsAt, 0.55f, 2.4f);
         (weapon.bulletsPerClip, weapon.maxAmmo, weapon.silentShots) = (1, 0, true);
@@ -109,7 +109,7 @@ static class WeaponSlots
     {
         var fist = Show(weapon.weaponMesh.Entity, "Right hand", GrenadeFist);
         Show(fist, GearMotions.Held, GunModels.Grenade, new(0, 0.022f, 0)).LocalAngles = new(0, -70, 0);
-        return Gear(weapon, new(0.2f, -0.17f, 0.5f), GearMotions.Pull, GearMotions.Throw);
+        return Gear(weapon, new(0.2f, -0.13f, 0.5f), GearMotions.Pull, GearMotions.Throw);
     }
 
     static ClipPlayer Goggles(WeaponBehavior weapon, PlayerWeapons inventory)

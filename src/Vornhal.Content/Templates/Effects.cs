@@ -7,6 +7,16 @@ public static class Effects
         .Drive<Light>("", "light", (light, level) => (light.Intensity, light.Enabled) = (22 * level, level > 0), (0, 1), (1, 0))
         .Drive<Halo>("", "halo", (halo, level) => halo.Alpha = level, (0, 1), (0.4f, 0));
 
+    static readonly Mesh Billow = MeshBuilder.Build(b =>
+        b.Sphere(Vector3.Zero, Vector3.One, Color.Hex(0xFFE070), Color.Hex(0xF06018), fine: true, roughness: 0.14f));
+
+    /// <summary>Where each ball of flame ends up, in blast sizes, and its radius.</summary>
+    static readonly (Vector3 At, float Radius)[] Billows =
+    [
+        (new(0, 0.9f, 0), 1.15f), (new(1.1f, 0.3f, 0.3f), 0.75f), (new(-1, 0.4f, -0.4f), 0.85f), (new(-0.3f, 0.3f, 1.1f), 0.7f),
+        (new(0.4f, 0.4f, -1.1f), 0.8f), (new(0.5f, 1.9f, 0.1f), 0.7f), (new(-0.5f, 1.6f, -0.2f), 0.6f),
+    ];
+
     /// <summary>A grenade, a mine or a rocket.</summary>
     public static readonly Template Explosion = Blast("Explosion", size: 1.5f);
 
@@ -15,7 +25,7 @@ public static class Effects
 
     static Template Blast(string name, float size)
     {
-        ParticleStyle[] layers = [Smoke(size), GroundDust(size), Fireball(size), Core(size), Embers(size), Clods(size)];
+        ParticleStyle[] layers = [Smoke(size), GroundDust(size), Flash(size), Embers(size), Clods(size)];
         return new(name, blast =>
         {
             var heart = blast.AddChild("Heart", Vector3.Up * 0.5f);
@@ -24,8 +34,19 @@ public static class Effects
             heart.Add(new Light { Range = 10 * size, Color = Palette.Flame });
             heart.Add(new Halo { Radius = 3.5f * size, Tint = Color.Hex(0xFFC070) });
             heart.Add<ClipPlayer>().Playing(Flare);
+            foreach (var (at, radius) in Billows)
+            {
+                var ball = new Entity("Flame", heart) { LocalScale = new(radius * size) };
+                ball.Add(new Model(Billow) { Unlit = true });
+                ball.Add<ClipPlayer>().Playing(Swell(at * size));
+            }
         });
     }
+
+    static Clip Swell(Vector3 to) => new Clip("Swell", Dice.Range(0.55f, 0.85f), Wrap.Hold)
+        .Move("", (0, to * 0.3f), (0.25f, to), (1, to * 1.2f + Vector3.Up))
+        .Scale("", (0, 0.4f), (0.22f, 1), (0.5f, 0.95f), (1, 0.001f))
+        .Drive<Model>("", "heat", (flame, heat) => flame.Tint = Color.Hex(0x40484C).LerpTo(Color.White, heat), (0.3f, 1), (0.85f, 0));
 
     static ParticleStyle Smoke(float size) => new()
     {
@@ -51,26 +72,16 @@ public static class Effects
         Speed = (0.3f, 1.5f),
     };
 
-    static ParticleStyle Fireball(float size) => new()
+    static ParticleStyle Flash(float size) => new()
     {
         Additive = true,
-        Color = (Color.Hex(0xFF7818, 0.8f), Color.Hex(0xB02000, 0)),
-        Radius = (0.7f * size, 1.6f * size),
-        Count = 14,
-        Life = (0.45f, 0.9f),
+        Color = (Color.Hex(0xFFC060, 0.8f), Color.Hex(0xE05010, 0)),
+        Radius = (0.7f * size, 1.5f * size),
+        Count = 8,
+        Life = (0.15f, 0.35f),
         Speed = (4 * size, 12 * size),
         Spread = 80,
         Drag = 4.5f,
-        Gravity = -3,
-        Spin = 120,
-    };
-
-    static ParticleStyle Core(float size) => Fireball(size) with
-    {
-        Color = (Color.Hex(0xFFF0C0), Color.Hex(0xFFA030, 0)),
-        Count = 4,
-        Life = (0.15f, 0.3f),
-        Speed = (1, 4 * size),
     };
 
     static ParticleStyle Embers(float size) => new()

@@ -64,7 +64,7 @@ public sealed partial class FPSPlayer : Component, IContactListener
 
         ShowArmorProgress();
         if (allowBulletTime && Clock.Scale > 0)
-            Clock.Scale = MathF.Abs(1 - Clock.Scale) > 0.05f ? Maths.Lerp(Clock.Scale, 1, 3 * Clock.RealDelta) : 1;
+            Clock.Scale = MathF.Abs(1 - Clock.Scale) > 0.05f ? Maths.MoveTowards(Clock.Scale, 1, 3 * Clock.Delta) : 1;
         Regenerate();
     }
 

@@ -127,8 +127,8 @@ static class GunParts
 
         public void Dot(float y, float z)
         {
-            using (b.With(Finish.Glowing(6)))
-                b.Rod(y, (z, z + 1), Color.Hex(0xFF3020), 1.1f);
+            using (b.With(Finish.Glowing(3)))
+                b.Rod(y, (z, z + 1), Color.Hex(0xFF1008), 1.3f);
         }
 
         public void Disc(float y, float z, float radius)

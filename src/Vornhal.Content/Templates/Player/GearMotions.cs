@@ -15,11 +15,11 @@ static class GearMotions
 
     public static readonly Clip SwingLeft = new Clip(WeaponClips.SwingLeft, 0.5f)
         .Move("", (0, Rest), (0.13f, new(0.1f, 0.12f, -0.04f)), (0.42f, new(-0.42f, 0.02f, 0.1f)), (1, Rest))
-        .Turn("", (0, Rest), (0.13f, new(-10, 25, -35)), (0.42f, new(45, -30, 40)), (1, Rest));
+        .Turn("", (0, Rest), (0.13f, new(-10, 25, -35)), (0.42f, new(22, -35, 25)), (1, Rest));
 
     public static readonly Clip SwingRight = new Clip(WeaponClips.SwingRight, 0.5f)
         .Move("", (0, Rest), (0.15f, new(-0.34f, 0.16f, -0.02f)), (0.44f, new(0.16f, -0.02f, 0.12f)), (1, Rest))
-        .Turn("", (0, Rest), (0.15f, new(0, -45, 50)), (0.44f, new(45, 35, -50)), (1, Rest));
+        .Turn("", (0, Rest), (0.15f, new(0, -45, 50)), (0.44f, new(25, 35, -45)), (1, Rest));
 
     public static readonly Clip Pull = new Clip(WeaponClips.Pull, ThrowSeconds - PlayerWeapons.ReleaseLead, Wrap.Hold)
         .Move("", (0, Rest), (0.5f, new(-0.04f, 0.1f, 0)), (0.85f, WoundUp), (1, new(0.02f, 0.17f, 0.08f)))

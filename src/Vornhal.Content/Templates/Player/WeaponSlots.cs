@@ -63,7 +63,7 @@ static class WeaponSlots
         weapon.weaponMesh.With(handling.FireClip, handling.ReloadClip(model), GunMotions.Ready);
         weapon.weaponUnzoomPosition = handling.Hip;
         weapon.weaponZoomPosition = -model.Eye;
-        weapon.hipAngles = new(-4, -14, 0);
+        weapon.hipAngles = new(-3, -13, 0);
         weapon.zoomFOV = handling.ZoomFov;
         weapon.PistolSprintAnim = handling.Bulk == GunHandling.Size.Pistol;
         (weapon.fireSnd, weapon.readySnd, weapon.noammoSnd) = (handling.Shot, GunSounds.Ready, GunSounds.DryClick);

@@ -8,5 +8,9 @@ static class Program
     {
         ViewCommand.Command(),
         SaveChurn.Command(),
+        CheckCommand.Create(),
+        PlaytestCommand.Create(),
+        WavesCommand.Create(),
+        Terms.Command(),
     }.Parse(args).Invoke();
 }

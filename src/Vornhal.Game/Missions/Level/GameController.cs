@@ -22,7 +22,6 @@ public sealed partial class GameController : Component
     public Entity player1 = null!;
 
     public PlayerWeapons weapon1 = null!;
-    public Entity? minimap, bgmusic;
     public Template levelLoadFadeObject = null!;
     public Camera? startCam;
     public bool disablePlayerMovement, isEndless, missionBegun;
@@ -57,8 +56,6 @@ public sealed partial class GameController : Component
         GameState.GetInstance.shouldFinishLevel = false;
         isEndless = Mission > k_SeaPortNight_Escape;
         PlayIntroVideo();
-        bgmusic?.Active = SoundSettings.MusicOn;
-        minimap?.Active = Save.GetInt(SaveKeys.MiniMap) != 2;
         After(1, ResetValues);
         if (!GameState.GetInstance.isInTutorial)
         {

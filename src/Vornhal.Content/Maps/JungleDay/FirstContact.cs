@@ -1,0 +1,35 @@
+using static Vornhal.Content.Compass;
+using static Vornhal.Content.JungleDayMap;
+
+namespace Vornhal.Content;
+
+/// <summary>Up the track from the landing: a careless outpost, a guarded ford, and the camp itself.</summary>
+sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source, Ambience.JungleDay)
+{
+    protected override void Lay()
+    {
+        Start(Landing.At(-0.5f, 1), facing: North - 5);
+        Objectives(third: "Follow the track to the militia camp.");
+        PostcardFrom((1, 19, 3.4f), (3, 40, 3.5f));
+
+        Wave(
+            Soldier("Normal1", Outpost.At(-1, 3), South).Patrolling(Outpost.At(0, -4), Outpost.At(3, 4)),
+            Soldier("Normal1", Outpost.At(4, 2), West),
+            Lookout("Static1", Outpost.At(-7, 3)));
+        Wave(
+            Soldier("Normal1", ToFord.Along(0.62f), West).Hunting(),
+            Soldier("Normal1", Ford.At(0, -11), South).Patrolling(Ford.At(-2, -16), Ford.At(1, -9)),
+            Soldier("Static1", Ford.At(5, 10.4f), South),
+            Lookout("Static1", Ford.At(-3, 15)));
+        Wave(
+            Soldier("Normal1", Camp.At(3, -14), South).Hunting(),
+            Soldier("Normal1", Camp.At(-5, -3), SouthEast),
+            Soldier("Normal1", Camp.At(2, 4), South).Patrolling(Camp.At(1, -5), Camp.At(4, 3)),
+            Soldier("Static1", Camp.At(6.7f, -3.6f), South),
+            Lookout("Static1", Camp.At(-4, -15)));
+
+        FuelBarrels(Outpost.At(6, 3.5f), Ford.At(7.6f, 10.5f), Camp.At(-5.2f, -6.4f), Camp.At(9, -4.6f));
+        AmmoBoxes(Outpost.At(6, 8.5f), ToCamp.Along(0.35f, right: -2.4f));
+        MedicBoxes(ToFord.Along(0.3f, right: 2.2f), Ford.At(6.5f, 15), Camp.At(0, 10));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Vornhal.Content;
+
+/// <summary>A text that stays over a thing in the world while the player is near and can see it.</summary>
+sealed class WorldLabel(Label label, float height) : Component
+{
+    const float Reach = 14;
+
+    public override int Order => 1000;
+
+    public static Label Above(Entity owner, float height, Color color)
+    {
+        var canvas = new Entity("Label", owner).With(new Canvas { SortOrder = SortOrders.Hud - 2 });
+        var label = canvas.Text("", (Theme.Figure with { Shadowed = true }).Centred, Place.TopLeft(0, 0, 160, 26), color);
+        owner.Add(new WorldLabel(label, height));
+        return label;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        var point = Entity.Position + Vector3.Up * height;
+        var screen = Camera.Showing?.ToScreen(point) ?? default;
+        label.Enabled = screen.Z is > 0 and < Reach && !Physics.Line(Camera.Showing!.Entity.Position, point, Sight.Blockers);
+        var widget = label.Entity.Get<Widget>();
+        widget.Place = widget.Place with { Offset = screen.AsVector2() / Canvas.PixelsPerUnit - widget.Place.Size / 2 };
+    }
+}

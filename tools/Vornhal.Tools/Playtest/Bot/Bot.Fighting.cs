@@ -1,0 +1,81 @@
+namespace Vornhal.Tools;
+
+public sealed partial class Bot
+{
+    const float ReactionSeconds = 0.3f;
+
+    /// <summary>How far the hand strays, in degrees at an unzoomed view.</summary>
+    const float Tremor = 0.7f;
+
+    const float SightsFrom = 13, MineSight = 35;
+
+    List<Quarry> quarries = [];
+    Quarry? target;
+    Collider? aimedPart;
+    float reactsAt, nextSidestep, sidestep;
+    bool isSwitching;
+
+    /// <summary>How near it goes before it shoots.</summary>
+    float Reach => Gun.IsMelee ? Gun.range : CanWalk && !GameState.GetInstance.CurrentWeaponIsSniper() ? Gun.range * 0.65f : Gun.range;
+
+    void ChooseTarget()
+    {
+        float Rank(Quarry quarry) => quarry.Position.DistanceTo(Eye) * (quarry.Owner == target?.Owner ? 0.6f : 1)
+            * (quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } ? 0.4f : quarry.FightsBack ? 1 : 2);
+
+        foreach (var quarry in isSwitching ? [] : quarries.OrderBy(Rank).ToList())
+        {
+            bool mine = quarry.KeepAway > 0;
+            if (mine && quarry.Position.DistanceTo(Eye) is var distance && (distance < quarry.KeepAway && CanWalk || distance > MineSight))
+                continue;
+            if (quarry.ExposedPart(Eye, Reach, Gun.bulletMask) is not { } part)
+                continue;
+            if (quarry.Owner != target?.Owner)
+            {
+                reactsAt = Clock.Time + ReactionSeconds;
+                bool goesForHead = IsStealthy || chance.NextSingle() < 0.4f;
+                aimedPart = goesForHead ? quarry.Parts[^1] : part;
+            }
+            if (aimedPart is null || (quarry with { Parts = [aimedPart] }).ExposedPart(Eye, Reach, Gun.bulletMask) is null)
+                aimedPart = part;
+            target = quarry;
+            return;
+        }
+        target = null;
+    }
+
+    void Fight(Quarry quarry)
+    {
+        if (Clock.Time < reactsAt && !Gun.IsMelee)
+            return;
+        var toTarget = aimedPart!.Extent.Center - Eye;
+        float stray = Tremor * player.mainCamTransform.Get<Camera>().FieldOfView / 60;
+        var wobble = Quaternion.Euler(MathF.Sin(Clock.Time * 2.3f) * stray / 2, MathF.Sin(Clock.Time * 3.1f + 1) * stray, 0);
+        hands.TurnTo(player, Quaternion.Looking(toTarget) * wobble * Vector3.Forward);
+        hands.Hold(Key.MouseRight, Gun.canZoom && toTarget.Length() > SightsFrom);
+
+        bool onTarget = Physics.Ray(Eye, player.mainCamTransform.Forward, out var hit, Gun.range, Gun.bulletMask)
+            && hit.Entity.IsWithin(quarry.Owner);
+        if (Gun.semiAuto || Gun.IsMelee)
+            hands.Tap(Key.MouseLeft, onTarget);
+        else
+            hands.Hold(Key.MouseLeft, onTarget);
+
+        if (Gun.IsMelee || errand is { IsUrgent: true })
+            FollowPath(lookAhead: false);
+        else if (quarry.FightsBack && !IsStealthy)
+            Dodge(quarry, toTarget);
+    }
+
+    /// <summary>Steps from side to side, and backs away from bombers.</summary>
+    void Dodge(Quarry quarry, Vector3 toTarget)
+    {
+        if (Clock.Time > nextSidestep)
+            (nextSidestep, sidestep) = (Clock.Time + 0.6f + chance.NextSingle(), chance.Next(-1, 2));
+        bool charged = quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } && toTarget.Length() < 14;
+        var step = charged ? -toTarget.Flat.Normalized : Vector3.Cross(Vector3.Up, toTarget).Normalized * sidestep;
+        var next = Feet + step * 1.5f;
+        if (step != Vector3.Zero && Navigation.NearestReachable(Feet, next, 0.4f, out _) && Vantage.Sees(Eye + step, quarry.Position, quarry.Owner))
+            hands.Walk(player, step);
+    }
+}

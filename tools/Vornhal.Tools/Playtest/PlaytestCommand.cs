@@ -1,0 +1,76 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Vornhal.Tools;
+
+/// <summary>Has the bot play missions, each in a process of its own.</summary>
+static class PlaytestCommand
+{
+    public static Command Create()
+    {
+        var missions = MissionList.Option();
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play each mission on.", DefaultValueFactory = _ => 1 };
+        var mortal = new Option<bool>("--mortal") { Description = "The bot can be hurt." };
+        var trace = new Option<bool>("--trace") { Description = "Tells what the bot is doing, every few seconds." };
+        var command = new Command("playtest", "A bot plays missions without a window.") { missions, seed, seeds, mortal, trace };
+        command.SetAction(options =>
+        {
+            var runs = options.GetValue(missions)!
+                .SelectMany(_ => Enumerable.Range(options.GetValue(seed), options.GetValue(seeds)), (mission, seed) => (mission, seed)).ToList();
+            bool allWon = runs is [var only]
+                ? Play(only.mission, only.seed, options.GetValue(mortal), options.GetValue(trace))
+                : PlayInParallel(runs, options.GetValue(mortal));
+            return allWon ? 0 : 1;
+        });
+        return command;
+    }
+
+    static bool PlayInParallel(List<(GameState.AllMissions Mission, int Seed)> runs, bool mortal)
+    {
+        bool allWon = true;
+        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(runs, loadBalance: true),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        {
+            string[] arguments = ["playtest", "--missions", $"{(int)run.Mission}", "--seed", $"{run.Seed}", "--mortal", $"{mortal}"];
+            using var child = Process.Start("dotnet", [typeof(PlaytestCommand).Assembly.Location, .. arguments]);
+            child.WaitForExit();
+            if (child.ExitCode != 0)
+                allWon = false;
+        });
+        return allWon;
+    }
+
+    static bool Play(GameState.AllMissions mission, int seed, bool mortal, bool trace)
+    {
+        using var game = new GameDriver(seed);
+        var play = new Playthrough(game);
+        var outcome = Playthrough.Outcome.Error;
+        try
+        {
+            game.Start(mission, mortal);
+            for (float next = 2; play.PlayUntil(() => trace && play.Seconds >= next); next += 2)
+                Console.Error.WriteLine($"{play.Seconds,4:F0} s, {play.DamageTaken:F0} damage, {play.Bot.Status}");
+            outcome = play.Result!.Value;
+            if (outcome != Playthrough.Outcome.Won)
+                Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: {play.Bot.Status}");
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: {fault}");
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            mission = (int)mission,
+            result = outcome.ToString().ToLowerInvariant(),
+            gameSeconds = (int)play.Seconds,
+            kills = GUIManagerInGame.KilledAnimals,
+            damageTaken = (int)play.DamageTaken,
+            seed,
+            stars = Save.GetInt(SaveKeys.Stars(GameState.GetInstance.currentGameMode, (int)mission)),
+        }));
+        return outcome == Playthrough.Outcome.Won;
+    }
+}

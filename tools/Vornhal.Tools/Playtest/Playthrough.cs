@@ -1,0 +1,64 @@
+namespace Vornhal.Tools;
+
+/// <summary>The bot's run through the mission that is open in a game.</summary>
+public sealed class Playthrough(GameDriver game)
+{
+    const int EndlessWaves = 10;
+    const float PatienceSeconds = 150, LongestSeconds = 1500;
+
+    readonly float startedAt = Clock.Time;
+    float lastHitPoints = float.NaN, progressAt = Clock.Time;
+    int lastProgress;
+
+    public enum Outcome { Won, Lost, Stuck, Error }
+
+    public Bot Bot { get; } = new(game.World.Input, game.World.Host.Seed);
+
+    public float Seconds => Clock.Time - startedAt;
+
+    public float DamageTaken { get; private set; }
+
+    /// <summary>An endless mission counts as won after this many waves.</summary>
+    public int WavesToWin { get; init; } = EndlessWaves;
+
+    /// <summary>Null while the mission goes on.</summary>
+    public Outcome? Result => GUIManagerInGame.Instance.stateGame switch
+    {
+        _ when Scene.Find<TutorialManager>() is { isDone: true } => Outcome.Won,
+        GUIManagerInGame.GamePlayState.SUCCESS => Outcome.Won,
+        GUIManagerInGame.GamePlayState.FAILED => Outcome.Lost,
+        _ when GameController.Instance.isEndless && GameController.Instance.currentWaveIndex >= WavesToWin => Outcome.Won,
+        _ when Clock.Time - progressAt > PatienceSeconds || Seconds > LongestSeconds => Outcome.Stuck,
+        _ => null,
+    };
+
+    public Outcome Finish()
+    {
+        while (Result is null)
+            Step();
+        return Result.Value;
+    }
+
+    /// <summary>Plays until the condition holds, and tells whether it did before the mission ended.</summary>
+    public bool PlayUntil(Func<bool> condition)
+    {
+        while (Result is null && !condition())
+            Step();
+        return Result is null;
+    }
+
+    public void Step()
+    {
+        Bot.Act();
+        game.Step();
+
+        float hitPoints = MathF.Max(GameController.Instance.player1.Get<FPSPlayer>().hitPoints, 0);
+        if (hitPoints < lastHitPoints)
+            DamageTaken += lastHitPoints - hitPoints;
+        lastHitPoints = hitPoints;
+
+        int progress = GUIManagerInGame.KilledAnimals + GameController.Instance.currentWaveIndex;
+        if (progress != lastProgress)
+            (lastProgress, progressAt) = (progress, Clock.Time);
+    }
+}

@@ -7,7 +7,10 @@ public static class SceneTable
     {
     };
 
-    public static IEnumerable<string> Names => Scenes.Keys;
+    static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(MissionPlan.SceneOf).Distinct();
 
-    public static SceneBuilder? Find(string name) => Scenes.GetValueOrDefault(name)?.Invoke();
+    public static IEnumerable<string> Names => Scenes.Keys.Concat(GameplayScenes);
+
+    public static SceneBuilder? Find(string name) =>
+        Scenes.GetValueOrDefault(name)?.Invoke() ?? (GameplayScenes.Contains(name) ? new MissionScene(name) : null);
 }

@@ -19,6 +19,7 @@ static class Program
             using var world = new World(host, SceneTable.Find);
             using var audio = new AudioOutput(Mixer.Current);
             world.Open(FirstScene(options));
+            SoundBank.PrepareAll();
             GameLoop.Run(world, host, window);
             return 0;
         }
@@ -32,9 +33,7 @@ static class Program
 
     static string FirstScene(LaunchOptions options)
     {
-        if (options.Mission is not { } mission)
-            return options.Scene ?? SceneNames.Splash;
-        GameState.GetInstance.currentMission = (GameState.AllMissions)mission;
-        return options.Scene ?? GameState.SceneName(mission);
+        string? missionScene = options.Mission is { } mission ? MissionPlan.Select((GameState.AllMissions)mission) : null;
+        return options.Scene ?? missionScene ?? SceneNames.Splash;
     }
 }

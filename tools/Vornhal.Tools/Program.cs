@@ -6,11 +6,13 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Vornhal's development tools.")
     {
-        ViewCommand.Command(),
-        SaveChurn.Command(),
         CheckCommand.Create(),
         PlaytestCommand.Create(),
+        ShotsCommand.Create(),
+        ViewCommand.Create(),
         WavesCommand.Create(),
-        Terms.Command(),
+        CardsCommand.Create(),
+        Terms.Create(),
+        SaveChurn.Create(),
     }.Parse(args).Invoke();
 }

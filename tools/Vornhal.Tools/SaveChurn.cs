@@ -7,7 +7,7 @@ public static class SaveChurn
 {
     public const int Keys = 2000;
 
-    public static Command Command()
+    public static Command Create()
     {
         var path = new Argument<string>("file");
         var command = new Command("churn-save") { path };

@@ -51,7 +51,9 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
         Map = source.Load();
         Map.Build();
         Player = PlayerRig.Build();
-        Hud = new HudScreen(Player, Map);
+        Hud = new HudScreen();
+        Hud.Connect(Player.Player);
+        Hud.ShowGround(Map.MiniMap, Rect.Between(new(Map.Area.Min.X, Map.Area.Min.Z), new(Map.Area.Max.X, Map.Area.Max.Z)));
         Things = new Entity("Mission");
         BuildLevel();
         BuildCover();

@@ -8,7 +8,7 @@ static partial class Terms
 {
     static string TablePath => Repository.PathOf("src/Vornhal.Game/Resources/VORNHALLocalizationFile.csv");
 
-    public static Command Command()
+    public static Command Create()
     {
         var command = new Command("terms", "Writes the localisation table from the texts that the game uses.");
         command.SetAction(_ => File.WriteAllLines(TablePath, Used().Select(term => $"\"{term}\",\"{term}\"").Prepend("Term,English")));

@@ -80,7 +80,7 @@ public sealed partial class GameDriver : IDisposable
         var old = World.Host;
         var offset = old.CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime) + later;
         World.Dispose();
-        World = Boot(new Host { DataFolder = DataFolder, Seed = old.Seed + 1, Debug = old.Debug, CalendarOffset = offset });
+        World = Boot(new Host { DataFolder = DataFolder, Seed = old.Seed + 1, Debug = old.Debug, CalendarOffset = offset, ScreenSize = old.ScreenSize });
     }
 
     public void Dispose()

@@ -53,6 +53,8 @@ static class PlaytestCommand
             for (float next = 2; play.PlayUntil(() => trace && play.Seconds >= next); next += 2)
                 Console.Error.WriteLine($"{play.Seconds,4:F0} s, {play.DamageTaken:F0} damage, {play.Bot.Status}");
             outcome = play.Result!.Value;
+            game.Step();
+            play.SeenAppearing.ForEach(place => Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: an enemy appeared in view at {place:F0}"));
             if (outcome != Playthrough.Outcome.Won)
                 Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: {play.Bot.Status}");
         }

@@ -6,6 +6,9 @@ public sealed class Playthrough(GameDriver game)
     const int EndlessWaves = 10;
     const float PatienceSeconds = 150, LongestSeconds = 1500;
 
+    const float HalfView = 50, NoticedWithin = 55;
+
+    readonly HashSet<EnemyHealth> met = [];
     readonly float startedAt = Clock.Time;
     float lastHitPoints = float.NaN, progressAt = Clock.Time;
     int lastProgress;
@@ -17,6 +20,9 @@ public sealed class Playthrough(GameDriver game)
     public float Seconds => Clock.Time - startedAt;
 
     public float DamageTaken { get; private set; }
+
+    /// <summary>Where enemies came into being before the player's eyes.</summary>
+    public List<Vector3> SeenAppearing { get; } = [];
 
     /// <summary>An endless mission counts as won after this many waves.</summary>
     public int WavesToWin { get; init; } = EndlessWaves;
@@ -57,8 +63,20 @@ public sealed class Playthrough(GameDriver game)
             DamageTaken += lastHitPoints - hitPoints;
         lastHitPoints = hitPoints;
 
+        foreach (var enemy in Scene.All<EnemyHealth>())
+        {
+            if (met.Add(enemy) && Seconds > 1 && IsInView(enemy.Entity.Position + Vector3.Up * 1.5f))
+                SeenAppearing.Add(enemy.Entity.Position);
+        }
+
         int progress = GUIManagerInGame.KilledAnimals + GameController.Instance.currentWaveIndex;
         if (progress != lastProgress)
             (lastProgress, progressAt) = (progress, Clock.Time);
+    }
+
+    static bool IsInView(Vector3 point)
+    {
+        var eye = Camera.Showing!.Entity;
+        return eye.Forward.AngleTo(point - eye.Position) < HalfView && point.DistanceTo(eye.Position) < NoticedWithin && Vantage.Sees(eye.Position, point);
     }
 }

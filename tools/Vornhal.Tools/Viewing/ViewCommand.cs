@@ -17,7 +17,7 @@ static class ViewCommand
         .Where(member => member.FieldType == typeof(MapSource))
         .ToDictionary(member => $"{member.DeclaringType!.Name}.{member.Name}", member => (MapSource)member.GetValue(null)!);
 
-    public static Command Command()
+    public static Command Create()
     {
         Argument<string> map = new("map") { Description = "The start of a map's name, such as JungleDay." };
         Option<string[]> from = new("--from")

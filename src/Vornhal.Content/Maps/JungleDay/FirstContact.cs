@@ -3,7 +3,7 @@ using static Vornhal.Content.JungleDayMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Up the track from the landing: a careless outpost, a guarded ford, and the camp itself.</summary>
+/// <summary>Up the track from the landing: a careless outpost, a guarded ford, the camp itself, and a last stand in the ruins.</summary>
 sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source, Ambience.JungleDay)
 {
     protected override void Lay()
@@ -27,9 +27,14 @@ sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source,
             Soldier("Normal1", Camp.At(2, 4), South).Patrolling(Camp.At(1, -5), Camp.At(4, 3)),
             Soldier("Static1", Camp.At(6.7f, -3.6f), South),
             Lookout("Static1", Camp.At(-4, -15)));
+        Wave(
+            Soldier("Normal1", ToRuins.Along(0.72f), East).Hunting(),
+            Soldier("Normal1", Ruins.At(4, -1), East).Patrolling(Ruins.At(9, -1), Ruins.At(-2, 0)),
+            Soldier("Static1", Ruins.At(-8.4f, -1), East),
+            Soldier("Normal1", Ruins.At(-3, 4), East));
 
         FuelBarrels(Outpost.At(6, 3.5f), Ford.At(7.6f, 10.5f), Camp.At(-5.2f, -6.4f), Camp.At(9, -4.6f));
-        AmmoBoxes(Outpost.At(6, 8.5f), ToCamp.Along(0.35f, right: -2.4f));
+        AmmoBoxes(Outpost.At(6, 8.5f), ToCamp.Along(0.35f, right: -2.4f), ToRuins.Along(0.3f, right: 2.4f));
         MedicBoxes(ToFord.Along(0.3f, right: 2.2f), Ford.At(6.5f, 15), Camp.At(0, 10));
     }
 }

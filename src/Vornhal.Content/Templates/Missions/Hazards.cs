@@ -10,11 +10,11 @@ public static class Hazards
         flame.Add(new ParticleEmitter(HazardEffects.Fire));
         flame.Add(new ParticleEmitter(HazardEffects.Soot));
         flame.Add(new Light { Color = Palette.Flame, Range = 6 });
-        drum.Add(new BreakableObject { explosion = Effects.Explosion, explosionSound = BlastSounds.Explosion, flame = flame, radius = 6.5f, forceTimer = 1.5f });
+        drum.Add(new BreakableObject { explosion = Effects.Explosion, explosionSound = PlayerSounds.Explosion, flame = flame, radius = 6.5f, forceTimer = 1.5f });
     });
 
     public static readonly Template GasBottle = new("Gas bottle", root => Breakable(root, GoalArt.GasBottle, new(0.42f, 1.25f, 0.42f))
-        .Add(new ExplosiveObject { hitPoints = 40, radius = 6, blastForce = 5, explosionEffect = Effects.Explosion, explosionFX = BlastSounds.Explosion }));
+        .Add(new ExplosiveObject { hitPoints = 40, radius = 6, blastForce = 5, explosionEffect = Effects.Explosion, explosionFX = PlayerSounds.Explosion }));
 
     /// <summary>Beeps at whoever comes near, and then goes off.</summary>
     public static readonly Template ProximityMine = new("Proximity mine", root =>
@@ -27,7 +27,7 @@ public static class Hazards
             blastForce = 5,
             beepFx = MissionSounds.MineBeep,
             explosionEffect = Effects.Explosion,
-            explosionFX = BlastSounds.Explosion,
+            explosionFX = PlayerSounds.Explosion,
         });
         var sensor = mine.AddChild("Sensor");
         sensor.Add(new SphereCollider { Radius = 1.8f, IsTrigger = true });

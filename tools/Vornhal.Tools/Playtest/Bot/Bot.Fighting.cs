@@ -7,7 +7,7 @@ public sealed partial class Bot
     /// <summary>How far the hand strays, in degrees at an unzoomed view.</summary>
     const float Tremor = 0.7f;
 
-    const float SightsFrom = 13, MineSight = 35;
+    const float SightsFrom = 13, EngagesWithin = 28, MineSight = 35;
 
     List<Quarry> quarries = [];
     Quarry? target;
@@ -16,7 +16,9 @@ public sealed partial class Bot
     bool isSwitching;
 
     /// <summary>How near it goes before it shoots.</summary>
-    float Reach => Gun.IsMelee ? Gun.range : CanWalk && !GameState.GetInstance.CurrentWeaponIsSniper() ? Gun.range * 0.65f : Gun.range;
+    float Reach => Gun.IsMelee ? Gun.range : CanWalk && !GameState.GetInstance.CurrentWeaponIsSniper()
+        ? MathF.Min(Gun.range * 0.65f, target is null && Clock.Time - player.timeLastDamaged > 3 ? EngagesWithin : Gun.range)
+        : Gun.range;
 
     void ChooseTarget()
     {

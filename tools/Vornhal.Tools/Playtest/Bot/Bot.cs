@@ -15,7 +15,9 @@ public sealed partial class Bot(InputFeed input, int seed)
         + $", aiming at {target?.Owner.Name ?? "nothing"}, {Gun.bulletsLeft}+{Gun.ammo} rounds"
         + $", left: {string.Join(' ', quarries.Select(quarry => $"{quarry.Owner.Name}{quarry.Position:F0}"))}";
 
-    public bool IsFighting => target is { FightsBack: true } && Clock.Time > reactsAt;
+    /// <summary>It has just turned to an enemy who is near enough to be seen well.</summary>
+    public bool IsInCloseFight => target is { IsAlive: true } && Clock.Time > reactsAt + 0.1f
+        && (target.Position.DistanceTo(Eye) < 24 || !CanWalk || Gun.shooting);
 
     Vector3 Eye => player.mainCamTransform.Position;
 

@@ -40,7 +40,7 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
                         Tint(halo.Tint, halo.Additive, entity.Position), entity.Angles.Z);
                     break;
                 case Line line:
-                    AddLine(line);
+                    AddLine(line, view.Eye);
                     break;
                 case ParticleEmitter emitter:
                     AddParticles(emitter, view);
@@ -78,7 +78,7 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
     Vector4 Tint(Color color, bool additive, Vector3 at) =>
         additive ? SpriteBatch.Light(color) : SpriteBatch.Paint(color) * new Vector4(lighting.Brightness(at), 1);
 
-    void AddLine(Line line)
+    void AddLine(Line line, Vector3 eye)
     {
         var points = line.Points;
         for (int i = 1; i < points.Count; i++)
@@ -88,7 +88,10 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
         {
             float along = index / (points.Count - 1f);
             var tint = Tint(line.Tint, line.Additive, points[index]) * (line.Fades ? along : 1);
-            return (points[index], Maths.Lerp(line.Width.First, line.Width.Last, along), tint);
+
+            // A tracer that passes the eye would otherwise fill the picture.
+            float widest = eye.DistanceTo(points[index]) * 0.012f;
+            return (points[index], MathF.Min(Maths.Lerp(line.Width.First, line.Width.Last, along), widest), tint);
         }
     }
 

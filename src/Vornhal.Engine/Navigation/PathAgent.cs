@@ -13,7 +13,7 @@ public sealed class PathAgent : Component
 
     readonly List<Vector3> corners = new(32);
     int nextCorner;
-    Vector3 plannedFor;
+    Vector3? plannedFor;
     float nextPlanAt;
     bool strayed;
 
@@ -49,11 +49,19 @@ public sealed class PathAgent : Component
     }
 
     /// <summary>It has no farther to go, whether or not it got to the destination.</summary>
-    public bool HasArrived => RemainingDistance <= StoppingDistance + CornerReach;
+    public bool HasArrived => IsPlanCurrent && RemainingDistance <= StoppingDistance + CornerReach;
+
+    bool IsPlanCurrent => Destination is not { } destination
+        || plannedFor?.DistanceTo(destination) <= MathF.Max(WalkGrid.Cell / 2, Entity.Position.DistanceTo(destination) * Slack);
+
+    /// <summary>The share of its distance by which the destination may move before the path is planned again.</summary>
+    float Slack => IsOnLastLeg ? 0.03f : 0.15f;
+
+    bool IsOnLastLeg => nextCorner >= corners.Count - 1;
 
     protected override void OnDisable()
     {
-        (Destination, Velocity) = (null, Vector3.Zero);
+        (Destination, plannedFor, Velocity) = (null, null, Vector3.Zero);
         corners.Clear();
     }
 
@@ -62,7 +70,7 @@ public sealed class PathAgent : Component
         if (Destination is not { } destination || Clock.Delta == 0 || Navigation.Area is not { } area)
             return;
         if (Speed > 0)
-            KeepPlanFor(destination);
+            KeepPlanFor(destination, area);
         var wanted = Steer();
         Velocity = Velocity.Length() > wanted.Length() + 0.5f || Velocity == Vector3.Zero
             ? Velocity.MoveTowards(wanted, Acceleration * Clock.Delta)
@@ -71,22 +79,22 @@ public sealed class PathAgent : Component
             Advance(area, motion * Clock.Delta);
     }
 
-    void KeepPlanFor(Vector3 destination)
+    void KeepPlanFor(Vector3 destination, WalkableArea area)
     {
-        float slack = MathF.Max(WalkGrid.Cell / 2, Entity.Position.DistanceTo(destination) * 0.04f);
-        bool outdated = strayed || corners.Count == 0 || destination.DistanceTo(plannedFor) > slack;
-        if (!outdated || Clock.Time < nextPlanAt)
+        bool outdated = strayed || corners.Count == 0 || !IsPlanCurrent;
+        if (!outdated || Clock.Time < nextPlanAt || area.LastPlannedFrame == Clock.Frame)
             return;
+        area.LastPlannedFrame = Clock.Frame;
         Status = Navigation.FindPath(Entity.Position, destination, corners);
         (nextCorner, plannedFor, strayed) = (0, destination, false);
 
         // A straight path costs no search, so it may follow a moving target closely.
-        nextPlanAt = Clock.Time + (corners.Count == 1 && Status == PathStatus.Complete ? ReplanInterval / 4 : ReplanInterval);
+        nextPlanAt = Clock.Time + (IsOnLastLeg && Status == PathStatus.Complete ? ReplanInterval / 4 : ReplanInterval);
     }
 
     Vector3 Steer()
     {
-        while (nextCorner < corners.Count - 1 && (corners[nextCorner] - Entity.Position).Flat.Length() < CornerReach)
+        while (!IsOnLastLeg && (corners[nextCorner] - Entity.Position).Flat.Length() < CornerReach)
             nextCorner++;
         float left = RemainingDistance - StoppingDistance;
         if (Speed <= 0 || corners.Count == 0 || left < 0.05f)

@@ -13,6 +13,9 @@ public sealed class WalkableArea(Extent area, int mask) : Component
 
     public int Mask => mask;
 
+    /// <summary>Agents plan one in a frame, so that a whole wave setting off causes no hitch.</summary>
+    internal int LastPlannedFrame { get; set; }
+
     internal PathSearch Search => (baking ??= BeginBaking()).Result;
 
     /// <summary>Bakes again, after the level's walls have changed.</summary>

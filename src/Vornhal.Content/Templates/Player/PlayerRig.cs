@@ -20,7 +20,7 @@ public sealed class PlayerRig
     static readonly Template EnemyTracer = new("Tracer", tracer =>
     {
         tracer.Add(new Trail { Width = (0.03f, 0.07f), Tint = Color.Hex(0xFFC878), Additive = true });
-        tracer.Add(new Body { UseGravity = false, IsKinematic = true });
+        tracer.Add(new Body { FreezeRotation = true, IsKinematic = true });
     });
 
     readonly Entity body;

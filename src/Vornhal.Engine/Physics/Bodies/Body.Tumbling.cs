@@ -14,6 +14,9 @@ public sealed partial class Body
     /// <summary>The solver's twin of a freely moving body.</summary>
     internal RigidBody? Simulated { get; set; }
 
+    /// <summary>At rest, and keeping its contacts through this step without looking for them.</summary>
+    internal bool Dozing { get; set; }
+
     /// <summary>Hands the solver what has changed since the last step.</summary>
     internal void BeforeSolving()
     {
@@ -39,6 +42,8 @@ public sealed partial class Body
     internal void TakeSolvedPose(Vector3 centerBefore)
     {
         var twin = Simulated!;
+        if (!twin.IsActive)
+            twin.Velocity = twin.AngularVelocity = JVector.Zero;
         (velocity, spin) = (twin.Velocity, twin.AngularVelocity);
         if (StopAtWalls(centerBefore, twin.Position) is var center && center != (Vector3)twin.Position)
             twin.Position = center;

@@ -7,6 +7,12 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
 {
     const float ContactMargin = 0.01f;
 
+    /// <summary>A body at rest looks for changes around it once in this many steps.</summary>
+    const int RestingSteps = 12;
+
+    /// <summary>Slower than these for a second, a body comes to rest. Jointed limbs never stop trembling by themselves.</summary>
+    const float RestingSpin = 2, RestingSpeed = 0.3f;
+
     /// <summary>A body this far down has left the world.</summary>
     const float Abyss = -1000;
 
@@ -15,6 +21,7 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
     readonly List<Arbiter> parted = [];
     readonly HashSet<Arbiter> touching = [];
     Jitter2.World? solver;
+    int steps;
 
     public void Add(Body body)
     {
@@ -25,6 +32,7 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
             SolverIterations = (10, 4),
         };
         body.Simulated = solver.CreateRigidBody();
+        body.Simulated.DeactivationThreshold = (RestingSpin, RestingSpeed);
 
         // A parent's pose has to be written before its children's.
         int firstBelow = bodies.FindIndex(other => other.Entity.IsWithin(body.Entity));
@@ -36,7 +44,7 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
         if (body.Simulated is null)
             return;
         solver!.Remove(body.Simulated);
-        body.Simulated = null;
+        (body.Simulated, body.Dozing) = (null, false);
         bodies.Remove(body);
     }
 
@@ -44,15 +52,19 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
     {
         if (solver is null || bodies.Count == 0)
             return;
+        steps++;
         centers.Clear();
         touching.Clear();
         foreach (var body in bodies)
         {
             body.BeforeSolving();
             centers.Add(body.Simulated!.Position);
+            body.Dozing = !body.Simulated.IsActive && body.Velocity == Vector3.Zero && steps % RestingSteps != 0;
         }
         foreach (var body in bodies)
         {
+            if (body.Dozing)
+                continue;
             body.Entity.Find<Joint>()?.Connect(solver);
             foreach (var collider in body.Colliders)
             {
@@ -65,8 +77,10 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
         solver.Step(Clock.PhysicsStep, multiThread: false);
         for (int i = 0; i < bodies.Count; i++)
         {
-            if (centers[i].Y > Abyss && (bodies[i].Simulated!.IsActive || bodies[i].Entity.Position != bodies[i].SettledAt))
-                bodies[i].TakeSolvedPose(centers[i]);
+            var body = bodies[i];
+            bool stirred = body.Simulated!.IsActive || body.Velocity != Vector3.Zero || body.Entity.Position != body.SettledAt;
+            if (stirred && centers[i].Y > Abyss)
+                body.TakeSolvedPose(centers[i]);
         }
     }
 
@@ -79,7 +93,8 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
         foreach (var other in world.Partners(collider, region, ColliderIndex.Blocking))
         {
             var otherTwin = other.Body?.Simulated ?? solver.NullBody;
-            if (otherTwin != solver.NullBody && other.Id < collider.Id && other is ConvexCollider)
+            // Two moving bodies make one pair, which the older collider looks after unless it dozes.
+            if (other is ConvexCollider { Body: { Simulated: not null, Dozing: false } } && other.Id < collider.Id)
                 continue;
             ulong pair = (ulong)other.Id << 1 | (otherTwin == solver.NullBody ? 0ul : 1ul);
             foreach (var piece in world.PiecesOf(other, region))
@@ -107,7 +122,7 @@ sealed class Solver(PhysicsWorld world, TouchTracker touches) : IDisposable
             parted.Clear();
             foreach (var arbiter in body.Simulated!.Contacts)
             {
-                if (!touching.Contains(arbiter))
+                if (!body.Dozing && !touching.Contains(arbiter))
                     parted.Add(arbiter);
             }
             foreach (var arbiter in parted)

@@ -22,7 +22,9 @@ sealed class TouchTracker
     {
         foreach (var contact in previous.Contacts)
         {
-            if (!current.Pairs.Contains(PairOf(contact)))
+            if (contact.Own.Body?.Dozing == true && !contact.Other.IsTrigger && !contact.Own.IsTrigger)
+                Add(contact);
+            else if (!current.Pairs.Contains(PairOf(contact)))
                 Tell(contact, Phase.End);
         }
         foreach (var contact in current.Contacts)

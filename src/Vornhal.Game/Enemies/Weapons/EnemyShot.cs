@@ -56,10 +56,13 @@ public static class EnemyShot
         if (BulletTrailManager.instance.IfExists() is not { } pool || pool.GetBulletFromPool() is not { } tracer)
             return;
         float fps = MathF.Min(HUDFPS.instance.IfExists()?.fps ?? SmoothFrameRate, SmoothFrameRate);
-        var body = tracer.Get<Body>();
+        var (body, trail) = (tracer.Get<Body>(), tracer.Get<Trail>());
+
+        // The trail must not begin where the tracer's last flight ended.
+        trail.Enabled = false;
         body.Teleport(from);
         tracer.LookAt(to);
-        tracer.Get<Trail>().Duration = 1 / fps;
+        (trail.Duration, trail.Enabled) = (1 / fps, true);
         body.IsKinematic = false;
         body.Velocity = (to - from + new Vector3(Dice.Range(-0.25f, 0.25f), Dice.Range(0.7f, 0.8f), 0)) * fps / 8;
         pool.ReturnBulletToPool(tracer, TracerSeconds);

@@ -5,6 +5,11 @@ public static class SceneTable
 {
     static readonly Dictionary<string, Func<SceneBuilder>> Scenes = new()
     {
+        [SceneNames.Splash] = () => SceneBuilder.From(SplashScenes.Splash),
+        [SceneNames.Video] = () => SceneBuilder.From(SplashScenes.Video),
+        [SceneNames.Menu] = () => new MenuScene(),
+        [SceneNames.MissionIntro] = () => SceneBuilder.From(MissionIntroScene.Build),
+        [SceneNames.GameComplete] = () => SceneBuilder.From(GameCompleteScene.Build),
     };
 
     static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(MissionPlan.SceneOf).Distinct();

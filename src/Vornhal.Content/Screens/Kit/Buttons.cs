@@ -73,6 +73,23 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>One of a row of choices. The result is its mark, to be shown while it is the chosen one.</summary>
+        public Entity Tab(string text, Icon icon, Action onClick, float width = 176)
+        {
+            var tab = parent.Card(text, Place.Sized(width, 44), onClick).Clicking().Entity;
+            void Caption(Entity face, Color color)
+            {
+                var row = face.Row(Place.All, 9, gather: 0.5f);
+                row.Mark(icon, 17, color);
+                row.Words(text, Theme.Action with { Size = 14, Tracking = 1.5f }, color);
+            }
+            Caption(tab, Theme.Dim.WithAlpha(0.55f));
+            var mark = tab.Block(Place.Inset(2), Color.Hex(0x3A3716), radius: 4).Entity.Hidden();
+            mark.Block(Place.BottomRow(0, 3), Theme.Gold, radius: 1.5f);
+            Caption(mark, Theme.BrightGold);
+            return mark;
+        }
+
         /// <summary>A plate that lightens and takes a gold edge on focus. It makes no sound of its own.</summary>
         public Button Card(string name, Place place, Action? onClick = null)
         {

@@ -46,6 +46,17 @@ public static class Pages
             return logo;
         }
 
+        /// <summary>A hidden, bobbing hint that points at the parent from one of its sides.</summary>
+        public Entity Callout(string text, Vector2 side)
+        {
+            var edge = new Vector2(0.5f) + side / 2;
+            var tip = parent.Group("Callout", new Place(edge, side * 24, Vector2.Zero)).With(new Pulse { Shift = side * 8 }).Hidden();
+            tip.Mark(Icons.Play, 22).Entity.Get<Widget>().Rotation = MathF.Atan2(-side.Y, -side.X) * Maths.ToDegrees;
+            var bubble = tip.Block(new Place(Vector2.One - edge, side * 3, new(0, 40)), Color.White, Theme.Radius).Entity;
+            bubble.With(new Layout { Padding = 16, FitsContent = true }).Words(text, Theme.Strong with { Size = 16 }, Theme.Ink);
+            return tip;
+        }
+
         /// <summary>A hidden, opaque cover for the wait between two scenes.</summary>
         public Entity LoadingCover()
         {

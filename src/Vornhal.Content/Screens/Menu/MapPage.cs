@@ -35,9 +35,11 @@ sealed partial class MapPage
 
     public Entity Root { get; }
 
-    static string Statement(MissionDetails.Mission mission) => Locations.Of((int)mission.enumValue) is var location
-        ? $"{location.Name}  ·  {location.Hour}  ·  {mission.latLong}"
-        : "";
+    static string Statement(MissionDetails.Mission mission)
+    {
+        var location = Locations.Of((int)mission.enumValue);
+        return $"{location.Name}  ·  {location.Hour}  ·  {mission.latLong}";
+    }
 
     ChapterButton ChapterCard(int chapter)
     {

@@ -159,8 +159,9 @@ public sealed partial class ShopManagerNew : Component
     void ShowLessonStep()
     {
         var highlighted = tutorialStateAnimators[(int)tutorialState];
-        foreach (var animator in tutorialStateAnimators)
-            animator?.Entity.Get<Button>().IsDefault = animator.Enabled = animator == highlighted;
+        foreach (var animator in tutorialStateAnimators.OfType<Pulse>())
+            animator.Entity.Get<Button>().IsDefault = animator.Enabled = animator == highlighted;
+        buyButton.Get<Button>().IsDefault |= IsOpenForTrade;
         foreach (var (state, arrow) in tutorialStateArrows.Index())
             arrow?.Active = state == (int)tutorialState;
         storeButtons.ForEach(button => button.Interactable = IsOpenForTrade);

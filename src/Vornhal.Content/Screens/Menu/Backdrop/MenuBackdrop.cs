@@ -48,7 +48,7 @@ static class MenuBackdrop
     {
         Stage.Atmosphere = Dusk;
         var camera = new Entity("Camera") { Tag = Tags.MainCamera, Position = Eye, LocalAngles = new(-5, 0, 0) };
-        camera.With(new Camera { FieldOfView = 32, LeastAspect = 1.6f }).With(new ClipPlayer().Playing(Drift));
+        camera.With(new Camera { FieldOfView = 32 }).With(new WideFraming()).With(new ClipPlayer().Playing(Drift));
         new Entity("Jungle").Add(new Model(Meshes.Value.Land) { Unlit = true });
 
         var flames = new Entity("Embers") { Position = new(0.75f, 0.85f, 1) };

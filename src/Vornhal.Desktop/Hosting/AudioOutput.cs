@@ -28,6 +28,7 @@ sealed unsafe class AudioOutput : IDisposable
 
     static AudioStream? Open()
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;
@@ -36,6 +37,17 @@ sealed unsafe class AudioOutput : IDisposable
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    /// <summary>Without a card, Linux's sound library would fill the terminal with complaints.</summary>
+    static void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => source?.Mix(new Span<float>(buffer, (int)frames * Channels));

@@ -62,7 +62,8 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             var tint = SpriteBatch.Light(color) * (clear * Maths.Clamp01(lighting.Air.LampLevel));
             if (mirrored)
             {
-                sprites.Streak(SpriteShape.Glow, position + Vector3.Up * radius, position + Vector3.Down * (radius + cone), radius, tint);
+                sprites.Streak(SpriteShape.Glow, position + Vector3.Up * radius, position + Vector3.Down * (radius + cone), radius * 1.2f,
+                    tint * new Vector4(1.8f, 1.35f, 0.9f, 0));
                 continue;
             }
 
@@ -71,7 +72,7 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             sprites.Facing(SpriteShape.Glow, front, radius, tint * 0.9f);
             sprites.Facing(SpriteShape.Glow, front, radius * 0.3f, new Vector4(new Vector3(tint.X), 0));
             if (cone > 0)
-                sprites.Ribbon((position, cone * 0.22f, tint * 0.4f), (position + Vector3.Down * cone, cone * 0.6f, default));
+                sprites.Ribbon((position, cone * 0.12f, tint * 0.5f), (position + Vector3.Down * cone, cone * 0.8f, default));
         }
     }
 

@@ -48,9 +48,12 @@ sealed unsafe class SpriteBatch : IDisposable
     public void Ribbon((Vector3 At, float Radius, Vector4 Tint) from, (Vector3 At, float Radius, Vector4 Tint) to)
     {
         var across = Across(from.At, to.At);
-        Vector2 left = InAtlas(SpriteShape.Glow, 0.5f, 0.15f), right = InAtlas(SpriteShape.Glow, 0.5f, 0.85f);
-        Add(new(from.At - across * from.Radius, left, from.Tint), new(from.At + across * from.Radius, right, from.Tint),
-            new(to.At + across * to.Radius, right, to.Tint), new(to.At - across * to.Radius, left, to.Tint));
+        Vector2 core = InAtlas(SpriteShape.Glow, 0.5f, 0.5f), rim = InAtlas(SpriteShape.Glow, 0.5f, 0.85f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            Add(new(from.At, core, from.Tint), new(from.At + across * (from.Radius * side), rim, from.Tint),
+                new(to.At + across * (to.Radius * side), rim, to.Tint), new(to.At, core, to.Tint));
+        }
     }
 
     public void Quad(SpriteShape shape, Vector3 center, Vector3 right, Vector3 up, Vector4 tint) => Add(

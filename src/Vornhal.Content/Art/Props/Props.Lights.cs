@@ -12,7 +12,7 @@ public static partial class Props
             b.Sphere(default, new(0.34f, 0.14f, 0.34f), Color.Hex(0xC03810), Palette.Flame);
         b.Emit(new(0, 0.25f, 0), Elements.Flames);
         b.Emit(new(0, 0.9f, 0), Elements.WoodSmoke);
-        b.Shine(new Lamp(new(0, 1.3f, 0), Lamp.Warm * 8, 10));
+        b.Shine(new Lamp(new(0, 1.3f, 0), Lamp.Warm * 5, 11));
         b.Halo(new(0, 0.6f, 0), Palette.Flame, 1.8f);
         b.ShadeGround(1.3f, 0.7f);
     });
@@ -39,7 +39,7 @@ public static partial class Props
         b.Loft(4, Palette.Iron, [(0.1f, 0.14f), (0.2f, 0.015f), (0.45f, 0.015f)]);
         using (b.With(Finish.Glowing(5)))
             b.Loft(4, Palette.Bulb, [(-0.12f, 0.07f), (0.1f, 0.1f)]);
-        b.Shine(new Lamp(Vector3.Down * 0.15f, Lamp.Warm * 5, 8));
+        b.Shine(new Lamp(Vector3.Down * 0.15f, Lamp.Warm * 2.8f, 8));
         b.Halo(default, Color.Hex(0xFFB060), 0.9f);
     }
 }

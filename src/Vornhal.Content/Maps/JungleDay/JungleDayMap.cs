@@ -18,6 +18,9 @@ public static partial class JungleDayMap
     /// <summary>Looks north-east, down on the camp.</summary>
     public static readonly Zone WestRidge = Zone.Round((18, 112), radius: 5, height: 10);
 
+    /// <summary>Where a sniper stands on each ridge.</summary>
+    public static readonly Spot EastPost = (73.4f, 45.6f), WestPost = (21.8f, 114);
+
     public static readonly Way ToOutpost = new(8, (0, 0, 2), (-3, 13, 1.7f), (2, 26, 1), (4, 38, 1));
     public static readonly Way ToFord = new(8, (4, 38, 1), (13, 50, 1), (26, 50, 0.9f), (39, 46, 0.5f), (51, 55, 0), (54, 66, 0), (54, 72, 0));
     public static readonly Way ToCamp = new(8, (54, 72, 0), (54, 80, 0), (58, 90, 0), (64, 99, 0.7f), (57, 110, 1.5f), (52, 130, 1.5f));

@@ -8,8 +8,8 @@ out vec4 pixel;
 
 void main()
 {
-    vec2 ripple = textureLod(noise, place.xz * 0.045 + time * vec2(0.016, 0.004), 0.0).gb
-        + textureLod(noise, place.zx * 0.07 + time * vec2(-0.007, 0.02), 0.0).gb - 1.0;
+    vec2 ripple = textureLod(noise, place.xz * 0.07 + time * vec2(0.022, 0.006), 0.0).gb
+        + textureLod(noise, place.zx * 0.13 + time * vec2(-0.012, 0.03), 0.0).gb - 1.0;
     vec3 ray = normalize(place - eye);
     vec3 bounced = normalize(vec3(ray.x + ripple.x * 0.3, abs(ray.y) + ripple.y * 0.25 + 0.08, ray.z + ripple.y * 0.3));
     float grazing = 1.0 - abs(ray.y);
@@ -24,7 +24,7 @@ void main()
 #endif
 
     float sunlit = sunlitShare(shadowPoint);
-    float glitter = smoothstep(0.975, 0.99, dot(bounced, sunDirection)) + smoothstep(0.42, 0.48, ripple.x) * 0.1;
+    float glitter = smoothstep(0.985, 0.999, dot(bounced, sunDirection)) * 0.8 + smoothstep(0.45, 0.6, ripple.x) * 0.07;
     vec3 color = (ambient + live + direct * sunlit) * (1.0 + ripple.x * 0.4) + reflected * grazing * grazing + sunLight * (glitter * sunlit);
     pixel = vec4(expose(color * fog.a + fog.rgb), 1.0) * opacity;
 }

@@ -52,7 +52,7 @@ sealed class BakedLight
 
     public float Openness(Vector3 point)
     {
-        float openness = Vault.Openness(survey.Plan, Spot.Below(point));
+        float openness = Vault.Openness(survey.Plan, survey.Terrain, point);
         foreach (var room in rooms.Near(Spot.Below(point)))
         {
             var inside = (new Vector3(0.5f) - Vector3.Abs(Vector3.Transform(point, room.ToCube))) * room.Size;

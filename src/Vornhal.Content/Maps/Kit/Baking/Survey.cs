@@ -23,7 +23,7 @@ sealed class Survey
         ];
         Footprints = new Footprints(Placed);
         Props = [.. Placed, .. Scatterer.Strew(this, litter: false)];
-        Vaults = Vault.Build(this);
+        Vaults = Vault.Build(plan, Terrain);
         GatherSolids();
         RaiseFence();
     }

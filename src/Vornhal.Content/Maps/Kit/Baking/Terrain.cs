@@ -16,6 +16,7 @@ sealed class Terrain
         float cell = plan.Land.Cell;
         whole = whole with { Min = (MathF.Floor(whole.Min.X / cell) * cell, MathF.Floor(whole.Min.Z / cell) * cell) };
         Wildness = new Field(whole, cell, spot => Nearest(plan.OpenGround, spot).Distance);
+        Floor = new Field(whole, cell, BlendFloors);
         Heights = new Field(whole, cell, Shape);
         Zone[] waters = [.. plan.Waters.Select(water => water.Zone)];
         FromWater = new Field(whole, cell, spot => Nearest(waters, spot).Distance);
@@ -28,6 +29,9 @@ sealed class Terrain
 
     /// <summary>Metres from open ground; below zero within it.</summary>
     public Field Wildness { get; }
+
+    /// <summary>The height of the open ground hereabouts, before relief and water.</summary>
+    public Field Floor { get; }
 
     public Field Heights { get; }
 
@@ -45,8 +49,8 @@ sealed class Terrain
 
     public bool IsUnderWater(Spot spot) => FromWater[spot] < plan.Land.Cell && At(spot).Y < WaterLevel[spot];
 
-    /// <summary>The height of the open ground hereabouts: the nearest zones count by far the most.</summary>
-    public float Floor(Spot spot)
+    /// <summary>The nearest zones count by far the most.</summary>
+    float BlendFloors(Spot spot)
     {
         float sum = 0, weights = 0;
         foreach (var zone in plan.OpenGround)
@@ -72,7 +76,7 @@ sealed class Terrain
     float Shape(Spot spot)
     {
         float wildness = Wildness[spot];
-        float height = Floor(spot) + plan.Land.Relief(spot, wildness);
+        float height = Floor[spot] + plan.Land.Relief(spot, wildness);
         foreach (var view in plan.Views)
         {
             var (distance, line) = view.Measure(spot);

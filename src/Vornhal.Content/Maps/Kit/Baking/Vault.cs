@@ -9,36 +9,55 @@ static class Vault
     /// <summary>Metres into a roofed zone that the daylight reaches.</summary>
     const float DaylightReach = 9;
 
+    const float Roughness = 0.7f;
     const float DeepOpenness = 0.14f;
 
-    public static List<Vector3[]> Build(Survey survey)
+    /// <summary>The triangles of each ceiling, of the hill on top of it, and of the cliff between the two over each mouth.</summary>
+    public static List<Vector3[]> Build(MapPlan plan, Terrain terrain)
     {
-        var terrain = survey.Terrain;
         List<Vector3[]> triangles = [];
-        foreach (var (zone, headroom) in survey.Plan.Roofs)
+        foreach (var (zone, headroom) in plan.Roofs)
         {
             foreach (var (x, z) in terrain.Wildness.Cells)
             {
                 var corners = terrain.Wildness.Corners(x, z);
-                if (corners.All(corner => corner.Y > Spring) || zone.Measure(Spot.Below((corners[0] + corners[2]) / 2)).Distance > 0)
+                var middle = (corners[0] + corners[2]) / 2;
+                if (corners.All(corner => corner.Y > Spring) || !IsRoofed(middle))
                     continue;
-                var roof = Array.ConvertAll(corners, corner =>
+                Vector3[] ceiling = Array.ConvertAll(corners, Ceiling), hill = Array.ConvertAll(corners, Hill);
+                AddQuad(ceiling[3], ceiling[2], ceiling[1], ceiling[0]);
+                AddQuad(hill[0], hill[1], hill[2], hill[3]);
+                for (int from = corners.Length - 1, to = 0; to < corners.Length; from = to++)
                 {
-                    var spot = Spot.Below(corner);
-                    return spot.AtHeight(terrain.Floor(spot) + (headroom + spot.Blotch(1.3f) * 0.7f) * Noise.Step(Spring, -1.5f, corner.Y));
-                });
-                triangles.AddRange([roof[0], roof[2], roof[1]], [roof[0], roof[3], roof[2]]);
+                    if (!IsRoofed(corners[from] + corners[to] - middle))
+                        AddQuad(ceiling[from], ceiling[to], hill[to], hill[from]);
+                }
             }
+
+            bool IsRoofed(Vector3 point) => zone.Measure(Spot.Below(point)).Distance <= 0;
+
+            Vector3 Ceiling(Vector3 corner) =>
+                OverFloor(corner, (headroom + Spot.Below(corner).Blotch(1.3f) * Roughness) * Noise.Step(Spring, -1.5f, corner.Y));
+
+            Vector3 Hill(Vector3 corner) => OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom + 2));
         }
         return triangles;
+
+        Vector3 OverFloor(Vector3 point, float height) => point with { Y = terrain.Floor[Spot.Below(point)] + height };
+
+        void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => triangles.AddRange([a, b, c], [a, c, d]);
     }
 
     /// <summary>The share of the sky's light that is left under the roofs.</summary>
-    public static float Openness(MapPlan plan, Spot spot)
+    public static float Openness(MapPlan plan, Terrain terrain, Vector3 point)
     {
         float openness = 1;
-        foreach (var (zone, _) in plan.Roofs)
-            openness = MathF.Min(openness, float.Lerp(1, DeepOpenness, Noise.Step(0, -DaylightReach, zone.Measure(spot).Distance)));
+        var spot = Spot.Below(point);
+        foreach (var (zone, headroom) in plan.Roofs)
+        {
+            if (point.Y < terrain.Floor[spot] + headroom + Roughness * 2)
+                openness = MathF.Min(openness, float.Lerp(1, DeepOpenness, Noise.Step(0, -DaylightReach, zone.Measure(spot).Distance)));
+        }
         return openness;
     }
 }

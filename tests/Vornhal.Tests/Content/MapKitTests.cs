@@ -1,0 +1,84 @@
+namespace Vornhal.Tests;
+
+public class MapKitTests : GameTest
+{
+    const int Walls = 1 << Layer.World;
+
+    [Fact]
+    public void TheJunglesPlacesAreJoinedAndItsRidgesOverlookTheirTargets()
+    {
+        var map = Open(JungleDayMap.Source.Load());
+        Zone[] places =
+        [
+            JungleDayMap.Outpost, JungleDayMap.Ford, JungleDayMap.Camp, JungleDayMap.Ruins, JungleDayMap.Airlift,
+            JungleDayMap.EastRidge, JungleDayMap.WestRidge, JungleDayMap.FlankTrail,
+        ];
+        var covers = map.Marks.Where(mark => mark.Kind == MarkKind.Cover && map.IsOpen(Spot.Below(mark.Position)));
+        Assert.All(places.Select(place => map.Ground(place.Center)).Concat(covers.Select(mark => mark.Position)),
+            point => Assert.Equal(PathStatus.Complete, Navigation.Status(map.Ground(JungleDayMap.Landing.Center), point)));
+
+        foreach (var (post, area) in ((Spot, Zone)[])[(JungleDayMap.EastPost, JungleDayMap.Ford), (JungleDayMap.WestPost, JungleDayMap.Camp)])
+        {
+            var eye = map.Ground(post) + Vector3.Up * 1.6f;
+            int seen = Enumerable.Range(0, 36)
+                .Count(step => !Physics.Line(eye, map.Ground(area.Center + new Spot(0, 11).Turned(step * 10)) + Vector3.Up * 1.5f, Walls));
+            Assert.InRange(seen, 24, 36);
+        }
+    }
+
+    [Fact]
+    public void TheEdgeHasNoGapButLetsBulletsThrough()
+    {
+        var map = Open(JungleDayMap.Source.Load());
+        var chance = new Chance(1);
+        var crossings = Enumerable.Range(0, 200_000)
+            .Select(_ => map.Area.At(chance.Range(0, 1), chance.Range(0, 1)))
+            .Select(spot => (From: spot, To: spot + new Spot(0, 4).Turned(chance.Angle())))
+            .Where(step => map.IsOpen(step.From) && Enumerable.Range(0, 8).All(i => !map.IsOpen(step.To + new Spot(0, 1.2f).Turned(i * 45))))
+            .Select(step => (From: map.Ground(step.From) + Vector3.Up * 4, To: map.Ground(step.To) + Vector3.Up * 4))
+            .Where(step => !Physics.AnyInSphere(step.From, 0.01f, 1 << Layer.IgnoredByRays))
+            .ToList();
+        Assert.InRange(crossings.Count, 1000, int.MaxValue);
+        Assert.All(crossings, step => Assert.True(Physics.Line(step.From, step.To, 1 << Layer.IgnoredByRays)));
+        Assert.Contains(crossings, step => !Physics.Line(step.From, step.To, Walls));
+    }
+
+    [Fact]
+    public void ScatteredPropsKeepOffTracksAndWaterAndGiveTheirSurface()
+    {
+        var plan = new MapPlan(new Land(), Skies.Day);
+        plan.Open(Zone.Rectangle((0, 0), (40, 40)));
+        plan.Paint(new Way(8, (0, -30, 0), (0, 30, 0)), Soil.Dirt);
+        plan.Water(Zone.Rectangle((12, 0), (8, 60), height: -0.3f));
+        plan.Scatter(new(0.8f, Props.Crate) { Band = (-30, 0) });
+        Open(new Map(plan));
+
+        foreach (var (east, surface) in ((float, string)[])[(0, Tags.Dirt), (12, Tags.Water), (-12, Tags.Wood)])
+        {
+            var surfaces = Enumerable.Range(-15, 30)
+                .Select(north => Physics.SphereCast(new(east, 9, north), 0.5f, Vector3.Down, out var hit, 20, Walls) ? hit.Entity.Tag : "");
+            Assert.Equal([surface], surfaces.Distinct());
+        }
+    }
+
+    [Theory]
+    [InlineData(true, -2, true)]
+    [InlineData(true, 3, false)]
+    [InlineData(false, -2, false)]
+    public void ALitLampLightsTheGroundButNotBehindAWall(bool lampsLit, float north, bool lit)
+    {
+        var plan = new MapPlan(new Land(), Skies.Night) { LampsLit = lampsLit };
+        plan.Open(Zone.Round((0, 0), 10)).Place(yaw: 0, at: (0, 0), prop: new Prop(b =>
+        {
+            Props.Lantern(b, new(0, 2, 0));
+            b.Block(new(0, 2, 1.5f), new(8, 4, 0.3f), Color.White, Tags.Stone);
+        }));
+        Assert.Equal(lit, new Map(plan).Scenery.Ground!.LightAt(new(0, 0, north)).X > 0.05f);
+    }
+
+    Map Open(Map map)
+    {
+        game.Open(() => map.Build());
+        return map;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vornhal.Tests;
+
+public class ShapeTests
+{
+    static readonly Dictionary<string, Action<MeshBuilder>> Shapes = new()
+    {
+        ["box"] = b => b.Box(new(5, 0, 0), new(1, 2, 3), Color.White),
+        ["bevelled box"] = b => b.Box(default, new(1, 2, 3), Color.White, bevel: 0.02f),
+        ["beam"] = b => b.Beam(new(1, 1, 1), new(1, 1, 4), 0.5f, Color.White),
+        ["tube"] = b => b.Tube(default, new(3, 4, 0), 64, Color.White, [1]),
+        ["sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0),
+        ["clockwise comb"] = b => b.Profile(2, Color.White, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0)]),
+    };
+
+    // A hole or a face turned inwards changes the enclosed volume.
+    [Theory]
+    [InlineData("box", 6)]
+    [InlineData("bevelled box", 6)]
+    [InlineData("beam", 0.75)]
+    [InlineData("tube", 15.7)]
+    [InlineData("sphere", 3.66)]
+    [InlineData("clockwise comb", 10)]
+    public void ShapesAreClosedAndFaceOutwardsEvenWhenMirrored(string shape, float volume)
+    {
+        var mirror = Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(3, 4, 5);
+        var upright = MeshBuilder.Build(Shapes[shape]);
+        foreach (var model in (Action<MeshBuilder>[])[Shapes[shape], b => b.Add(upright)])
+        {
+            var mirrored = new MeshBuilder();
+            using (mirrored.At(mirror))
+                model(mirrored);
+            Assert.Equal(volume, Volume(mirrored.ToMesh()), tolerance: 0.05f);
+        }
+        Assert.Equal(volume, Volume(upright), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void ASnapshotShowsTheMuzzleOnTheRightOverATransparentBackground()
+    {
+        var picture = Snapshot.Of(width: 90, height: 60, mesh: MeshBuilder.Build(b =>
+        {
+            b.Box(new(0, 0, 1), new(0.2f, 0.5f, 2), Color.Red);
+            b.Box(new(0, 0, -1), new(0.2f, 0.5f, 2), Color.Green);
+            b.Box(new(-1, 0, 0), new(0.1f, 0.1f, 3), Color.White);
+        }));
+        Assert.True(picture.At(0.8f, 0.5f) is { R: > 0.5f, G: < 0.2f, A: 1 });
+        Assert.True(picture.At(0.2f, 0.5f) is { R: < 0.2f, G: > 0.5f, A: 1 });
+        Assert.Equal(0, picture.At(0.5f, 0.05f).A);
+    }
+
+    static float Volume(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[1], corner[2])) / 6);
+}

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>Questions about the scene's <see cref="WalkableArea"/>. Points may be at the feet or the middle of a person.</summary>
+/// <summary>
+/// Questions about the scene's <see cref="WalkableArea"/>. Points may be at the feet or the middle of a person.
+/// </summary>
 public static class Navigation
 {
     /// <summary>How far from walkable ground the ends of a path may lie.</summary>

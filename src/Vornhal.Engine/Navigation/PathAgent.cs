@@ -146,7 +146,9 @@ public sealed class PathAgent : Component
             target = SlideAlongEdge(grid, node, footing, step);
         }
 
-        float ground = Physics.Ray(target with { Y = footing.Y + 0.5f }, Vector3.Down, out var hit, 1, area.Mask) ? hit.Point.Y : footing.Y;
+        float ground = Physics.Ray(target with { Y = footing.Y + 0.5f }, Vector3.Down, out var hit, 1, area.Mask)
+            ? hit.Point.Y
+            : footing.Y;
         Entity.Position = target with { Y = Maths.MoveTowards(position.Y, ground, SettleSpeed * Clock.Delta) };
     }
 

@@ -51,7 +51,8 @@ sealed class PathSearch(WalkGrid grid)
                 if (ahead == WalkGrid.None)
                     continue;
                 Reach(node, ahead, WalkGrid.Cell);
-                if (grid.Neighbour(node, turn) != WalkGrid.None && grid.Neighbour(ahead, turn) is var diagonal and not WalkGrid.None)
+                if (grid.Neighbour(node, turn) != WalkGrid.None
+                    && grid.Neighbour(ahead, turn) is var diagonal and not WalkGrid.None)
                     Reach(node, diagonal, WalkGrid.Cell * MathF.Sqrt(2));
             }
         }

@@ -29,7 +29,8 @@ sealed class WalkGrid
     {
         (this.corner, this.columns, rows) = (corner, columns, floors.Length);
         int count = floors.Sum(row => row.Count), node = 0;
-        (cells, heights, links, regions, edges) = (new int[count], new float[count], new int[count * 4], new int[count], new bool[count]);
+        (cells, heights, links, regions, edges) =
+            (new int[count], new float[count], new int[count * 4], new int[count], new bool[count]);
         firstNode = new int[columns * rows + 1];
         for (int row = 0; row < rows; row++)
         {
@@ -106,7 +107,8 @@ sealed class WalkGrid
     public int Trace(int node, Vector3 from, Vector3 to, int edgeAllowance = int.MaxValue)
     {
         Vector3 line = to - from, center = Position(node);
-        int acrossX = Math.Abs((int)MathF.Round((to.X - center.X) / Cell)), acrossZ = Math.Abs((int)MathF.Round((to.Z - center.Z) / Cell));
+        int acrossX = Math.Abs((int)MathF.Round((to.X - center.X) / Cell));
+        int acrossZ = Math.Abs((int)MathF.Round((to.Z - center.Z) / Cell));
         float strideX = Cell / MathF.Max(MathF.Abs(line.X), 1e-6f), strideZ = Cell / MathF.Max(MathF.Abs(line.Z), 1e-6f);
         float nextX = (0.5f + (center.X - from.X) * MathF.Sign(line.X) / Cell) * strideX;
         float nextZ = (0.5f + (center.Z - from.Z) * MathF.Sign(line.Z) / Cell) * strideZ;

@@ -111,7 +111,8 @@ sealed class WalkGridBaker(Extent area, List<Convex> shapes, List<HeightField> g
     static void StampWall(in Convex triangle, Vector3 above, Column column)
     {
         var offset = triangle.Center - above.Flat;
-        Span<Vector3> polygon = [offset + triangle.X, offset + triangle.Y, offset + triangle.Z, default, default, default, default, default];
+        Span<Vector3> polygon =
+            [offset + triangle.X, offset + triangle.Y, offset + triangle.Z, default, default, default, default, default];
         Span<Vector3> cut = stackalloc Vector3[polygon.Length];
         int count = 3;
         foreach (var (x, z) in WalkGrid.Steps)

@@ -24,7 +24,8 @@ public static class Physics
         (second.Ignored ??= []).Add(first);
     }
 
-    public static bool Ray(Vector3 origin, Vector3 direction, out CastHit hit, float length, int mask = AllLayers, bool triggers = false)
+    public static bool Ray(Vector3 origin, Vector3 direction, out CastHit hit, float length, int mask = AllLayers,
+        bool triggers = false)
     {
         hit = default;
         var ray = new Probe(origin, direction.Normalized);
@@ -38,7 +39,8 @@ public static class Physics
     }
 
     /// <summary>One hit for each collider on the ray, nearest first.</summary>
-    public static void RayAll(Vector3 origin, Vector3 direction, List<CastHit> hits, float length, int mask = AllLayers, bool triggers = false)
+    public static void RayAll(Vector3 origin, Vector3 direction, List<CastHit> hits, float length, int mask = AllLayers,
+        bool triggers = false)
     {
         hits.Clear();
         var ray = new Probe(origin, direction.Normalized);
@@ -87,14 +89,16 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, int mask = AllLayers, bool triggers = false) =>
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, int mask = AllLayers,
+        bool triggers = false) =>
         Overlap(Convex.Sphere(center, radius), found, mask, triggers);
 
     public static void OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> found, int mask = AllLayers,
         bool triggers = false) =>
         Overlap(Convex.Box(center, size, rotation), found, mask, triggers);
 
-    public static bool AnyInSphere(Vector3 center, float radius, int mask = AllLayers) => AnyInCapsule(center, center, radius, mask);
+    public static bool AnyInSphere(Vector3 center, float radius, int mask = AllLayers) =>
+        AnyInCapsule(center, center, radius, mask);
 
     public static bool AnyInCapsule(Vector3 from, Vector3 to, float radius, int mask = AllLayers) =>
         Overlap(Convex.Capsule(from, to, radius), null, mask, triggers: false);

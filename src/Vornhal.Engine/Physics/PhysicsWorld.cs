@@ -101,7 +101,8 @@ sealed class PhysicsWorld : WorldSystem
     {
         foreach (var mover in Colliders.Movers)
         {
-            foreach (var other in Partners(mover, mover.Extent, mover.IsTrigger ? ColliderIndex.Blocking : ColliderIndex.Triggers))
+            int roles = mover.IsTrigger ? ColliderIndex.Blocking : ColliderIndex.Triggers;
+            foreach (var other in Partners(mover, mover.Extent, roles))
             {
                 if (Overlaps(mover.Shape, other))
                     touches.Add(new Contact(mover, other, default, default, default, 0));

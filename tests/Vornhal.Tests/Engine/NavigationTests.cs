@@ -2,7 +2,8 @@ namespace Vornhal.Tests;
 
 public sealed class NavigationTests : GameTest
 {
-    static readonly Vector3 Roof = new(0, 3, 20), UnderRoof = new(0, 0, 20), Pillar = new(-20, 4, 0), WalledYard = new(20, 0, -20);
+    static readonly Vector3 Roof = new(0, 3, 20), UnderRoof = new(0, 0, 20), Pillar = new(-20, 4, 0);
+    static readonly Vector3 WalledYard = new(20, 0, -20);
 
     public NavigationTests() => game.Open(() =>
     {

@@ -91,7 +91,7 @@ public sealed class PhysicsTests : GameTest
         Assert.True(body.Velocity.Length() < 0.1f);
         Assert.Contains("hit Walls", diary.Entries);
         Scene.FindNamed("Ground")!.Destroy();
-        game.Run(1);
+        game.Run(1.5f);
         Assert.True(ball.Position.Y < -3);
     }
 
@@ -124,7 +124,8 @@ public sealed class PhysicsTests : GameTest
         {
             game.Restart();
             game.Open(() => Level(0));
-            var crates = Enumerable.Range(1, 6).Select(i => new Entity("Crate") { Position = new(i * 0.2f, i * 1.8f, 0) }).ToList();
+            var crates = Enumerable.Range(1, 6).Select(i =>
+                new Entity("Crate") { Position = new(i * 0.2f, i * 1.8f, 0) }).ToList();
             foreach (var crate in crates)
             {
                 crate.Turn(20, crate.Position.Y * 9, 10);

@@ -10,7 +10,8 @@ public sealed class Billboard : Component
     {
         if (Camera.Showing is not { } camera)
             return;
-        float pictureHeight = 2 * camera.Entity.Position.DistanceTo(Entity.Position) * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        float pictureHeight =
+            2 * camera.Entity.Position.DistanceTo(Entity.Position) * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         Entity.Rotation = camera.Entity.Rotation;
         Entity.LocalScale = new Vector3(MathF.Max(1, pictureHeight * SmallestMetre));
     }

@@ -14,7 +14,8 @@ public static class CoverSpots
     {
         var spot = prop.AddChild("Cover spot", Vector3.Up * LookoutHeight);
         spot.Tag = Tags.CoverPoint;
-        MeshBuilder.BothSides(side => spot.AddChild("Standing point", new(0, CrouchedEyeHeight - LookoutHeight, side * (depth / 2 + Clearance))));
+        MeshBuilder.BothSides(side =>
+            spot.AddChild("Standing point", new(0, CrouchedEyeHeight - LookoutHeight, side * (depth / 2 + Clearance))));
         return spot.Add<CoverParent>();
     }
 }

@@ -33,11 +33,13 @@ static class EnemyParts
     static readonly Mesh Arrow = MeshBuilder.Build(b =>
     {
         b.Triangle(new(-0.24f, 0.5f, 0.01f), new(0.24f, 0.5f, 0.01f), new(0, 0.06f, 0.01f), Color.White, -Vector3.Forward);
-        b.Triangle(new(-0.17f, 0.46f, -0.01f), new(0.17f, 0.46f, -0.01f), new(0, 0.15f, -0.01f), Palette.EnemyRed, -Vector3.Forward);
+        b.Triangle(new(-0.17f, 0.46f, -0.01f), new(0.17f, 0.46f, -0.01f), new(0, 0.15f, -0.01f), Palette.EnemyRed,
+            -Vector3.Forward);
     });
 
     /// <summary>A posed, shaded figure with limbs that can be hit on a layer, on a new child of the owner.</summary>
-    public static Figure AddFigure(this Entity owner, Mesh mesh, StateGraph motion, int limbLayer, string chest = GrenadeScript.SoldierChest)
+    public static Figure AddFigure(this Entity owner, Mesh mesh, StateGraph motion, int limbLayer,
+        string chest = GrenadeScript.SoldierChest)
     {
         var body = owner.AddChild("Body");
         body.LocalScale = new Vector3(Physique.Stature);
@@ -63,7 +65,8 @@ static class EnemyParts
     public static CharacterController AddOutline(this Entity owner, float behind = 0)
     {
         (owner.Layer, owner.Tag) = (Layer.EnemyBody, Tags.Flesh);
-        return owner.Add(new CharacterController { Role = ColliderRole.Bumper, Radius = 0.33f, Height = 1.9f, Center = new(0, 0.95f, -behind) });
+        Vector3 center = new(0, 0.95f, -behind);
+        return owner.Add(new CharacterController { Role = ColliderRole.Bumper, Radius = 0.33f, Height = 1.9f, Center = center });
     }
 
     public static T AddHealth<T>(this Entity owner, T health) where T : EnemyHealth

@@ -10,7 +10,7 @@ public static partial class EnemyTemplates
     public static readonly Template Gunner = new("EnemyGunner", root => BuildGunner(root, onVehicle: false));
     public static readonly Template Sniper = new("EnemySniper", BuildSniper);
 
-    /// <summary>Stands on a vehicle's bed; its crew shoots from the start, with values of its own.</summary>
+    /// <summary>Stands on a vehicle's bed. No preset configures him, so he brings his own values.</summary>
     public static readonly Template VehicleGunner = new("EnemyGunnerOnVehicle", root => BuildGunner(root, onVehicle: true));
 
     /// <summary>Give his <see cref="BossAI"/> its first waypoint.</summary>
@@ -18,11 +18,16 @@ public static partial class EnemyTemplates
 
     /// <summary>The soldiers that waves are made of, in the order in which the level controller numbers them.</summary>
     public static Template[] Terrorists =>
-        [Infantry(0), Infantry(1), Infantry(2), Bomber, Infantry(3), Gunner, Sniper, Bazooka, CoverSoldier(0), CoverSoldier(1), CoverSoldier(2)];
+    [
+        Infantry(0), Infantry(1), Infantry(2), Bomber, Infantry(3), Gunner, Sniper, Bazooka,
+        CoverSoldier(0), CoverSoldier(1), CoverSoldier(2),
+    ];
 
-    public static Template Infantry(int look) => new("EnemyInfantry", root => BuildRifleman(root, new EnemyAI(), Cast.Infantry[look]));
+    public static Template Infantry(int look) =>
+        new("EnemyInfantry", root => BuildRifleman(root, new EnemyAI(), Cast.Infantry[look]));
 
-    public static Template CoverSoldier(int look) => new("EnemyCover", root => BuildRifleman(root, new EnemyAINew(), Cast.CoverSoldiers[look]));
+    public static Template CoverSoldier(int look) =>
+        new("EnemyCover", root => BuildRifleman(root, new EnemyAINew(), Cast.CoverSoldiers[look]));
 
     static void BuildRifleman(Entity root, SoldierBrain brain, Mesh mesh)
     {
@@ -49,7 +54,8 @@ public static partial class EnemyTemplates
         figure.LoosenGun();
         brain.bazookaTip = figure[Bone.Gun].AddChild("Rocket", EnemyArms.LauncherMouth);
         brain.bazookaTip.Add(new Model(EnemyArms.RocketMesh) { Rim = 1 });
-        root.Add(new BazookaFire { bulletPrefab = Rocket.Template, firePosition = root.AddChild("Fire position", new(0.1f, EyeHeight, 0.7f)) });
+        var mouth = root.AddChild("Fire position", new(0.1f, EyeHeight, 0.7f));
+        root.Add(new BazookaFire { bulletPrefab = Rocket.Template, firePosition = mouth });
     }
 
     static void BuildLeader(Entity root)

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>A bar that hangs in the world and shows the fill and colour of an <see cref="Image"/> that the rules write to.</summary>
+/// <summary>
+/// A bar that hangs in the world and shows the fill and colour of an <see cref="Image"/> that the rules write to.
+/// </summary>
 public sealed class FloatingBar : Component
 {
     const float Width = 0.7f, Height = 0.055f, Border = 0.03f;

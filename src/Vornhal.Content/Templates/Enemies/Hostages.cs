@@ -9,7 +9,8 @@ public static class Hostages
     public static Template Tied(int look = 0) => new("Hostage", root =>
     {
         (root.Tag, root.Layer) = (Tags.Hostage, Layer.EnemyHead);
-        var figure = root.AddFigure(Cast.Hostages[look % Cast.Hostages.Count], HostageMotion.Graph, Layer.IgnoredByRays, GrenadeScript.CivilianChest);
+        var figure = root.AddFigure(Cast.Hostages[look % Cast.Hostages.Count], HostageMotion.Graph, Layer.IgnoredByRays,
+            GrenadeScript.CivilianChest);
         var hostage = root.Add(new HostageScript
         {
             animator = figure.Entity.Get<Animator>(),

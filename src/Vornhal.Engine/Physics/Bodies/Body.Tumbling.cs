@@ -26,7 +26,8 @@ public sealed partial class Body
             localCenter = Entity.Rotation.Inverted * (CenterOfMass - Entity.Position);
             twin.SetMassInertia(JSymmetricMatrix.Identity * Inertia, Mass);
         }
-        if (!(SettledAt?.DistanceTo(Entity.Position) < Noticeable) || MathF.Abs(Quaternion.Dot(settledRotation, Entity.Rotation)) < 0.99999f)
+        if (!(SettledAt?.DistanceTo(Entity.Position) < Noticeable)
+            || MathF.Abs(Quaternion.Dot(settledRotation, Entity.Rotation)) < 0.99999f)
         {
             var center = Entity.Position + Entity.Rotation * localCenter;
             twin.Position = StopAtWalls(center - OutsideMove(), center);

@@ -51,7 +51,9 @@ public sealed partial class Body
             IsGrounded = slider.Grounded;
             foreach (var hit in slider.Hits)
             {
-                var barrier = hit.Normal.Y >= WallSlider.GroundNormalY ? Vector3.Up : hit.Normal.Y > 0 ? hit.Normal.Flat.Normalized : hit.Normal;
+                var barrier = hit.Normal.Y >= WallSlider.GroundNormalY ? Vector3.Up
+                    : hit.Normal.Y > 0 ? hit.Normal.Flat.Normalized
+                    : hit.Normal;
                 velocity -= barrier * MathF.Min(Vector3.Dot(velocity, barrier), 0);
             }
         }

@@ -58,7 +58,8 @@ public sealed partial class Body : Component
     /// <summary>In the entity's own space. Without it the centre of mass is that of the colliders.</summary>
     public Vector3? LocalCenterOfMass { get; set => Change(ref field, value); }
 
-    public Vector3 CenterOfMass => LocalCenterOfMass is { } local ? Entity.ToWorld(local) : colliders.Count == 0 ? Entity.Position : Extent.Center;
+    public Vector3 CenterOfMass =>
+        LocalCenterOfMass is { } local ? Entity.ToWorld(local) : colliders.Count == 0 ? Entity.Position : Extent.Center;
 
     /// <summary>The first of the bodies that this one is jointed to. A family's colliders pass through each other.</summary>
     internal Body Family => JointedTo?.Family ?? this;

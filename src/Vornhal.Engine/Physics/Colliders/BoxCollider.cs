@@ -5,5 +5,6 @@ public sealed class BoxCollider : ConvexCollider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    private protected override Convex MakeShape(Vector3 center, Vector3 scale) => Convex.Box(center, Size * scale, Entity.Rotation);
+    private protected override Convex MakeShape(Vector3 center, Vector3 scale) =>
+        Convex.Box(center, Size * scale, Entity.Rotation);
 }

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>A shape that follows its entity, on that entity's layer. It belongs to the nearest <see cref="Body"/> above it.</summary>
+/// <summary>
+/// A shape that follows its entity, on that entity's layer. It belongs to the nearest <see cref="Body"/> above it.
+/// </summary>
 public abstract class Collider : Component
 {
     readonly Action markStale, changeLayer;

@@ -19,7 +19,8 @@ sealed class ColliderIndex
     {
         Bucket(collider).Add(collider);
         usedLayers[(int)collider.Role] |= 1 << collider.ListedLayer;
-        if (collider is ConvexCollider { Role: not ColliderRole.HitBox } mover && (mover.Body is not null || mover is CharacterController))
+        if (collider is ConvexCollider { Role: not ColliderRole.HitBox } mover
+            && (mover.Body is not null || mover is CharacterController))
             Movers.Add(mover);
     }
 

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>Ground as a grid of heights in world space. Each cell is two triangles, split from its low to its high corner.</summary>
+/// <summary>
+/// Ground as a grid of heights in world space. Each cell is two triangles, split from its low to its high corner.
+/// </summary>
 public sealed class HeightField
 {
     readonly Vector2 corner;
@@ -70,7 +72,7 @@ public sealed class HeightField
             float exit = MathF.Min(exitX, exitZ);
             float from = ray.At(enter).Y, to = ray.At(Math.Clamp(exit, enter, end)).Y;
             if (Reaches(x, z, MathF.Min(from, to) - 0.01f, MathF.Max(from, to) + 0.01f)
-                && Rays.Cast(Triangle(x, z, 0), ray, ref length, ref normal) | Rays.Cast(Triangle(x, z, 1), ray, ref length, ref normal))
+                && CastCell(x, z, ray, ref length, ref normal))
                 return true;
             if (exitX < exitZ)
                 x += east ? 1 : -1;
@@ -80,6 +82,9 @@ public sealed class HeightField
         }
         return false;
     }
+
+    bool CastCell(int x, int z, in Probe ray, ref float length, ref Vector3 normal) =>
+        Rays.Cast(Triangle(x, z, 0), ray, ref length, ref normal) | Rays.Cast(Triangle(x, z, 1), ray, ref length, ref normal);
 
     int ColumnAt(float x) => Math.Clamp((int)((x - corner.X) / cellSize), 0, CellsX - 1);
 

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>Told, after each physics step, of overlaps between a trigger and a body or character controller. Both sides hear.</summary>
+/// <summary>
+/// Told, after each physics step, of overlaps between a trigger and a body or character controller. Both sides hear.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Vornhal.Engine;
 
-/// <summary>How far a shape is from an obstacle (negative: inside it), with the obstacle's nearest point and its normal.</summary>
+/// <summary>
+/// How far a shape is from an obstacle (negative: inside it), with the obstacle's nearest point and its normal.
+/// </summary>
 readonly record struct Gap(float Distance, Vector3 Point, Vector3 Normal)
 {
     const float Touching = 0.001f;
@@ -29,7 +31,9 @@ readonly record struct Gap(float Distance, Vector3 Point, Vector3 Normal)
             : new(0, origin, Vector3.UnitY);
     }
 
-    /// <summary>Moves a shape along a unit direction until it meets the obstacle. One that starts inside never meets it.</summary>
+    /// <summary>
+    /// Moves a shape along a unit direction until it meets the obstacle. One that starts inside never meets it.
+    /// </summary>
     public static bool Sweep(in Convex shape, Vector3 direction, float length, in Convex obstacle, out Gap hit)
     {
         float travelled = 0;

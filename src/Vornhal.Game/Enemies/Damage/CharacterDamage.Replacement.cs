@@ -31,7 +31,8 @@ public sealed partial class CharacterDamage
     {
         var body = template.Spawn(Entity.Position, Entity.Rotation);
         CopyTransformsRecurse(Entity, body);
-        if (attackDir2.X != 0 && Physics.SphereCast(attackerPos2, 0.2f, attackDir2, out var hit, 750, raymask) && hit.Body is not null)
+        if (attackDir2.X != 0 && Physics.SphereCast(attackerPos2, 0.2f, attackDir2, out var hit, 750, raymask)
+            && hit.Body is not null)
             hit.Body.AddImpulse(attackDir2 * BodyImpulse);
         else
             body.Descendant("Chest")?.Find<Body>()?.AddImpulse((Entity.Position - attackerPos2).Normalized * BodyImpulse);

@@ -91,7 +91,8 @@ public abstract class PostedEnemy : EnemyHealth
     protected void FireOneShot(Entity player)
     {
         var line = player.Position - shootPointObject.Position;
-        var rayOrigin = shootPointObject.Position + Vector3.Cross(Vector3.Up, line).Normalized * EnemyShot.Stray(player, accuracy);
+        var rayOrigin =
+            shootPointObject.Position + Vector3.Cross(Vector3.Up, line).Normalized * EnemyShot.Stray(player, accuracy);
         if (Physics.Ray(rayOrigin, line, out var hit, shootRange, EnemyShot.Targets))
             EnemyShot.Strike(hit, line * force, EnemyShot.DamageAt(line.Length(), shootRange, damage, damageX));
         animator.SetTrigger(EnemyPose.Shoot);

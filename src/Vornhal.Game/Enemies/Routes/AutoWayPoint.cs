@@ -29,7 +29,8 @@ public sealed class AutoWayPoint : Component
     {
         connected.Clear();
         connected.AddRange(Group().Reverse()
-            .Where(other => !Physics.AnyInCapsule(Entity.Position, other.Entity.Position, kLineOfSightCapsuleRadius, capsuleMask)));
+            .Where(other => !Physics.AnyInCapsule(Entity.Position, other.Entity.Position, kLineOfSightCapsuleRadius,
+                capsuleMask)));
     }
 
     /// <summary>Links only ever join one group, so no other needs rebuilding.</summary>

@@ -20,7 +20,8 @@ public sealed class CoverPointsManager : Component
         foreach (var spot in coverPoints)
         {
             float distance = spot.Entity.Position.DistanceTo(aiPosition);
-            if (spot.IsRunning && !spot.occupied && distance < nearest && distance < spot.Entity.Position.DistanceTo(targetPosition)
+            if (spot.IsRunning && !spot.occupied && distance < nearest
+                && distance < spot.Entity.Position.DistanceTo(targetPosition)
                 && spot.CanSeeTarget(shootRange, targetPosition) && spot.CanSeeTarget(shootRange, aiPosition))
                 (best, nearest) = (spot, distance);
         }

@@ -18,7 +18,8 @@ public sealed partial class EnemyAI
         /// <summary>The grenade's damage multiplier.</summary>
         public float DMG = 1;
 
-        public void SetGrenadeConfig(bool enabled, float throwT, float throwDActivate, float throwDDeActivate, float damageR, float dMG) =>
+        public void SetGrenadeConfig(bool enabled, float throwT, float throwDActivate, float throwDDeActivate, float damageR,
+            float dMG) =>
             (grenadeEnabled, throwTime, throwDistanceActivate, throwDistanceDeActivate, damageRadius, DMG) =
             (enabled, throwT, throwDActivate, throwDDeActivate, damageR, dMG);
     }

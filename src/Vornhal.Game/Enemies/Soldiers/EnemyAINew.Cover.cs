@@ -4,7 +4,9 @@ public sealed partial class EnemyAINew
 {
     const float ArrivalDistance = 0.5f;
 
-    /// <summary>How long a spot that failed him is passed over; else he would take and leave it in turn and never fight.</summary>
+    /// <summary>
+    /// How long a spot that failed him is passed over; else he would take and leave it in turn and never fight.
+    /// </summary>
     const float SpotGrudge = 6;
 
     public bool canTakeCover = true;
@@ -28,7 +30,8 @@ public sealed partial class EnemyAINew
     {
         var manager = canTakeCover ? CoverPointsManager.instance.IfExists() : null;
         var spot = manager?.CoverValidAndAvailable(Entity.Position + Vector3.Up, TargetPosition, shootRange);
-        if (spot is null || (spot == failedSpot && Clock.Time < failedAt + SpotGrudge) || !CanReach(spot.GetValidChild(TargetPosition)))
+        if (spot is null || (spot == failedSpot && Clock.Time < failedAt + SpotGrudge)
+            || !CanReach(spot.GetValidChild(TargetPosition)))
             return false;
         ReleaseCover();
         coverPoint = spot;

@@ -61,7 +61,8 @@ public abstract class SoldierBrain : Component
 
     public bool HuntsPlayer => targetPlayer && targetTag == Tags.Player;
 
-    protected static bool MissionFailed => GUIManagerInGame.instance.IfExists()?.stateGame == GUIManagerInGame.GamePlayState.FAILED;
+    protected static bool MissionFailed =>
+        GUIManagerInGame.instance.IfExists()?.stateGame == GUIManagerInGame.GamePlayState.FAILED;
 
     protected Vector3 TargetPosition => Sight.MiddleOf(target!);
 
@@ -151,7 +152,9 @@ public abstract class SoldierBrain : Component
     /// <summary>Runs at the target, or to where it last stood within reach; once there, keeps facing it.</summary>
     protected void Chase()
     {
-        lastVisiblePlayerPosition = agent?.Status == PathStatus.Invalid && !CanReach(TargetPosition) ? lastValidPostion : TargetPosition;
+        lastVisiblePlayerPosition = agent?.Status == PathStatus.Invalid && !CanReach(TargetPosition)
+            ? lastValidPostion
+            : TargetPosition;
         RunTo(lastVisiblePlayerPosition);
         if (agent?.HasArrived != false)
             RotateTowards(TargetPosition);
@@ -179,7 +182,8 @@ public abstract class SoldierBrain : Component
 
     protected bool HearsShot(float distance) =>
         targetTag == Tags.Player && distance < listenRange && GameState.GetInstance.currentWeapon != GameState.AllGuns.M1911S
-        && target?.Find<FPSPlayer>()?.PlayerWeaponsComponent?.CurrentWeaponBehaviorComponent is { shooting: true, silentShots: false };
+        && target?.Find<FPSPlayer>()?.PlayerWeaponsComponent?.CurrentWeaponBehaviorComponent
+            is { shooting: true, silentShots: false };
 
     /// <summary>A soldier keeps his distance from a target he sees, and runs right up to where he lost one.</summary>
     protected bool Saw(bool seen)

@@ -14,7 +14,8 @@ public sealed class BazookaFire : Component
     public float force = 100;
     public float accuracy = 75;
 
-    public void FireBazooka(Vector3 targetPosition, Entity trans, float wait) => Run(FireBazookaAfter(targetPosition, trans, wait));
+    public void FireBazooka(Vector3 targetPosition, Entity trans, float wait) =>
+        Run(FireBazookaAfter(targetPosition, trans, wait));
 
     public Vector3 CalculateInaccuracy() =>
         Entity.Find<EnemyAINew>() is { HuntsPlayer: true, target: { } player } && accuracy < 100

@@ -34,7 +34,8 @@ public abstract class EnemyTest : GameTest
     }
 
     /// <summary>He faces south, and so the player.</summary>
-    protected static T Spawn<T>(Template template, Vector3 at) where T : class => template.Spawn(at, Quaternion.FromYaw(180)).FindBelow<T>()!;
+    protected static T Spawn<T>(Template template, Vector3 at) where T : class =>
+        template.Spawn(at, Quaternion.FromYaw(180)).FindBelow<T>()!;
 
     protected static EnemyAI Rifleman(Vector3 at)
     {
@@ -44,7 +45,9 @@ public abstract class EnemyTest : GameTest
     }
 
     protected static AutoWayPoint Route(params Vector3[] points) => points
-        .Select((point, i) => new Entity("Waypoint") { Position = point }.Add(new AutoWayPoint { waypointNumber = i + 1 })).ToList()[0];
+        .Select((point, i) =>
+            new Entity("Waypoint") { Position = point }.Add(new AutoWayPoint { waypointNumber = i + 1 })).ToList()[0];
 
-    protected static void Hurt(Component enemy, float damage) => enemy.Entity.Get<EnemyHealth>().ApplyDamage(damage, default, default, false);
+    protected static void Hurt(Component enemy, float damage) =>
+        enemy.Entity.Get<EnemyHealth>().ApplyDamage(damage, default, default, false);
 }

@@ -3,11 +3,13 @@ namespace Vornhal.Content;
 /// <summary>The meshes of everyone whom the player meets. Each kind has an outline of its own.</summary>
 public static class Cast
 {
-    static readonly Color Tanned = Color.Hex(0xA8744E), Pale = Color.Hex(0xE2B48E), Moss = Color.Hex(0x55604A), Coat = Color.Hex(0x4A5262);
+    static readonly Color Tanned = Color.Hex(0xA8744E), Pale = Color.Hex(0xE2B48E);
+    static readonly Color Moss = Color.Hex(0x55604A), Coat = Color.Hex(0x4A5262);
 
     static readonly Outfit Rifleman = new() { Weapon = EnemyArms.Rifle };
 
-    static readonly Outfit Armoured = Rifleman with { Shirt = Color.Hex(0x566278), Sleeves = 2, Gear = Both(Gear.Plates, Gear.Pouches) };
+    static readonly Outfit Armoured =
+        Rifleman with { Shirt = Color.Hex(0x566278), Sleeves = 2, Gear = Both(Gear.Plates, Gear.Pouches) };
 
     public static readonly IReadOnlyList<Mesh> Infantry = Tailor(
         Rifleman with { Headgear = Headgear.Beret, Gear = Both(Gear.Pouches, Gear.Pack) },

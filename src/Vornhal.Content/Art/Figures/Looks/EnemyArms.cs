@@ -55,7 +55,8 @@ public static class EnemyArms
         Receiver(b, Dark);
         b.Box(new(0, 0.005f, 0.3f), new(0.055f, 0.06f, 0.22f), Stock);
         b.Tube(new(0, 0.01f, 0.4f), new(0, 0.01f, 0.62f), 5, Dark, [0.014f]);
-        b.Profile(0.03f, Dark, [(0.07f, -0.03f), (0.14f, -0.03f), (0.16f, -0.12f), (0.21f, -0.19f), (0.15f, -0.22f), (0.09f, -0.14f)]);
+        b.Profile(0.03f, Dark,
+            [(0.07f, -0.03f), (0.14f, -0.03f), (0.16f, -0.12f), (0.21f, -0.19f), (0.15f, -0.22f), (0.09f, -0.14f)]);
         b.Box(new(0, 0.05f, 0.52f), new(0.012f, 0.06f, 0.02f), Dark);
     }
 

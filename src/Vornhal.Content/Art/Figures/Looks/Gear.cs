@@ -19,7 +19,8 @@ public static class Gear
         b.Tube(new(-0.09f, 0.5f, -0.22f), new(-0.13f, 1.15f, -0.3f), 3, Outfit.Black, [0.012f, 0.006f]);
     }
 
-    public static void Bedroll(MeshBuilder b) => b.Tube(new(-0.24f, 0.53f, -0.19f), new(0.24f, 0.53f, -0.19f), 6, Palette.Olive, [0.085f]);
+    public static void Bedroll(MeshBuilder b) =>
+        b.Tube(new(-0.24f, 0.53f, -0.19f), new(0.24f, 0.53f, -0.19f), 6, Palette.Olive, [0.085f]);
 
     /// <param name="side">The shoulder that it hangs from.</param>
     public static void Bandolier(MeshBuilder b, int side)
@@ -74,7 +75,8 @@ public static class Gear
 
     public static void Greatcoat(MeshBuilder b, Color color)
     {
-        b.Loft(8, color, [(-0.1f, 0.225f, 0.17f), (0.12f, 0.195f, 0.145f), (0.43f, 0.235f, 0.155f), (0.54f, 0.22f, 0.115f)], capped: false);
+        b.Loft(8, color, [(-0.1f, 0.225f, 0.17f), (0.12f, 0.195f, 0.145f), (0.43f, 0.235f, 0.155f), (0.54f, 0.22f, 0.115f)],
+            capped: false);
         b.Beam(new(0.15f, 0.53f, 0.12f), new(-0.16f, 0.12f, 0.14f), 0.075f, Palette.EnemyRed, 0.06f);
         MeshBuilder.BothSides(side => b.Box(new(side * 0.22f, 0.565f, 0), new(0.15f, 0.03f, 0.11f), Brass));
     }
@@ -89,5 +91,6 @@ public static class Gear
         }
     }
 
-    public static void Tie(MeshBuilder b) => b.Beam(new(0, 0.55f, 0.1f), new(0.02f, 0.24f, 0.125f), 0.045f, Color.Hex(0x40749C), 0.05f);
+    public static void Tie(MeshBuilder b) =>
+        b.Beam(new(0, 0.55f, 0.1f), new(0.02f, 0.24f, 0.125f), 0.045f, Color.Hex(0x40749C), 0.05f);
 }

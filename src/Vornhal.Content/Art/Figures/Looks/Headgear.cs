@@ -32,7 +32,8 @@ public static class Headgear
 
     public static void Helmet(MeshBuilder b)
     {
-        b.Loft(8, Palette.Iron, [(0.175f, 0.128f, 0.148f), (0.225f, 0.12f, 0.138f), (0.275f, 0.092f, 0.106f), (0.3f, 0.04f, 0.05f)]);
+        b.Loft(8, Palette.Iron,
+            [(0.175f, 0.128f, 0.148f), (0.225f, 0.12f, 0.138f), (0.275f, 0.092f, 0.106f), (0.3f, 0.04f, 0.05f)]);
         b.Loft(8, Red, [(0.19f, 0.129f, 0.149f), (0.235f, 0.12f, 0.138f)], capped: false);
         b.Box(new(0, 0.135f, -0.045f), new(0.23f, 0.1f, 0.15f), Palette.Iron * 0.85f);
     }

@@ -60,22 +60,27 @@ public sealed record Outfit
         b.Loft(8, Shirt, [(0.05f, 0.16f, 0.11f), (0.25f, 0.18f, 0.125f), (0.43f, 0.22f, 0.135f), (0.53f, 0.205f, 0.1f, -0.01f),
             (0.59f, 0.08f, 0.07f, -0.01f)]);
         if (Militia)
-            b.Tube(new(0, 0.53f, 0.015f), new(0, 0.64f, 0.01f), 8, Palette.EnemyRed, [0.105f, 0.112f, 0.09f, 0.075f], false, 0.08f);
+            b.Tube(new(0, 0.53f, 0.015f), new(0, 0.64f, 0.01f), 8, Palette.EnemyRed, [0.105f, 0.112f, 0.09f, 0.075f], false,
+                0.08f);
         else
             b.Loft(6, Skin, [(0.56f, 0.058f), (0.68f, 0.052f)], capped: false);
         if (Vest is not { } vest)
             return;
-        b.Loft(8, vest, [(0.14f, 0.17f, 0.12f), (0.145f, 0.192f, 0.148f), (0.33f, 0.208f, 0.163f, 0.005f), (0.44f, 0.18f, 0.16f, 0.005f),
+        b.Loft(8, vest,
+            [(0.14f, 0.17f, 0.12f), (0.145f, 0.192f, 0.148f), (0.33f, 0.208f, 0.163f, 0.005f), (0.44f, 0.18f, 0.16f, 0.005f),
             (0.49f, 0.14f, 0.12f)], capped: false);
         MeshBuilder.BothSides(side =>
-            b.Profile(0.06f, vest * 0.9f, [(0.15f, 0.42f), (0.115f, 0.54f), (0, 0.595f), (-0.12f, 0.55f), (-0.15f, 0.42f)], x: side * 0.12f));
+            b.Profile(0.06f, vest * 0.9f, [(0.15f, 0.42f), (0.115f, 0.54f), (0, 0.595f), (-0.12f, 0.55f), (-0.15f, 0.42f)],
+                x: side * 0.12f));
     }
 
     void Head(MeshBuilder b)
     {
-        b.Loft(8, Militia ? Black * 1.3f : Skin, [(0, 0.049f, 0.054f, 0.032f), (0.049f, 0.079f, 0.097f, 0.02f), (0.117f, 0.091f, 0.112f, 0.011f)]);
+        b.Loft(8, Militia ? Black * 1.3f : Skin,
+            [(0, 0.049f, 0.054f, 0.032f), (0.049f, 0.079f, 0.097f, 0.02f), (0.117f, 0.091f, 0.112f, 0.011f)]);
         b.Loft(8, Skin, [(0.113f, 0.088f, 0.106f, 0.009f), (0.216f, 0.089f, 0.106f, 0.005f)]);
-        MeshBuilder.BothSides(side => b.Box(new(side * 0.034f, 0.154f, 0.1f), new(Militia ? 0.05f : 0.022f, 0.02f, 0.02f), Black));
+        MeshBuilder.BothSides(side =>
+            b.Box(new(side * 0.034f, 0.154f, 0.1f), new(Militia ? 0.05f : 0.022f, 0.02f, 0.02f), Black));
     }
 
     void UpperArm(MeshBuilder b)
@@ -111,5 +116,6 @@ public sealed record Outfit
     }
 
     void Boot(MeshBuilder b) =>
-        b.Profile(0.11f, Militia ? Black : Palette.WoodDark, [(-0.07f, -0.1f), (0.19f, -0.1f), (0.18f, -0.04f), (0.06f, 0.02f), (-0.065f, 0.02f)]);
+        b.Profile(0.11f, Militia ? Black : Palette.WoodDark,
+            [(-0.07f, -0.1f), (0.19f, -0.1f), (0.18f, -0.04f), (0.06f, 0.02f), (-0.065f, 0.02f)]);
 }

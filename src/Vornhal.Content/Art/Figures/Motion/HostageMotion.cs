@@ -26,7 +26,8 @@ public static class HostageMotion
 
     public static readonly StateGraph Graph = new StateGraph()
         .State(Tied.Scanning("tied", 6, 22))
-        .State(Stance.Clip("stand up", 1.2f, Wrap.Hold, (0, Tied), (0.5f, Rising), (1, Drill.Unarmed.Ready)), new HostageStandup())
+        .State(Stance.Clip("stand up", 1.2f, Wrap.Hold, (0, Tied), (0.5f, Rising), (1, Drill.Unarmed.Ready)),
+            new HostageStandup())
         .State(Drill.Unarmed.Running.Held("run"))
         .State(Drill.Unarmed.Ready.Scanning("safe", 5, 40))
         .When("tied", "stand up", animator => animator.GetInt(StateParameter) == (int)HostageState.StandTransition)

@@ -8,13 +8,18 @@ public static class SoldierMotion
     const string Throwing = "throw", Launching = "launch";
     const float Blend = 0.2f;
 
-    public static readonly StateGraph Rifle = Graph(Drill.Rifle), Launcher = Graph(Drill.Launcher), Unarmed = Graph(Drill.Unarmed);
+    public static readonly StateGraph Rifle = Graph(Drill.Rifle), Launcher = Graph(Drill.Launcher);
+    public static readonly StateGraph Unarmed = Graph(Drill.Unarmed);
 
     static StateGraph Graph(Drill drill)
     {
         var (aim, high) = (drill.Aim, drill.Aim with { Spine = drill.Aim.Spine with { X = 2 } });
         var low = aim with { Hips = aim.Hips with { Y = 0.85f } };
-        var charge = Drill.Unarmed.Running with { Hands = (new(-0.25f, -0.28f, 0.16f), new(0.3f, 0.48f, 0.12f)), ArmSwing = 0.55f };
+        var charge = Drill.Unarmed.Running with
+        {
+            Hands = (new(-0.25f, -0.28f, 0.16f), new(0.3f, 0.48f, 0.12f)),
+            ArmSwing = 0.55f,
+        };
         var graph = new StateGraph()
             .State(drill.Ready.Scanning(IdleState, 9, 25))
             .State(drill.Ready.Scanning(SecondIdleState, 5, 45))
@@ -42,7 +47,8 @@ public static class SoldierMotion
         (int Pose, string State)[] poses =
         [
             (Aim, "aim"), (Run, "run"), (Idle, IdleState), (GaveUp, SecondIdleState), (Walk, "walk"), (Stroll, "stroll"),
-            (LookAround, "look around"), (InCover, "cover"), (AimUp, "raise"), (HoldingUp, "high"), (AimDown, "lower"), (HoldingDown, "low"),
+            (LookAround, "look around"), (InCover, "cover"), (AimUp, "raise"), (HoldingUp, "high"), (AimDown, "lower"),
+            (HoldingDown, "low"),
         ];
         foreach (var (pose, state) in poses)
             graph.Whenever(state, animator => animator.GetInt(State) == pose && !IsBusy(animator), Blend);

@@ -4,7 +4,8 @@ namespace Vornhal.Content;
 public sealed record Stance
 {
     public const string HipsHandle = "Hips", SpineHandle = "Spine", GazeHandle = "Gaze", GripHandle = "Grip";
-    public static readonly IReadOnlyList<string> HandHandles = ["Left hand", "Right hand"], FootHandles = ["Left foot", "Right foot"];
+    public static readonly IReadOnlyList<string> HandHandles = ["Left hand", "Right hand"];
+    public static readonly IReadOnlyList<string> FootHandles = ["Left foot", "Right foot"];
 
     public Vector3 Hips { get; init; } = new(0, 0.945f, 0);
 

@@ -112,8 +112,8 @@ public sealed partial class Figure : Component
 
         for (int side = -1; side <= 1; side += 2)
         {
-            float swing = -side * gait.Swing * ArmSwing;
-            var hand = gun.LocalPosition + gun.LocalRotation * hands[(side + 1) / 2].LocalPosition + new Vector3(0, 0.08f, 0.22f) * swing;
+            var swing = new Vector3(0, 0.08f, 0.22f) * -side * gait.Swing * ArmSwing;
+            var hand = gun.LocalPosition + gun.LocalRotation * hands[(side + 1) / 2].LocalPosition + swing;
             var shoulder = chest.LocalPosition + chest.LocalRotation * Physique.Shoulder.On(side);
             var elbowWay = new Vector3(0.8f * side, -1, -0.25f).LerpTo(new(0.25f * side, -0.3f, -1), ArmSwing);
             Bend(Bone.LeftArm.On(side), Bone.LeftForearm.On(side), shoulder, hand, Physique.ArmBone, elbowWay);
@@ -127,19 +127,23 @@ public sealed partial class Figure : Component
         var hip = pelvis.LocalPosition + pelvis.LocalRotation * Physique.Hip.On(side);
         var ankle = stance.LocalPosition.LerpTo(stride, gait.Weight);
         var foot = this[Bone.LeftFoot.On(side)];
-        foot.LocalPosition = Bend(Bone.LeftThigh.On(side), Bone.LeftShin.On(side), hip, ankle, Physique.LegBone, new(0.15f * side, 0.2f, 1));
+        foot.LocalPosition =
+            Bend(Bone.LeftThigh.On(side), Bone.LeftShin.On(side), hip, ankle, Physique.LegBone, new(0.15f * side, 0.2f, 1));
 
         // A raised heel tips the foot onto its toes.
         float heel = Math.Clamp((stance.LocalPosition.Y - Physique.AnkleHeight) * 800, 0, 70);
         foot.LocalRotation = Quaternion.Euler(Maths.Lerp(heel, tilt, gait.Weight), side * Maths.Lerp(16, 4, gait.Weight), 0);
     }
 
-    /// <summary>Lays two bones of one length from a joint towards a goal, bending the given way. Returns where they end.</summary>
+    /// <summary>
+    /// Lays two bones of one length from a joint towards a goal, bending the given way. Returns where they end.
+    /// </summary>
     Vector3 Bend(Bone upper, Bone lower, Vector3 from, Vector3 goal, float length, Vector3 way)
     {
         var span = (goal - from).ClampLength(length * 1.995f);
         var across = Vector3.Cross(span, way).Normalized;
-        var middle = from + span / 2 + Vector3.Cross(across, span).Normalized * MathF.Sqrt(length * length - span.LengthSquared() / 4);
+        float bulge = MathF.Sqrt(length * length - span.LengthSquared() / 4);
+        var middle = from + span / 2 + Vector3.Cross(across, span).Normalized * bulge;
         Lay(this[upper], from, middle, across);
         Lay(this[lower], middle, from + span, across);
         return from + span;

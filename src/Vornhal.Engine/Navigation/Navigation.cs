@@ -9,7 +9,7 @@ public static class Navigation
     internal const float Reach = 2.5f;
 
     /// <summary>How far from a cut-off destination a partial path may end.</summary>
-    const float PartialReach = 60;
+    const float PartialReach = 150;
 
     internal static WalkableArea? Area => Scene.Find<WalkableArea>();
 

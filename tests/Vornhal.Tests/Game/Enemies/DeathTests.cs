@@ -64,6 +64,24 @@ public sealed class DeathTests : EnemyTest
     }
 
     [Fact]
+    public void A_gunner_fires_from_a_moving_vehicle_and_leaves_his_gun_on_it()
+    {
+        OpenField();
+        var vehicle = new Entity("Vehicle") { Position = new(-10, 1, 15) };
+        var gunner = EnemyTemplates.VehicleGunner.Spawn(vehicle).FindBelow<EnemyGunnerAI>()!;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            vehicle.Position += Vector3.Right * 0.1f;
+            game.Step();
+        }
+        gunner.Die();
+        game.Step();
+
+        Assert.True(DamageTaken > 0);
+        Assert.Equal(vehicle, gunner.gunBody.Parent);
+    }
+
+    [Fact]
     public void The_leader_strolls_until_he_is_hit()
     {
         OpenField(mission: k_CompoundNight_Boss);

@@ -20,9 +20,9 @@ public sealed class MissionFigureTests : EnemyTest
     [Fact]
     public void A_soldier_sent_at_a_hostage_kills_him_and_the_mission_is_lost()
     {
-        var hostage = TieUp(-4);
+        var hostage = TieUp(5);
         var head = hostage.Entity.FindBelow<Figure>()![Bone.Head];
-        var soldier = Rifleman(Ahead(14));
+        var soldier = Rifleman(Ahead(14) + Vector3.Right * 3);
         soldier.Entity.Get<CharacterDamage>().hitPoints = FullHealth;
         hostage.timerValue = 0.1f;
 
@@ -46,6 +46,7 @@ public sealed class MissionFigureTests : EnemyTest
     {
         game.Start(k_JungleDay_Easy);
         game.RunUntil(() => GameController.instance.missionBegun);
+        Save.SetInt(SaveKeys.AutoFire, 0);
         player = Scene.Find<FPSPlayer>()!;
         foreach (var waypoint in Scene.All<AutoWayPoint>())
             waypoint.waypointGroup += 100;

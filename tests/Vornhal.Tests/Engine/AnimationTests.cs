@@ -5,7 +5,7 @@ public class AnimationTests : GameTest
     static Clip Lift(string name, float height, Wrap wrap) => new Clip(name, 1, wrap).Move("Arm", _ => Vector3.Up * height);
 
     [Fact]
-    public void AOneOffClipRaisesItsEventOnceAndGivesThePoseBack()
+    public void A_one_off_clip_raises_its_event_once_and_gives_the_pose_back()
     {
         Entity arm = null!;
         int raised = 0;
@@ -23,7 +23,7 @@ public class AnimationTests : GameTest
     }
 
     [Fact]
-    public void AnAnimatorBlendsOnATriggerAndReturnsAtTheExitTime()
+    public void An_animator_blends_on_a_trigger_and_returns_at_the_exit_time()
     {
         var graph = new StateGraph()
             .State(Lift("Idle", 0, Wrap.Loop))

@@ -3,7 +3,7 @@ namespace Vornhal.Tests;
 public class MovementTests : PlayerTest
 {
     [Fact]
-    public void ShiftSprintsUntilItIsLetGoOrTheBreathRunsOut()
+    public void Shift_sprints_until_it_is_let_go_or_the_breath_runs_out()
     {
         Start();
         Press(Key.W);
@@ -34,7 +34,7 @@ public class MovementTests : PlayerTest
     [Theory]
     [InlineData(1 / 50f)]
     [InlineData(1 / 240f)]
-    public void SprintingAndJumpingNeverPassAThinWall(float frame)
+    public void Sprinting_and_jumping_never_pass_a_thin_wall(float frame)
     {
         Start(() => Block(new(0, 1.5f, 10), new(300, 3, 0.05f)));
         Press(Key.W, Key.Shift);
@@ -53,7 +53,7 @@ public class MovementTests : PlayerTest
     [InlineData(1 / 50f, 3.21f)]
     [InlineData(1 / 240f, 3.21f)]
     [InlineData(1 / 60f, 9)]
-    public void AHandMovementTurnsTheSameAngleAtAnyFrameRate(float frame, float sensitivity)
+    public void A_hand_movement_turns_the_same_angle_at_any_frame_rate(float frame, float sensitivity)
     {
         Save.SetFloat(SaveKeys.Sensitivity, sensitivity);
         Start();
@@ -72,7 +72,7 @@ public class MovementTests : PlayerTest
     [Theory]
     [InlineData(5.3f, 0)]
     [InlineData(6, 12)]
-    public void OnlyALongDropHurts(float height, float damage)
+    public void Only_a_long_drop_hurts(float height, float damage)
     {
         Start(() => Block(new(0, height / 2, 0), new(2, height, 2)), feet: Vector3.Up * height);
         game.Hold(Key.W, 1);
@@ -81,7 +81,7 @@ public class MovementTests : PlayerTest
     }
 
     [Fact]
-    public void ADiverDrownsInMurkAndGetsTheDayBackOnLeaving()
+    public void A_diver_drowns_in_murk_and_gets_the_day_back_on_leaving()
     {
         Start(() =>
         {

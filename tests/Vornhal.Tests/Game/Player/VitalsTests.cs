@@ -3,7 +3,7 @@ namespace Vornhal.Tests;
 public class VitalsTests : PlayerTest
 {
     [Fact]
-    public void ArmourBoughtOnTheSpotCostsCashLeavesNoDebtAndTakesTheDamageFirst()
+    public void Armour_bought_on_the_spot_costs_cash_leaves_no_debt_and_takes_the_damage_first()
     {
         Start();
         Save.SetInt(SaveKeys.HasArmor, 0);
@@ -21,7 +21,7 @@ public class VitalsTests : PlayerTest
     }
 
     [Fact]
-    public void OneHitPointIsAliveAndLessIsDeadForGood()
+    public void One_hit_point_is_alive_and_less_is_dead_for_good()
     {
         Start();
         Player.ApplyDamage(Player.hitPoints - 1);
@@ -37,7 +37,7 @@ public class VitalsTests : PlayerTest
     }
 
     [Fact]
-    public void AMedicalBoxWaitsForAHurtPlayer()
+    public void A_medical_box_waits_for_a_hurt_player()
     {
         Entity box = null!;
         Start(() => box = Pickups.MedicBox.Spawn(new Vector3(0, 0, 3)));
@@ -53,7 +53,7 @@ public class VitalsTests : PlayerTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheDarkTunnelKillsWhoeverGoesWithoutGoggles(bool wearsThem)
+    public void The_dark_tunnel_kills_whoever_goes_without_goggles(bool wearsThem)
     {
         Start(mission: k_TunnelDark);
         game.Run(6);

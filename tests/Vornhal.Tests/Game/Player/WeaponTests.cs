@@ -8,7 +8,7 @@ public class WeaponTests : PlayerTest
 
     [Theory]
     [MemberData(nameof(Guns))]
-    public void EveryGunFiresInItsModeAndReloadsFromItsReserve(AllGuns gun)
+    public void Every_gun_fires_in_its_mode_and_reloads_from_its_reserve(AllGuns gun)
     {
         Start();
         Rig.Weapons.SelectWeaponTertiary(gun);
@@ -29,7 +29,7 @@ public class WeaponTests : PlayerTest
     }
 
     [Fact]
-    public void AnEmptyGunReloadsWhatIsLeftAndTheAimFollowsTheButton()
+    public void An_empty_gun_reloads_what_is_left_and_the_aim_follows_the_button()
     {
         Start();
         (Weapon.bulletsLeft, Weapon.ammo) = (1, 7);
@@ -42,7 +42,7 @@ public class WeaponTests : PlayerTest
     }
 
     [Fact]
-    public void ShellsLoadOneByOneAndAShotInterruptsThem()
+    public void Shells_load_one_by_one_and_a_shot_interrupts_them()
     {
         Start();
         (Weapon.bulletsToReload, Weapon.bulletsLeft, Weapon.reloadTime) = (1, 1, 0.5f);
@@ -59,7 +59,7 @@ public class WeaponTests : PlayerTest
     }
 
     [Fact]
-    public void AShotAtTheSkyGoesThereAndNotAtTheLastThingAimedAt()
+    public void A_shot_at_the_sky_goes_there_and_not_at_the_last_thing_aimed_at()
     {
         Start(() => Block(new(0, 1.5f, 10), new(3, 3, 1)));
         game.Tap(Key.MouseLeft);
@@ -76,7 +76,7 @@ public class WeaponTests : PlayerTest
     [InlineData(k_TunnelBombs, AllGuns.Knife, AllGuns.Mp5, AllGuns.M1911)]
     [InlineData(k_JungleNight_Getaway, AllGuns.AK47_2, AllGuns.AK47_2)]
     [InlineData(k_SeaPortNight_Flares, AllGuns.Sniper_2, AllGuns.Sniper_2)]
-    public void AMissionDecidesWhatIsDrawnAndWhetherItMayChange(AllMissions mission, params AllGuns[] cycle)
+    public void A_mission_decides_what_is_drawn_and_whether_it_may_change(AllMissions mission, params AllGuns[] cycle)
     {
         Start(mission: mission);
         foreach (var gun in cycle)
@@ -88,7 +88,7 @@ public class WeaponTests : PlayerTest
     }
 
     [Fact]
-    public void AGrenadeIsSpentOnceAndHurtsItsThrowerOnceByDistance()
+    public void A_grenade_is_spent_once_and_hurts_its_thrower_once_by_distance()
     {
         Start(() => Block(new(0, 5, 5), new(20, 10, 1)));
         Save.SetInt(SaveKeys.Grenades, 2);

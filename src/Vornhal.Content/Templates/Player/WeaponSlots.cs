@@ -82,7 +82,7 @@ static class WeaponSlots
         weapon.targetWidth = handling.Pellets > 1 ? 0.8f : 0.7f;
         (weapon.kickUp, weapon.kickSide) = (handling.Kick * (automatic ? 0.7f : 1.5f), handling.Kick * 0.4f);
         (weapon.useViewClimb, weapon.useRecoilIncrease) = (true, automatic);
-        (weapon.viewClimbUp, weapon.viewClimbSide, weapon.viewClimbRight) = (automatic ? 1.6f : 0.3f, 0.4f, 0);
+        (weapon.viewClimbUp, weapon.viewClimbSide, weapon.viewClimbRight) = (automatic ? 0.9f : 0.3f, 0.4f, 0);
         weapon.kickBackAmtZoom = -0.01f;
     }
 

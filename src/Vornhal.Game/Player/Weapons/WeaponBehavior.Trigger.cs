@@ -14,7 +14,7 @@ public sealed partial class WeaponBehavior
     public bool isSprinting;
 
     bool semiState, burstState, burstHold, waterFireState, cantFireState;
-    bool sprintingAndShooting;
+    bool sprintingAndShooting, buttonWasDown;
 
     /// <summary>A shot was fired so lately that enemies can hear it.</summary>
     public bool shooting => Clock.Time <= shootStartTime + AudibleSeconds;
@@ -62,6 +62,10 @@ public sealed partial class WeaponBehavior
 
     void ReadTrigger()
     {
+        // The auto-fire lock holds the trigger down, which must not swallow the player's own presses.
+        semiState &= !Controls.fireButtonDown || buttonWasDown;
+        buttonWasDown = Controls.fireButtonDown;
+
         if (!Controls.fireHold || waterFireState)
         {
             semiState = burstHold = false;

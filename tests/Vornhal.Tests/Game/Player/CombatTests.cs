@@ -33,6 +33,16 @@ public class CombatTests : EnemyTest
     }
 
     [Fact]
+    public void The_auto_fire_lock_does_not_swallow_a_pistols_own_shots()
+    {
+        FaceSoldier(AllGuns.M1911, distance: 3);
+        Save.SetInt(SaveKeys.AutoFire, 1);
+        game.Run(1);
+        game.Hold(Key.MouseLeft, 1);
+        Assert.Equal(2, GameStatisticsManager.instance.shotsFiredCurrentLevel);
+    }
+
+    [Fact]
     public void A_grenade_kills_each_soldier_in_its_radius_once()
     {
         OpenField();

@@ -11,9 +11,12 @@ public static class GunSounds
     public static readonly Sound Carbine = Shot("Carbine", crack: 4300, body: 165, weight: 0.11f, tail: 0.45f);
     public static readonly Sound CombatShotgun = Shot("Combat shotgun", crack: 1700, body: 115, weight: 0.2f, tail: 0.6f);
     public static readonly Sound MarksmanRifle = Shot("Marksman rifle", crack: 4800, body: 140, weight: 0.17f, tail: 1);
-    public static readonly Sound PumpShotgun = Shot("Pump shotgun", crack: 1300, body: 100, weight: 0.26f, tail: 0.8f, cycleAt: 0.3f);
-    public static readonly Sound BoltRifle = Shot("Bolt rifle", crack: 3900, body: 120, weight: 0.22f, tail: 1.3f, cycleAt: 0.45f);
-    public static readonly Sound HeavyRifle = Shot("Heavy rifle", crack: 2600, body: 80, weight: 0.36f, tail: 1.7f, cycleAt: 0.42f);
+    public static readonly Sound PumpShotgun =
+        Shot("Pump shotgun", crack: 1300, body: 100, weight: 0.26f, tail: 0.8f, cycleAt: 0.3f);
+    public static readonly Sound BoltRifle =
+        Shot("Bolt rifle", crack: 3900, body: 120, weight: 0.22f, tail: 1.3f, cycleAt: 0.45f);
+    public static readonly Sound HeavyRifle =
+        Shot("Heavy rifle", crack: 2600, body: 80, weight: 0.36f, tail: 1.7f, cycleAt: 0.42f);
 
     public static readonly Sound SilencedPistol = Synth.Make("Silenced pistol", 0.25f, peak: 0.45f, recipe: t =>
         t.Noise(0, 0.07f, 1900, toHertz: 600).Tone(0, 0.05f, 320, 0.5f, toHertz: 120).Ring(0.04f, 0.05f, 2100, 0.2f));
@@ -22,7 +25,8 @@ public static class GunSounds
         t.Noise(0, new Envelope(0.09f, 0.01f, 0.15f), 700, toHertz: 3200, resonance: 2.5f));
 
     public static readonly Sound DryClick = Synth.Make("Dry click", 0.12f, t => Clack(t, 0, 2600), peak: 0.4f);
-    public static readonly Sound Ready = Synth.Make("Weapon ready", 0.45f, t => Clack(Clack(t, 0.12f, 1300), 0.26f, 1900), peak: 0.35f);
+    public static readonly Sound Ready = Synth.Make("Weapon ready", 0.45f, t =>
+        Clack(Clack(t, 0.12f, 1300), 0.26f, 1900), peak: 0.35f);
     public static readonly Sound Unsheathe = Synth.Make("Knife drawn", 0.5f, peak: 0.25f, recipe: t =>
         t.Noise(0, new Envelope(0.1f, 0.05f, 0.1f), 4000, toHertz: 7000, resonance: 4).Ring(0.16f, 0.3f, 3600, 0.4f));
 
@@ -41,8 +45,10 @@ public static class GunSounds
         Cycle(t, t.Seconds * GunMotions.RackedAt, 1);
     });
 
-    public static readonly Sound[] Casings = [.. Enumerable.Range(0, 3).Select(i => Synth.Make($"Casing {i}", 0.3f, peak: 0.12f, reach: 2,
-        recipe: t => t.Ring(0, 0.08f, 4200 + i * 500).Ring(0.09f, 0.07f, 4500 + i * 450, 0.5f).Ring(0.16f, 0.1f, 4300 + i * 480, 0.25f)))];
+    public static readonly Sound[] Casings =
+        [.. Enumerable.Range(0, 3).Select(i => Synth.Make($"Casing {i}", 0.3f, peak: 0.12f, reach: 2,
+        recipe: t => t.Ring(0, 0.08f, 4200 + i * 500).Ring(0.09f, 0.07f, 4500 + i * 450, 0.5f)
+            .Ring(0.16f, 0.1f, 4300 + i * 480, 0.25f)))];
 
     static Sound Shot(string name, float crack, float body, float weight, float tail, float? cycleAt = null) =>
         Synth.Make(name, tail + 0.3f, peak: 0.6f + weight, recipe: t =>
@@ -66,7 +72,8 @@ public static class GunSounds
     });
 
     static Sound Rustle(string name, float from, float to, float peak) =>
-        Synth.Make(name, 0.25f, t => t.Noise(0, new Envelope(0.05f, 0.03f, 0.14f), from, toHertz: to).Ring(0.12f, 0.04f, to, 0.15f), peak);
+        Synth.Make(name, 0.25f, t =>
+            t.Noise(0, new Envelope(0.05f, 0.03f, 0.14f), from, toHertz: to).Ring(0.12f, 0.04f, to, 0.15f), peak);
 
     static Track Clack(Track t, float at, float hertz, float gain = 1) =>
         t.Noise(at, 0.025f, hertz * 1.8f, gain).Ring(at, 0.06f, hertz, gain * 0.4f).Tone(at, 0.04f, hertz / 6, gain * 0.5f);

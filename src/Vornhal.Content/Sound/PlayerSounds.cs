@@ -9,10 +9,12 @@ public static class PlayerSounds
         .Tone(1.1f, 0.35f, 52, 0.8f, toHertz: 34));
 
     public static readonly Sound Heal = Synth.Make("Health taken", 0.6f, peak: 0.4f, recipe: t =>
-        t.Tone(0, 0.2f, 523, wave: Wave.Triangle).Tone(0.08f, 0.2f, 659, wave: Wave.Triangle).Tone(0.16f, 0.4f, 784, wave: Wave.Triangle));
+        t.Tone(0, 0.2f, 523, wave: Wave.Triangle).Tone(0.08f, 0.2f, 659, wave: Wave.Triangle)
+            .Tone(0.16f, 0.4f, 784, wave: Wave.Triangle));
 
     public static readonly Sound Ammo = Synth.Make("Ammunition taken", 0.4f, peak: 0.45f, recipe: t =>
-        t.Noise(0, 0.05f, 1500).Ring(0.02f, 0.1f, 1700, 0.5f).Ring(0.09f, 0.1f, 2300, 0.4f).Noise(0.18f, 0.04f, 2600).Tone(0.18f, 0.08f, 190));
+        t.Noise(0, 0.05f, 1500).Ring(0.02f, 0.1f, 1700, 0.5f).Ring(0.09f, 0.1f, 2300, 0.4f).Noise(0.18f, 0.04f, 2600)
+            .Tone(0.18f, 0.08f, 190));
 
     public static readonly Sound Refused = Synth.Make("Refused", 0.25f, peak: 0.25f, recipe: t =>
         t.Tone(0, 0.09f, 260, wave: Wave.Triangle).Tone(0.1f, 0.12f, 196, wave: Wave.Triangle));

@@ -3,11 +3,15 @@ namespace Vornhal.Content;
 /// <summary>Bullets, blades and boots on each kind of surface.</summary>
 public static class SurfaceSounds
 {
-    public static readonly Sound[] DirtHits = Hits("Dirt", (t, pitch) => t.Noise(0, 0.12f, 520 * pitch, toHertz: 200).Noise(0.03f, 0.2f, 2600, 0.15f));
-    public static readonly Sound[] WoodHits = Hits("Wood", (t, pitch) => t.Tone(0, 0.08f, 330 * pitch, toHertz: 210).Noise(0, 0.05f, 1500 * pitch));
+    public static readonly Sound[] DirtHits = Hits("Dirt", (t, pitch) =>
+        t.Noise(0, 0.12f, 520 * pitch, toHertz: 200).Noise(0.03f, 0.2f, 2600, 0.15f));
+    public static readonly Sound[] WoodHits = Hits("Wood", (t, pitch) =>
+        t.Tone(0, 0.08f, 330 * pitch, toHertz: 210).Noise(0, 0.05f, 1500 * pitch));
     public static readonly Sound[] MetalHits = Hits("Metal", (t, pitch) => t.Ring(0, 0.3f, 1250 * pitch).Noise(0, 0.02f, 4500));
-    public static readonly Sound[] FleshHits = Hits("Cloth", (t, pitch) => t.Tone(0, 0.09f, 150 * pitch, toHertz: 70).Noise(0, 0.06f, 750 * pitch));
-    public static readonly Sound[] WaterHits = Hits("Water", (t, pitch) => t.Tone(0, 0.07f, 380 * pitch, 0.5f, toHertz: 900).Noise(0, 0.3f, 2400));
+    public static readonly Sound[] FleshHits = Hits("Cloth", (t, pitch) =>
+        t.Tone(0, 0.09f, 150 * pitch, toHertz: 70).Noise(0, 0.06f, 750 * pitch));
+    public static readonly Sound[] WaterHits = Hits("Water", (t, pitch) =>
+        t.Tone(0, 0.07f, 380 * pitch, 0.5f, toHertz: 900).Noise(0, 0.3f, 2400));
 
     public static readonly Sound[] StoneHits = Hits("Stone", (t, pitch) =>
         t.Noise(0, 0.05f, 2400 * pitch).Noise(0, 0.1f, 600, 0.5f).Tone(0.02f, 0.25f, 3000 * pitch, 0.07f, toHertz: 1300));
@@ -15,14 +19,21 @@ public static class SurfaceSounds
     public static readonly Sound[] GlassHits = Hits("Glass", (t, pitch) =>
         t.Noise(0, 0.06f, 5500).Ring(0, 0.2f, 3100 * pitch, 0.6f).Ring(0.08f, 0.2f, 4400 * pitch, 0.3f));
 
-    public static readonly Sound[] Cuts = Hits("Cut", (t, pitch) => t.Noise(0, 0.14f, 3200 * pitch, toHertz: 1100, resonance: 2).Tone(0, 0.08f, 130));
+    public static readonly Sound[] Cuts = Hits("Cut", (t, pitch) =>
+        t.Noise(0, 0.14f, 3200 * pitch, toHertz: 1100, resonance: 2).Tone(0, 0.08f, 130));
 
-    public static readonly Sound[] GrassSteps = Steps("Grass", (t, pitch) => t.Noise(0.01f, new Envelope(0.03f, 0.01f, 0.12f), 2800 * pitch, 0.35f));
-    public static readonly Sound[] DirtSteps = Steps("Dirt", (t, pitch) => t.Noise(0, 0.07f, 900 * pitch, 0.6f).Noise(0.05f, 0.09f, 2100 * pitch, 0.25f));
-    public static readonly Sound[] WoodSteps = Steps("Wood", (t, pitch) => t.Tone(0, 0.11f, 190 * pitch).Noise(0.05f, 0.04f, 800 * pitch, 0.4f));
-    public static readonly Sound[] MetalSteps = Steps("Metal", (t, pitch) => t.Ring(0, 0.2f, 410 * pitch, 0.5f).Noise(0, 0.03f, 2500, 0.3f));
-    public static readonly Sound[] StoneSteps = Steps("Stone", (t, pitch) => t.Noise(0, 0.03f, 1700 * pitch, 0.8f).Noise(0.06f, 0.04f, 2600 * pitch, 0.3f));
-    public static readonly Sound[] WaterSteps = Steps("Water", (t, pitch) => t.Noise(0, new Envelope(0.05f, 0.03f, 0.2f), 1100 * pitch, 1.5f, toHertz: 2600));
+    public static readonly Sound[] GrassSteps = Steps("Grass", (t, pitch) =>
+        t.Noise(0.01f, new Envelope(0.03f, 0.01f, 0.12f), 2800 * pitch, 0.35f));
+    public static readonly Sound[] DirtSteps = Steps("Dirt", (t, pitch) =>
+        t.Noise(0, 0.07f, 900 * pitch, 0.6f).Noise(0.05f, 0.09f, 2100 * pitch, 0.25f));
+    public static readonly Sound[] WoodSteps = Steps("Wood", (t, pitch) =>
+        t.Tone(0, 0.11f, 190 * pitch).Noise(0.05f, 0.04f, 800 * pitch, 0.4f));
+    public static readonly Sound[] MetalSteps = Steps("Metal", (t, pitch) =>
+        t.Ring(0, 0.2f, 410 * pitch, 0.5f).Noise(0, 0.03f, 2500, 0.3f));
+    public static readonly Sound[] StoneSteps = Steps("Stone", (t, pitch) =>
+        t.Noise(0, 0.03f, 1700 * pitch, 0.8f).Noise(0.06f, 0.04f, 2600 * pitch, 0.3f));
+    public static readonly Sound[] WaterSteps = Steps("Water", (t, pitch) =>
+        t.Noise(0, new Envelope(0.05f, 0.03f, 0.2f), 1100 * pitch, 1.5f, toHertz: 2600));
 
     public static readonly Sound Splash = Synth.Make("Splash", 0.8f, peak: 0.5f, recipe: t =>
         t.Noise(0, 0.2f, 500).Noise(0.03f, new Envelope(0.05f, 0.05f, 0.6f), 1800, 0.7f, toHertz: 3500));
@@ -30,7 +41,8 @@ public static class SurfaceSounds
     static Sound[] Hits(string surface, Action<Track, float> recipe) => Variants($"{surface} hit", recipe, peak: 0.42f, reach: 9);
 
     static Sound[] Steps(string surface, Action<Track, float> recipe) =>
-        Variants($"{surface} step", (t, pitch) => recipe(t.Tone(0, 0.07f, 95 * pitch, 0.6f, toHertz: 55), pitch), peak: 0.17f, reach: 5);
+        Variants($"{surface} step", (t, pitch) =>
+            recipe(t.Tone(0, 0.07f, 95 * pitch, 0.6f, toHertz: 55), pitch), peak: 0.17f, reach: 5);
 
     static Sound[] Variants(string name, Action<Track, float> recipe, float peak, float reach) =>
         [.. Enumerable.Range(0, 3).Select(i => Synth.Make($"{name} {i}", 0.35f, t => recipe(t, 0.86f + i * 0.14f), peak, reach))];

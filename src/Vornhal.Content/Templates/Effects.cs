@@ -46,7 +46,8 @@ public static class Effects
     static Clip Swell(Vector3 to) => new Clip("Swell", Dice.Range(0.7f, 1), Wrap.Hold)
         .Move("", (0, to * 0.3f), (0.25f, to), (1, to * 1.2f + Vector3.Up))
         .Scale("", (0, 0.4f), (0.22f, 1), (0.5f, 0.95f), (1, 0.001f))
-        .Drive<Model>("", "heat", (flame, heat) => flame.Tint = Color.Hex(0x40484C).LerpTo(Color.White, heat), (0.35f, 1), (0.8f, 0));
+        .Drive<Model>("", "heat", (flame, heat) =>
+            flame.Tint = Color.Hex(0x40484C).LerpTo(Color.White, heat), (0.35f, 1), (0.8f, 0));
 
     static ParticleStyle Smoke(float size) => new()
     {

@@ -7,7 +7,8 @@ public static class Explosives
     public static readonly Template PlayerGrenade = new("Grenade", grenade =>
     {
         var charge = Thrown(grenade);
-        charge.radius = WeaponProperties.GetInstance.GetGrenadeProperties(Save.GetInt(SaveKeys.GrenadeLevel, 1))?.RNG ?? charge.radius;
+        charge.radius = WeaponProperties.GetInstance.GetGrenadeProperties(Save.GetInt(SaveKeys.GrenadeLevel, 1))?.RNG
+            ?? charge.radius;
         (charge.force, charge.explodeTimer) = (750, 1);
     });
 

@@ -71,7 +71,8 @@ public static class Pickups
     {
         box.Add(new Model(Chest) { CastsShadow = true });
         Float(box, token, 0.85f, Palette.Gold);
-        return Reach(box).Add(new AmmoPickup { thisPower = AmmoPickup.Ammo.ammoBox, ammoToAdd = 999, pickupSound = PlayerSounds.Ammo });
+        return Reach(box)
+            .Add(new AmmoPickup { thisPower = AmmoPickup.Ammo.ammoBox, ammoToAdd = 999, pickupSound = PlayerSounds.Ammo });
     }
 
     static Entity Reach(Entity pickup)

@@ -35,7 +35,8 @@ public sealed partial class FPSPlayer
         weaponTilt = Maths.Lerp(weaponTilt, zoomed ? 0 : HipTilt, 0.2f);
         weaponCamera.LocalAngles = new Vector3(0, 0, weaponTilt);
 
-        bool wanted = InputComponent.zoomHold && weapon.canZoom && !IronsightsComponent.reloading && !FPSWalkerComponent.hideWeapon;
+        bool wanted = InputComponent.zoomHold && weapon.canZoom && !IronsightsComponent.reloading
+            && !FPSWalkerComponent.hideWeapon;
         if (wanted && !zoomPressed)
         {
             zoomStart = Clock.Time;

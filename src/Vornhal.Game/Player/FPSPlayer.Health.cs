@@ -64,7 +64,8 @@ public sealed partial class FPSPlayer
 
     void StartHealth()
     {
-        hitPoints = maximumHitPoints = maxRegenHealth = MissionDetails.GetInstance.Find(GameState.Mission)?.playerHealth ?? TrainingHealth;
+        hitPoints = maximumHitPoints = maxRegenHealth = MissionDetails.GetInstance.Find(GameState.Mission)?.playerHealth
+            ?? TrainingHealth;
         healthReadOuts = healthGuiObj?.Spawn().FindAllBelow<HealthText>() ?? [];
         ShowHealth();
     }

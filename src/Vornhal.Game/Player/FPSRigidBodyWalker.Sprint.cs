@@ -34,7 +34,8 @@ public sealed partial class FPSRigidBodyWalker
         bool blocked = !climbing && Probe(Entity.Forward, 0.2f * playerHeightMod + 0.4f, 0.5f, out var obstacle)
             && ((obstacle.Body is null && grounded) || Clock.Time < airTime + 0.5f);
         inputY = sprintActive && !blocked ? 1 : 0;
-        inputYSmoothed = sprintActive || blocked ? inputY : Maths.Lerp(inputYSmoothed, 0, Clock.Delta * (swimming ? 3 : InputLerpSpeed));
+        float easing = Clock.Delta * (swimming ? 3 : InputLerpSpeed);
+        inputYSmoothed = sprintActive || blocked ? inputY : Maths.Lerp(inputYSmoothed, 0, easing);
     }
 
     void UpdateSprint()

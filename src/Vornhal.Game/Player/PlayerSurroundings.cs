@@ -1,6 +1,6 @@
 namespace Vornhal.Game;
 
-/// <summary>What the player's components ask of the level around them. A scene without a controller or a HUD is simply in play.</summary>
+/// <summary>What the rig asks of the level around it. A scene without a controller or a HUD is simply in play.</summary>
 static class PlayerSurroundings
 {
     /// <summary>Weapons neither switch nor reload audibly this early in a level.</summary>
@@ -10,7 +10,8 @@ static class PlayerSurroundings
     public static GameController? Controller => GameController.instance.IfExists();
     public static bool MissionBegun => Controller?.missionBegun != false;
     public static bool InPlay => Hud is not { stateGame: not GUIManagerInGame.GamePlayState.GAME };
-    public static bool MovementFrozen => !MissionBegun || Controller?.disablePlayerMovement == true || GUIManagerInGame.missionfailed;
+    public static bool MovementFrozen =>
+        !MissionBegun || Controller?.disablePlayerMovement == true || GUIManagerInGame.missionfailed;
     public static bool TimeRuns => Clock.Scale > 0 && Clock.Delta > 0;
     public static bool LevelSettled => Clock.SinceSceneLoad > SettlingSeconds;
     public static bool InTraining => GameState.Mission == k_Tutorial;

@@ -72,7 +72,8 @@ static class Gloves
         for (int i = 0; i < 4; i++)
         {
             float y = 30 - i * 22;
-            Finger(b, Glove * (i % 2 == 0 ? 1.1f : 0.95f), 12, [new(reach + 2, y, 0), new(reach * 0.5f, y, reach), new(-reach * 0.7f, y, reach * 0.8f)]);
+            Finger(b, Glove * (i % 2 == 0 ? 1.1f : 0.95f), 12,
+                [new(reach + 2, y, 0), new(reach * 0.5f, y, reach), new(-reach * 0.7f, y, reach * 0.8f)]);
             Finger(b, Skin, 10, [new(-reach * 0.7f, y, reach * 0.8f), new(-reach, y, -2)]);
         }
 
@@ -80,6 +81,12 @@ static class Gloves
         Finger(b, Skin, 11.5f, [new(-reach * 0.7f, 34, -reach * 0.7f), new(-reach - 4, 40, 0)]);
         Forearm(b, wrist, wrist + new Vector3(90, -250, -380));
     });
+
+    static Color Blotches(Vector3 point)
+    {
+        float wave = MathF.Sin(point.X * 61 + point.Z * 37) + MathF.Sin(point.Y * 53);
+        return Camouflage[(int)((wave + 2) * Camouflage.Length) % Camouflage.Length];
+    }
 
     static void Palm(MeshBuilder b, Vector3 wrist, Vector3 knuckles, Vector3 back)
     {
@@ -93,7 +100,8 @@ static class Gloves
         for (int i = 0; i < joints.Length - 1; i++, radius *= 0.94f)
         {
             var overlap = (joints[i + 1] - joints[i]).Normalized * radius * 0.55f;
-            b.Tube(joints[i] - overlap, joints[i + 1] + overlap, 6, color, [radius * 0.8f, radius * 1.05f, radius, radius * 0.78f]);
+            b.Tube(joints[i] - overlap, joints[i + 1] + overlap, 6, color,
+                [radius * 0.8f, radius * 1.05f, radius, radius * 0.78f]);
         }
     }
 
@@ -102,9 +110,9 @@ static class Gloves
         using var arm = b.Along(wrist, elbow, new(-0.5f, 1, -0.4f));
         b.Loft(8, Pad, [(-8, 31), (28, 33)]);
         b.Loft(8, Skin, [(0, 27), (50, 29), (100, 36)]);
-        b.Loft(10, Color.Hex(0x7D7A4C), [(80, 39), (102, 46), (125, 43)], roughness: 0.04f);
-        using (b.Patterned(point => Camouflage[(int)(Maths.Repeat(MathF.Sin(point.X * 61 + point.Z * 37) + MathF.Sin(point.Y * 53), 1) * 3.99f)]))
-            b.Loft(10, Glove, [(110, 40), (150, 49), (190, 46), (230, 55), (280, 53), (330, 60), (400, 58), (640, 68)], roughness: 0.06f);
+        b.Loft(10, Color.Hex(0x7D7A4C), [(80, 36), (102, 42), (125, 40)], roughness: 0.04f);
+        using (b.Patterned(Blotches))
+            b.Loft(10, Glove, [(110, 37), (150, 43), (190, 41), (240, 47), (320, 46), (400, 51), (640, 58)], roughness: 0.06f);
         if (!watch)
             return;
 

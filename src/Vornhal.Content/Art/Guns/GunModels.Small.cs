@@ -7,7 +7,8 @@ public static partial class GunModels
     static GunModel Pistol(bool silenced) => new(
         Frame: Part(b =>
         {
-            b.Profile(25, silenced ? Tan : Steel, [(-98, -30), (-80, -24), (96, -24), (96, -36), (44, -42), (-70, -46)], bevel: 3);
+            b.Profile(25, silenced ? Tan : Steel,
+                [(-98, -30), (-80, -24), (96, -24), (96, -36), (44, -42), (-70, -46)], bevel: 3);
             b.Grip(silenced ? Tan : Steel);
             b.Profile(37, silenced ? Black : Walnut, [(-62, -50), (-24, -50), (-54, -138), (-86, -128)], bevel: 4);
             b.Beam(new(0, -22, -82), new(0, -4, -94), 7, Black);
@@ -72,7 +73,7 @@ public static partial class GunModels
         Action: Part(b => b.Tube(new(-8, 30, 290), new(-36, 44, 286), 8, Bright, [4, 4, 7, 7])))
     {
         Muzzle = Mm(0, 0, 440),
-        Eye = Mm(0, 62, -250),
+        Eye = Mm(0, 62, -290),
         Foregrip = Mm(0, -14, 250),
     };
 
@@ -112,17 +113,20 @@ public static partial class GunModels
         Frame: Part(b =>
         {
             var shell = Tan * 1.05f;
-            b.Profile(56, shell, [(-320, 26), (-170, 26), (-160, 8), (150, 8), (160, -40), (-130, -42), (-160, -120), (-320, -104)], bevel: 11);
+            b.Profile(56, shell,
+                [(-320, 26), (-170, 26), (-160, 8), (150, 8), (160, -40), (-130, -42), (-160, -120), (-320, -104)], bevel: 11);
             b.Slab(58, Black, (-334, -316), (-108, 28), bevel: 6);
             b.Grip(shell * 0.9f);
             b.Profile(34, shell * 0.9f, [(-165, -100), (-160, -124), (-52, -154), (-60, -132)], bevel: 6);
-            b.Profile(42, shell * 0.9f, [(52, -36), (120, -36), (104, -100), (70, -124), (-44, -150), (-40, -130), (46, -96)], bevel: 9);
+            b.Profile(42, shell * 0.9f, [(52, -36), (120, -36), (104, -100), (70, -124), (-44, -150), (-40, -130), (46, -96)],
+                bevel: 9);
             b.Profile(40, Black, [(146, 34), (176, 30), (180, -64), (160, -64), (146, -30)], bevel: 6);
             b.Slab(58, Black, (-60, 130), (-16, -8));
             b.Pins(58, (-280, -20), (-280, -76), (-190, -20), (-110, -22), (100, -26));
             b.Rod(-8, (170, 215), Steel, 9);
             b.Brake(-8, 205, radius: 13, length: 44);
-            MeshBuilder.BothSides(side => b.Profile(6, Black, [(20, 4), (44, 4), (70, 36), (160, 30), (160, 48), (50, 48)], x: side * 25));
+            MeshBuilder.BothSides(side =>
+                b.Profile(6, Black, [(20, 4), (44, 4), (70, 36), (160, 30), (160, 48), (50, 48)], x: side * 25));
             b.Slab(52, Steel, (46, 160), (44, 52), bevel: 2);
             b.Slab(38, Black, (56, 130), (52, 61), bevel: 3);
             MeshBuilder.BothSides(side => b.Profile(4, Black, [(84, 58), (130, 58), (124, 100), (104, 100)], x: side * 21));

@@ -28,7 +28,8 @@ static class GunParts
     extension(MeshBuilder b)
     {
         /// <summary>A block between two depths and two heights.</summary>
-        public void Slab(float width, Color color, (float From, float To) z, (float From, float To) y, float bevel = 0, float x = 0) =>
+        public void Slab(float width, Color color, (float From, float To) z, (float From, float To) y, float bevel = 0, float x =
+            0) =>
             b.Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), new(width, y.To - y.From, z.To - z.From), color, bevel);
 
         /// <summary>A round bar along the gun.</summary>
@@ -90,7 +91,8 @@ static class GunParts
                 using (b.At(joint, pitch: pitch))
                 {
                     b.Slab(width, color, (-depth / 2, depth / 2), (-step - 5, 5), bevel: 3);
-                    b.Slab(width + (last ? 5 : 2), last ? Black : color * 0.65f, (-depth * 0.42f, depth * 0.42f), (-step - 6, -step));
+                    b.Slab(width + (last ? 5 : 2), last ? Black : color * 0.65f,
+                        (-depth * 0.42f, depth * 0.42f), (-step - 6, -step));
                 }
 
                 joint += Quaternion.Euler(pitch, 0, 0) * Vector3.Down * step;
@@ -100,7 +102,8 @@ static class GunParts
         public void Brake(float y, float z, float radius, float length)
         {
             b.Rod(y, (z, z + length), Black * 1.2f, radius * 0.75f, radius, radius, radius, radius * 0.8f);
-            b.Row(3, length / 5, radius * 2, Hollow, (z + length * 0.3f, z + length * 0.39f), (y - radius * 0.4f, y + radius * 0.4f));
+            b.Row(3, length / 5, radius * 2, Hollow, (z + length * 0.3f, z + length * 0.39f),
+                (y - radius * 0.4f, y + radius * 0.4f));
         }
 
         /// <summary>A front post whose glowing tip ends at the line of sight.</summary>
@@ -122,7 +125,8 @@ static class GunParts
         public void Peep(float z, float foot, float sightLine, float radius)
         {
             b.Hoop(sightLine, (z - 4, z + 4), Black, radius, radius + 2.2f);
-            b.Profile(radius * 1.3f, Black, [(z - 12, foot), (z + 12, foot), (z + 4, sightLine - radius), (z - 4, sightLine - radius)]);
+            b.Profile(radius * 1.3f, Black,
+                [(z - 12, foot), (z + 12, foot), (z + 4, sightLine - radius), (z - 4, sightLine - radius)]);
         }
 
         public void Dot(float y, float z)

@@ -20,7 +20,8 @@ static class CameraMotions
     {
         var swell = Curve.Eased((0, 0), (0.25f, 1), (0.65f, -0.3f), (1, 0));
         return new Clip(name, seconds)
-            .Drive<CameraKick>("", nameof(pitch), (camera, amount) => camera.CameraPitchAmt = amount, phase => pitch * swell(phase))
+            .Drive<CameraKick>("", nameof(pitch), (camera, amount) =>
+                camera.CameraPitchAmt = amount, phase => pitch * swell(phase))
             .Drive<CameraKick>("", nameof(yaw), (camera, amount) => camera.CameraYawAmt = amount, phase => yaw * swell(phase))
             .Drive<CameraKick>("", nameof(roll), (camera, amount) => camera.CameraRollAmt = amount, phase => roll * swell(phase));
     }

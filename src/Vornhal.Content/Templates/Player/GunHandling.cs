@@ -6,7 +6,7 @@ namespace Vornhal.Content;
 /// <param name="Kick">1 for a light automatic, 3 for the heaviest rifle.</param>
 sealed record GunHandling(Sound Shot, float Kick, GunHandling.Mechanism Action, GunHandling.Size Bulk)
 {
-    static readonly Vector3 LongGunHip = new(0.225f, -0.18f, 0.41f), ShortGunHip = new(0.19f, -0.135f, 0.55f);
+    static readonly Vector3 LongGunHip = new(0.25f, -0.195f, 0.44f), ShortGunHip = new(0.225f, -0.165f, 0.58f);
 
     public enum Mechanism { Automatic, SingleShot, Pump, Bolt }
 
@@ -16,7 +16,7 @@ sealed record GunHandling(Sound Shot, float Kick, GunHandling.Mechanism Action, 
     {
         [AllGuns.M1911] = new(GunSounds.Pistol, 2, Mechanism.SingleShot, Size.Pistol),
         [AllGuns.M1911S] = new(GunSounds.SilencedPistol, 1.6f, Mechanism.SingleShot, Size.Pistol) { Silent = true },
-        [AllGuns.Mp5] = new(GunSounds.SubmachineGun, 0.9f, Mechanism.Automatic, Size.Light),
+        [AllGuns.Mp5] = new(GunSounds.SubmachineGun, 0.9f, Mechanism.Automatic, Size.Light) { Hip = new(0.235f, -0.18f, 0.53f) },
         [AllGuns.AK47_2] = new(GunSounds.MachinePistol, 0.8f, Mechanism.Automatic, Size.Light) { Hip = ShortGunHip },
         [AllGuns.M4_3] = new(GunSounds.Bullpup, 0.7f, Mechanism.Automatic, Size.Light) { Hip = ShortGunHip, ZoomFov = 50 },
         [AllGuns.AK47] = new(GunSounds.WoodenRifle, 1.3f, Mechanism.Automatic, Size.Light),
@@ -33,7 +33,7 @@ sealed record GunHandling(Sound Shot, float Kick, GunHandling.Mechanism Action, 
     public bool Silent { get; init; }
 
     /// <summary>Where the gun is held from the hip.</summary>
-    public Vector3 Hip { get; init; } = Bulk == Size.Pistol ? new(0.15f, -0.095f, 0.5f) : new(0.205f, -0.155f, 0.46f);
+    public Vector3 Hip { get; init; } = Bulk == Size.Pistol ? new(0.15f, -0.095f, 0.5f) : new(0.235f, -0.175f, 0.5f);
 
     public Sound ReloadSound => Bulk switch
     {
@@ -50,5 +50,6 @@ sealed record GunHandling(Sound Shot, float Kick, GunHandling.Mechanism Action, 
     };
 
     public Clip ReloadClip(GunModel gun) =>
-        Action == Mechanism.Pump ? GunMotions.FeedShells(gun, ReloadSound.Seconds) : GunMotions.ChangeMagazine(gun, ReloadSound.Seconds);
+        Action == Mechanism.Pump ? GunMotions.FeedShells(gun, ReloadSound.Seconds)
+            : GunMotions.ChangeMagazine(gun, ReloadSound.Seconds);
 }

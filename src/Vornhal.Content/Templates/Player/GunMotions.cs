@@ -49,21 +49,25 @@ static class GunMotions
     public static Clip ChangeMagazine(GunModel gun, float seconds)
     {
         var exit = gun.MagazineExit;
-        var toMagazine = gun.Foregrip is { } grip ? gun.Magazine.Center + new Vector3(0.02f, -0.03f, 0) - grip : new(0, -0.05f, -0.01f);
-        var toAction = gun.Foregrip is { } held ? gun.Action.Center with { X = -0.005f, Y = 0 } - held : new(0.005f, 0.085f, -0.01f);
+        var toMagazine = gun.Foregrip is { } grip ? gun.Magazine.Center + new Vector3(0.02f, -0.03f, 0) - grip
+            : new(0, -0.05f, -0.01f);
+        var toAction = gun.Foregrip is { } held ? gun.Action.Center with { X = -0.005f, Y = 0 } - held
+            : new(0.005f, 0.085f, -0.01f);
         var racked = new Vector3(0, 0, -0.045f);
         return Presented(seconds)
             .Move("", (SeatedAt - 0.03f, Rest), (SeatedAt + 0.02f, new(0, 0.014f, 0)), (SeatedAt + 0.1f, Rest))
             .Move(Magazine, (UnlatchedAt, Rest), (0.36f, exit), (0.42f, exit), (0.57f, exit * 0.08f), (SeatedAt, Rest))
             .Move(Action, (RackedAt, Rest), (RackedAt + 0.05f, racked), (RackedAt + 0.1f, Rest))
             .Move(LeftHand, (0, Rest), (UnlatchedAt, toMagazine), (0.36f, toMagazine + exit), (0.42f, toMagazine + exit),
-                (0.57f, toMagazine + exit * 0.08f), (SeatedAt, toMagazine), (RackedAt, toAction), (RackedAt + 0.05f, toAction + racked),
+                (0.57f, toMagazine + exit * 0.08f), (SeatedAt, toMagazine), (RackedAt, toAction),
+                    (RackedAt + 0.05f, toAction + racked),
                 (1, Rest));
     }
 
     public static Clip FeedShells(GunModel gun, float seconds)
     {
-        Vector3 toGate = gun.Magazine.Center + new Vector3(0.02f, -0.05f, 0) - gun.Foregrip!.Value, pouch = new(-0.03f, -0.13f, -0.05f);
+        Vector3 toGate = gun.Magazine.Center + new Vector3(0.02f, -0.05f, 0) - gun.Foregrip!.Value;
+        var pouch = new Vector3(-0.03f, -0.13f, -0.05f);
         (float, Vector3)[] Feeding(Vector3 gate) => [.. Enumerable.Range(0, ShellsShown)
             .SelectMany(shell => new[] { (ShellSeatedAt(shell) - 0.07f, gate + pouch), (ShellSeatedAt(shell), gate) })];
         (float, Vector3)[] stroke = [(RackedAt, Rest), (RackedAt + 0.04f, new(0, 0, -0.075f)), (RackedAt + 0.09f, Rest)];
@@ -75,7 +79,8 @@ static class GunMotions
 
     /// <summary>Lifts and rolls the gun, so that the reload can be seen.</summary>
     static Clip Presented(float seconds) => new Clip(WeaponClips.Reload, seconds)
-        .Move("", (0, Rest), (0.16f, new(0, 0.04f, 0.04f)), (0.7f, new(0, 0.05f, 0.04f)), (0.85f, new(0, 0.02f, 0.05f)), (1, Rest))
+        .Move("", (0, Rest), (0.16f, new(0, 0.04f, 0.04f)), (0.7f, new(0, 0.05f, 0.04f)), (0.85f, new(0, 0.02f, 0.05f)),
+            (1, Rest))
         .Turn("", (0, Rest), (0.16f, new(-9, -6, -26)), (0.66f, new(-11, -8, -30)), (0.8f, new(-7, -6, 12)), (1, Rest));
 
     static Clip Recoil(float kick, float seconds, float over) => new Clip(WeaponClips.Fire, seconds)

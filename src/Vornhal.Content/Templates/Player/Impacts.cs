@@ -22,13 +22,13 @@ static class Impacts
         Shape = SpriteShape.Glow,
         Additive = true,
         Color = (Color.Hex(0xFFE8A8), Color.Hex(0xFFB050, 0.6f)),
-        Radius = (0.02f, 0.09f),
+        Radius = (0.025f, 0.16f),
         Count = 1,
-        Life = (0.3f, 0.3f),
-        Speed = (130, 150),
+        Life = (0.4f, 0.4f),
+        Speed = (70, 90),
         Direction = Vector3.UnitZ,
         Spread = 0,
-        Stretch = 0.014f,
+        Stretch = 0.03f,
     };
 
     static readonly ParticleStyle Bubbles = Tracer with
@@ -60,7 +60,8 @@ static class Impacts
             [Tags.Stone] = Of(SurfaceSounds.StoneHits, 0x26262A, Dust(0xC8C4B8), Chips(0x8A8A84), Sparks with { Count = 3 }),
             [Tags.Metal] = Of(SurfaceSounds.MetalHits, 0x16181C, Sparks, Dust(0x909498) with { Count = 2 }),
             [Tags.Glass] = Of(SurfaceSounds.GlassHits, 0xDDEEF2, Chips(0xD0F0F8)),
-            [Tags.Water] = Of(SurfaceSounds.WaterHits, null, Dust(0xE8F8FF) with { Speed = (2, 5), Spread = 10, Gravity = 8 }, Chips(0xD8F4FF)),
+            [Tags.Water] = Of(SurfaceSounds.WaterHits, null, Dust(0xE8F8FF) with { Speed = (2, 5), Spread = 10, Gravity = 8 },
+                Chips(0xD8F4FF)),
             [Tags.Flesh] = Of(SurfaceSounds.FleshHits, null, Dust(0xF0E6D8) with { Life = (0.2f, 0.4f), Spread = 80 })
                 with
             { Cuts = SurfaceSounds.Cuts },
@@ -93,5 +94,6 @@ static class Impacts
     };
 
     static Template? Mark(SpriteShape shape, uint? color, float radius) =>
-        color is { } rgb ? new("Mark", mark => mark.Add(new Decal { Shape = shape, Radius = radius, Tint = Color.Hex(rgb, 0.9f) })) : null;
+        color is { } rgb ? new("Mark", mark =>
+            mark.Add(new Decal { Shape = shape, Radius = radius, Tint = Color.Hex(rgb, 0.9f) })) : null;
 }

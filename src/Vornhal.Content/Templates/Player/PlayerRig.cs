@@ -5,7 +5,8 @@ public sealed class PlayerRig
 {
     const float HeightChange = -0.35f;
     const float StandingHeight = 2.2f + HeightChange;
-    const int GroundMask = 1 << Layer.Default | 1 << Layer.World | 1 << Layer.MovingPlatform | 1 << Layer.Breakable | 1 << Layer.Target;
+    const int GroundMask =
+        1 << Layer.Default | 1 << Layer.World | 1 << Layer.MovingPlatform | 1 << Layer.Breakable | 1 << Layer.Target;
 
     /// <summary>A full-screen fade; it carries a <see cref="LevelLoadFade"/>.</summary>
     public static readonly Template Fade = new("Fade", fade =>
@@ -28,8 +29,10 @@ public sealed class PlayerRig
     PlayerRig(Vector3 feet, float yaw)
     {
         Root = new Entity("Player rig") { LocalPosition = feet, LocalRotation = Quaternion.FromYaw(yaw) };
-        body = new Entity("Player", Root) { Tag = Tags.Player, Layer = Layer.Player, LocalPosition = Vector3.Up * (StandingHeight / 2 + 0.02f) };
-        Player = body.Add(new FPSPlayer { die = PlayerSounds.Death, levelLoadFadeObj = Fade, regenerateHealth = true, healthRegenRate = 12 });
+        body = new Entity("Player", Root) { Tag = Tags.Player, Layer = Layer.Player };
+        body.LocalPosition = Vector3.Up * (StandingHeight / 2 + 0.02f);
+        Player = body.Add(new FPSPlayer { die = PlayerSounds.Death, levelLoadFadeObj = Fade });
+        (Player.regenerateHealth, Player.healthRegenRate) = (true, 12);
 
         var view = body.AddChild("View", Vector3.Up * StandingHeight * 0.42f);
         AddBody();
@@ -113,19 +116,24 @@ public sealed class PlayerRig
         var eye = Player.mainCamTransform = new Entity("Main Camera", mount) { Tag = Tags.MainCamera };
         eye.Add<Listener>();
         eye.Add<ClipPlayer>().With(CameraMotions.All);
-        eye.Add(new CameraKick { playerObj = body, camSmoothSpeed = 0.04f, deadTimer1 = 5, deathTransform = [DeathView(-1), DeathView(1)] });
+        Entity[] deathViews = [DeathView(-1), DeathView(1)];
+        eye.Add(new CameraKick { playerObj = body, camSmoothSpeed = 0.04f, deadTimer1 = 5, deathTransform = deathViews });
 
         Player.weaponCamera = eye.AddChild("Weapon Camera");
         Player.weaponCamera.Add(new Camera { IsWeaponCamera = true, NearClip = 0.02f, FieldOfView = 55 });
         return eye.Add(new Camera { FieldOfView = 75 });
     }
 
-    Entity DeathView(int side) =>
-        new("Death view", body) { LocalPosition = new(side * 0.2f, 0.35f - StandingHeight / 2, 0), LocalAngles = new(-12, side * 15, -side * 65) };
+    Entity DeathView(int side) => new("Death view", body)
+    {
+        LocalPosition = new(side * 0.2f, 0.35f - StandingHeight / 2, 0),
+        LocalAngles = new(-12, side * 15, -side * 65),
+    };
 
     PlayerWeapons AddWeapons(Entity view)
     {
-        var holder = Player.weaponObj = Player.CameraKickComponent.weaponObj = new Entity("Weapons", view) { Layer = Layer.HeldWeapon };
+        var holder = Player.weaponObj = Player.CameraKickComponent.weaponObj =
+            new Entity("Weapons", view) { Layer = Layer.HeldWeapon };
         holder.Add(new GunSway { playerObj = body });
         Impacts.Wire(holder.Add(new WeaponEffects { playerObj = body }));
 

@@ -3,6 +3,8 @@ namespace Vornhal.Content;
 /// <summary>What comes out of a gun: flash, smoke and spent cases; and the gun itself, when it is dropped.</summary>
 static class WeaponDebris
 {
+    static readonly Color FlashLight = Color.Hex(0xB08C60);
+
     static readonly Mesh Flash = MeshBuilder.Build(b =>
     {
         using var _ = b.With(Finish.Cloth);
@@ -11,7 +13,8 @@ static class WeaponDebris
         {
             using var turned = b.At(Vector3.Zero, roll: petal * 72);
             float reach = petal % 2 == 0 ? 0.13f : 0.09f;
-            b.Face([Vector3.Zero, new(-0.022f, 0.04f, 0.015f), new(0, reach, 0.04f), new(0.022f, 0.04f, 0.015f)], [core, edge, edge * 0.5f, edge]);
+            b.Face([Vector3.Zero, new(-0.022f, 0.04f, 0.015f), new(0, reach, 0.04f), new(0.022f, 0.04f, 0.015f)],
+                [core, edge, edge * 0.5f, edge]);
             b.Face([Vector3.Zero, new(0, 0.04f, 0.08f), new(0, 0, 0.3f)], [core, edge * 0.7f, edge * 0.5f]);
         }
     });
@@ -34,7 +37,8 @@ static class WeaponDebris
     // A case starts in the weapon's own view, where the port is, and joins the world once it has left the picture.
     static readonly Clip JoinWorld = new Clip("Join the world", 0.4f).Event(1, model => model.Layer = Layer.Default);
 
-    static readonly Template Cartridge = Casing(GunParts.Part(b => b.Rod(0, (-14, 14), GunParts.Brass * 1.2f, 5.5f, 5.5f, 5.5f, 4), gloss: 1));
+    static readonly Template Cartridge =
+        Casing(GunParts.Part(b => b.Rod(0, (-14, 14), GunParts.Brass * 1.2f, 5.5f, 5.5f, 5.5f, 4), gloss: 1));
 
     static readonly Template Hull = Casing(GunParts.Part(b =>
     {
@@ -53,7 +57,8 @@ static class WeaponDebris
         if (!handling.Silent)
         {
             flash.Add(new Halo { Radius = 0.16f * size, Tint = new(1, 0.6f, 0.25f, 0.5f) });
-            weapon.muzzleLightObj = muzzle.AddChild("Light", new(0, 0.1f, 0.7f)).Add(new Light { Range = 4.5f, Enabled = false });
+            weapon.muzzleLightObj =
+                muzzle.AddChild("Light", new(0, 0.1f, 0.7f)).Add(new Light { Range = 5, Color = FlashLight, Enabled = false });
             (weapon.muzzleLightDelay, weapon.muzzleLightReduction) = (0.02f, 160);
         }
 

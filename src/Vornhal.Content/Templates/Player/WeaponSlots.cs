@@ -5,7 +5,8 @@ namespace Vornhal.Content;
 /// <summary>Builds the inventory's slots: what is seen in the hands, wired to its weapon.</summary>
 static class WeaponSlots
 {
-    const int BulletMask = 1 << Layer.Default | 1 << Layer.FallingProp | 1 << Layer.World | 1 << Layer.Vehicle | 1 << Layer.EnemyBody
+    const int BulletMask =
+        1 << Layer.Default | 1 << Layer.FallingProp | 1 << Layer.World | 1 << Layer.Vehicle | 1 << Layer.EnemyBody
         | 1 << Layer.MovingPlatform | 1 << Layer.Water | 1 << Layer.Breakable | 1 << Layer.EnemyHead | 1 << Layer.Target;
 
     static readonly Mesh KnifeFist = Gloves.Fist(girth: 15), GrenadeFist = Gloves.Fist(girth: 29);
@@ -45,7 +46,7 @@ static class WeaponSlots
     static Entity Show(Entity parent, string name, Mesh mesh, Vector3 at = default)
     {
         var part = parent.AddChild(name, at);
-        part.Add(new Model(mesh) { Rim = 0.25f, Glow = 0.02f });
+        part.Add(new Model(mesh) { Rim = 0.25f, Glow = 0.12f });
         return part;
     }
 
@@ -63,7 +64,7 @@ static class WeaponSlots
         weapon.weaponMesh.With(handling.FireClip, handling.ReloadClip(model), GunMotions.Ready);
         weapon.weaponUnzoomPosition = handling.Hip;
         weapon.weaponZoomPosition = -model.Eye;
-        weapon.hipAngles = new(-3, -13, 0);
+        weapon.hipAngles = new(-3, -12, 0);
         weapon.zoomFOV = handling.ZoomFov;
         weapon.PistolSprintAnim = handling.Bulk == GunHandling.Size.Pistol;
         (weapon.fireSnd, weapon.readySnd, weapon.noammoSnd) = (handling.Shot, GunSounds.Ready, GunSounds.DryClick);

@@ -2,7 +2,7 @@ using static Vornhal.Game.PlayerSurroundings;
 
 namespace Vornhal.Game;
 
-/// <summary>Plays the touch layer's sticks and buttons from the keyboard and the mouse, and holds the pointer during play.</summary>
+/// <summary>Works the touch layer's sticks and buttons from keys and mouse, and holds the pointer during play.</summary>
 public sealed class DesktopControls : RigPart
 {
     /// <summary>Degrees for each pixel of hand movement and each unit of the saved sensitivity.</summary>
@@ -28,7 +28,8 @@ public sealed class DesktopControls : RigPart
     static bool HasControl => InPlay && MissionBegun && !GUIManagerInGame.missionfailed;
 
     // Scopes have a slowing of their own, which follows their magnification.
-    float AimScale => LookScale * (GameState.GetInstance.CurrentWeaponIsSniper() ? 1 : FPSPlayerComponent.MouseLookComponent.sensitivityAmt);
+    float AimScale =>
+        LookScale * (GameState.GetInstance.CurrentWeaponIsSniper() ? 1 : FPSPlayerComponent.MouseLookComponent.sensitivityAmt);
 
     bool CanSprint => !Controls.fireButtonDown && !Controls.fireHold && !Controls.zoomHold && !Input.Held(Key.R)
         && (!Walker.limitedSprint || Walker.staminaForSprintAmt > (Walker.canRun ? 0 : BreathToSprint));

@@ -64,12 +64,14 @@ public sealed class FPSController : RigPart
 
     float Sensitivity()
     {
-        float setting = SensitivityManager.instance.IfExists()?.sensitivity ?? Save.GetFloat(SaveKeys.Sensitivity, SensitivityManager.DefaultSensitivity);
+        float setting = SensitivityManager.instance.IfExists()?.sensitivity
+            ?? Save.GetFloat(SaveKeys.Sensitivity, SensitivityManager.DefaultSensitivity);
         bool scoped = FPSPlayerComponent.zoomed && GameState.GetInstance.CurrentWeaponIsSniper();
         float scoping = scoped ? Sights.newFov / UnscopedFov : 1;
         return setting * (Controls.fireHold ? MathF.Min(1 / FiringSlowdown, scoping) : scoping);
     }
 
     Vector2 Tremor() =>
-        new Vector2(noiseX * MathF.Cos(Clock.Time) * Dice.Range(-10, 10), noiseY * MathF.Sin(Clock.Time) * Dice.Range(-10, 10)) / 5;
+        new Vector2(noiseX * MathF.Cos(Clock.Time) * Dice.Range(-10, 10),
+            noiseY * MathF.Sin(Clock.Time) * Dice.Range(-10, 10)) / 5;
 }

@@ -42,7 +42,8 @@ public sealed class InputControl : RigPart
         if (GUIManagerInGame.missionfailed)
             return;
 
-        fireHold = InPlay && (FPSPlayerComponent.autofireTargetLocked || fireButtonDown || Input.Held(Key.Enter) || Input.Held(Key.F2));
+        fireHold = InPlay
+            && (FPSPlayerComponent.autofireTargetLocked || fireButtonDown || Input.Held(Key.Enter) || Input.Held(Key.F2));
         if ((Edge(Key.Q) ?? Edge(Key.D1)) is { } switching)
             mouseWheel = switching ? SwitchPressed : 0;
         jumpPress = Edge(Key.Space) ?? jumpPress;

@@ -67,7 +67,8 @@ public sealed class CameraKick : RigPart
     void Follow()
     {
         // A passenger's view is fixed to the vehicle: smoothing would leave it trailing behind.
-        if (Walker.Body.IsKinematic || Clock.Time < FPSPlayerComponent.WorldRecenterComponent.worldRecenterTime + 0.3f / Clock.Scale)
+        if (Walker.Body.IsKinematic
+            || Clock.Time < FPSPlayerComponent.WorldRecenterComponent.worldRecenterTime + 0.3f / Clock.Scale)
         {
             Snap();
             return;
@@ -78,7 +79,8 @@ public sealed class CameraKick : RigPart
         Place();
     }
 
-    void Place() => FPSPlayerComponent.LookComponent.view.Position = followed + playerObj.Right * dampOriginX + Vector3.Up * dampOriginY;
+    void Place() =>
+        FPSPlayerComponent.LookComponent.view.Position = followed + playerObj.Right * dampOriginX + Vector3.Up * dampOriginY;
 
     void Kick()
     {

@@ -35,7 +35,9 @@ public sealed class GunSway : RigPart
     (float Amount, float Speed, float Roll) Swing()
     {
         bool aiming = FPSPlayerComponent.zoomed && !Sights.reloading && !Drawn.IsMelee;
-        var (amount, speed, roll) = Walker.canRun ? (0.02f, 0.000025f, 0) : aiming ? (0.025f, 0.0001f, 0.075f) : (0.035f, 0.00015f, 0.025f);
+        var (amount, speed, roll) = Walker.canRun ? (0.02f, 0.000025f, 0)
+            : aiming ? (0.025f, 0.0001f, 0.075f)
+            : (0.035f, 0.00015f, 0.025f);
         float share = aiming ? Drawn.swayAmountZoomed : Drawn.swayAmountUnzoomed;
         return (swayAmount * amount * share, swayAmount * speed * share, rollSwayAmount * roll * share);
     }

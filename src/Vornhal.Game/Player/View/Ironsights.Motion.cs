@@ -39,7 +39,8 @@ public sealed partial class Ironsights
         position.Z = Maths.SmoothDamp(position.Z, target.Z, ref velocity.Z, IsAiming ? 0.15f : 0.1f, Clock.Delta);
 
         float kickBack = FPSPlayerComponent.zoomed ? weapon.kickBackAmtZoom : weapon.kickBackAmtUnzoom;
-        zPosRec = Maths.SmoothDamp(zPosRec, Clock.Time < weapon.shootStartTime + 0.1f ? kickBack : 0, ref recoilVelocity, 0.25f, Clock.Delta);
+        bool kicking = Clock.Time < weapon.shootStartTime + 0.1f;
+        zPosRec = Maths.SmoothDamp(zPosRec, kicking ? kickBack : 0, ref recoilVelocity, 0.25f, Clock.Delta);
         weapon.Entity.LocalPosition = position + Vector3.Forward * zPosRec;
         weapon.gunAnglesTarget = IsAiming ? Vector3.Zero : weapon.hipAngles;
     }
@@ -64,7 +65,8 @@ public sealed partial class Ironsights
     }
 
     Vector3 IdleSway() =>
-        new Vector3(MathF.Sin(1.25f * Clock.Time), MathF.Sin(1.5f * Clock.Time), 0) / (IsAiming ? 4800 : Walker.swimming ? 400 : 800);
+        new Vector3(MathF.Sin(1.25f * Clock.Time), MathF.Sin(1.5f * Clock.Time), 0)
+        / (IsAiming ? 4800 : Walker.swimming ? 400 : 800);
 
     float JumpMove()
     {

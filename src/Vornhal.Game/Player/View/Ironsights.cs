@@ -26,7 +26,8 @@ public sealed partial class Ironsights : RigPart
     bool CanAim => FPSPlayerComponent is { zoomed: true, IsAlive: true } && !reloading && !Drawn.IsMelee && !Drawn.lastReload
         && Inventory.currentWeapon != 0 && Inventory.switchTime + Drawn.readyTime < Clock.Time && Drawn.IsOutOfSprintPose;
 
-    bool InSprintPose => Walker is { moving: true, sprintActive: true, cancelSprint: false, jumping: false, fallingDistance: < 0.75f }
+    bool InSprintPose =>
+        Walker is { moving: true, sprintActive: true, cancelSprint: false, jumping: false, fallingDistance: < 0.75f }
         && !FPSPlayerComponent.zoomed && !reloading;
 
     protected override void OnStart()

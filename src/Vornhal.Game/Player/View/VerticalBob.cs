@@ -23,7 +23,8 @@ public sealed class VerticalBob : HeadBob
         timerRoll = Striding ? (timerRoll + bobbingSpeed / 2 * Effort * Clock.Delta) % MathF.Tau : 0;
 
         float roll = MathF.Sin(timerRoll);
-        var angles = new Vector3(waveslice * pitchingAmount, roll * yawingAmount, roll * rollingAmount) * Effort * 100 * Clock.Delta;
+        var angles = new Vector3(waveslice * pitchingAmount, roll * yawingAmount, roll * rollingAmount);
+        angles *= Effort * 100 * Clock.Delta;
         View.bobAngles = View.bobAngles.SmoothDamp(angles, ref angleVelocity, 0.1f, Clock.Delta);
         View.dampOriginY = Walker.midPos + Damp(Striding ? translateChange : Breathing());
     }

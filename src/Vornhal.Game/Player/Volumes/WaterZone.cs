@@ -61,7 +61,8 @@ public sealed class WaterZone : Component, ITriggerListener
         SetDiving(player, false);
     }
 
-    protected override void OnStart() => speaker = Entity.Add(new Speaker { Clip = underwaterSound, Loops = true, Volume = 0.8f });
+    protected override void OnStart() =>
+        speaker = Entity.Add(new Speaker { Clip = underwaterSound, Loops = true, Volume = 0.8f });
 
     void SetDiving(FPSPlayer player, bool diving)
     {

@@ -144,6 +144,7 @@ public sealed partial class GrenadeScript : Component, IContactListener
         if (target is null || InTraining || target.Position.DistanceTo(Entity.Position) > 2 * radius)
             return;
 
-        CanvasGrenadeEffects.instance.IfExists()?.EnableIndicator(Maths.DeltaAngle(target.Forward.Yaw, (Entity.Position - target.Position).Yaw));
+        float bearing = Maths.DeltaAngle(target.Forward.Yaw, (Entity.Position - target.Position).Yaw);
+        CanvasGrenadeEffects.instance.IfExists()?.EnableIndicator(bearing);
     }
 }

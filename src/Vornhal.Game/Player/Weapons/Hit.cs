@@ -16,7 +16,8 @@ public sealed class Hit : Component, IContactListener
             return;
 
         destroyed = true;
-        DestroyedObject?.Spawn(Entity.Position, Entity.Rotation * Quaternion.Euler(Dice.Range(0, 180), Dice.Range(0, 180), Dice.Range(0, 180)));
+        var tumble = Quaternion.Euler(Dice.Range(0, 180), Dice.Range(0, 180), Dice.Range(0, 180));
+        DestroyedObject?.Spawn(Entity.Position, Entity.Rotation * tumble);
         Entity.FindAbove<BlockageManager>()?.AnObjectDestroyed();
         Entity.Destroy();
     }

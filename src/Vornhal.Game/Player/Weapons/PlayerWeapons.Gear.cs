@@ -121,7 +121,8 @@ public sealed partial class PlayerWeapons
     void UpdateGoggles()
     {
         bool locked = GameState.Mission == k_TunnelDark && switchGoggle;
-        if ((Controls.nightPress || InputControl.Tapped(Key.N)) && State.IsNightMission() && !locked && !equipNight && !throwGrenade)
+        if ((Controls.nightPress || InputControl.Tapped(Key.N)) && State.IsNightMission() && !locked && !equipNight
+            && !throwGrenade)
             BeginGoggleChange();
         if (equipNight && Borrow(GogglesSlot))
             equipNightFunc(switchGoggle);
@@ -182,7 +183,8 @@ public sealed partial class PlayerWeapons
             return;
 
         showTunnel?.Invoke(TunnelLight.PowerCut);
-        ObjectivesManager.instance.IfExists()?.ShowNotificiationAlert("Enemy has cut down the power. Equip night vision goggles.", 0.25f);
+        ObjectivesManager.instance.IfExists()
+            ?.ShowNotificiationAlert("Enemy has cut down the power. Equip night vision goggles.", 0.25f);
         WarningNotify.instance.IfExists()?.Notify("Equip Night Vision", SecondsToEquipGoggles, 0);
         After(SecondsToEquipGoggles, KillPlayer);
     }

@@ -133,7 +133,8 @@ public sealed partial class PlayerWeapons
     void UpdateSwitching()
     {
         bool alive = FPSPlayerComponent.IsAlive;
-        if (!LevelSettled || switching || sprintSwitching || (alive && Drawn.shooting) || (Walker.sprintActive && !Walker.grounded))
+        if (!LevelSettled || switching || sprintSwitching || (alive && Drawn.shooting)
+            || (Walker.sprintActive && !Walker.grounded))
             return;
 
         if (!alive && !deadDropped)

@@ -32,7 +32,8 @@ public sealed partial class PlayerWeapons : RigPart
     public WeaponBehavior Slot(AllGuns gun) => Slot((int)gun);
 
     public void UpdateTotalWeapons() =>
-        totalWeapons = weaponOrder.Skip(1).Count(slot => slot.Get<WeaponBehavior>() is { haveWeapon: true, addsToTotalWeaps: true });
+        totalWeapons = weaponOrder.Skip(1).Count(slot =>
+            slot.Get<WeaponBehavior>() is { haveWeapon: true, addsToTotalWeaps: true });
 
     /// <summary>Fills a slot from the catalogue, at the gun's saved upgrade level.</summary>
     public void AssignWeaponProperties(AllGuns gunIndex)

@@ -38,7 +38,8 @@ public sealed partial class WeaponBehavior
 
     internal bool IsOutOfSprintPose => SprintPose.Progress < 0.35f;
 
-    Playback SprintPose => field ??= Entity.Get<ClipPlayer>()[PistolSprintAnim ? WeaponClips.PistolSprint : WeaponClips.RifleSprint];
+    Playback SprintPose =>
+        field ??= Entity.Get<ClipPlayer>()[PistolSprintAnim ? WeaponClips.PistolSprint : WeaponClips.RifleSprint];
 
     /// <summary>Jolts the camera, and climbs the view for weapons that do.</summary>
     public void WeaponKick()
@@ -74,7 +75,8 @@ public sealed partial class WeaponBehavior
         bool climbs = Walker.hideWeapon && Walker.climbing;
         Sights.climbMove = climbs ? (IsMelee ? -1.4f : -0.4f) : 0;
 
-        bool carried = Walker is { sprintActive: true, cancelSprint: false, jumping: false, fallingDistance: <= 0.75f, inputY: not 0 }
+        bool carried =
+            Walker is { sprintActive: true, cancelSprint: false, jumping: false, fallingDistance: <= 0.75f, inputY: not 0 }
             && !Sights.reloading && !FPSPlayerComponent.zoomed && !Controls.fireHold;
         if (climbs || (carried && !Walker.hideWeapon))
         {

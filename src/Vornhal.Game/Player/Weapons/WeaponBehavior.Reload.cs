@@ -19,7 +19,8 @@ public sealed partial class WeaponBehavior
     /// <summary>The last shell is still going in.</summary>
     public bool lastReload => Clock.Time < reloadLastStartTime + reloadLastTime;
 
-    bool MayInterruptReload => !LoadsWholeMagazine && bulletsLeft >= 2 * bulletsToReload && Clock.Time > reloadEndTime + reloadTime;
+    bool MayInterruptReload =>
+        !LoadsWholeMagazine && bulletsLeft >= 2 * bulletsToReload && Clock.Time > reloadEndTime + reloadTime;
 
     bool SprintsHard => Walker is { sprintActive: true, cancelSprint: false, inputY: > 0.75f };
 
@@ -99,14 +100,15 @@ public sealed partial class WeaponBehavior
 
     void ReadReloadInput()
     {
-        if (Controls is { reloadPress: true, fireHold: false } && !Sights.reloading && bulletsLeft < bulletsPerClip && NextShotIsDue
-            && this == Inventory.Slot(GameState.GetInstance.currentWeapon))
+        if (Controls is { reloadPress: true, fireHold: false } && !Sights.reloading && bulletsLeft < bulletsPerClip
+            && NextShotIsDue && this == Inventory.Slot(GameState.GetInstance.currentWeapon))
             Run(Reload());
     }
 
     void ReloadWhenEmpty()
     {
-        if (bulletsLeft <= 0 && ammo > 0 && canShoot && NextShotIsDue && IsReady && !Sights.reloading && !Inventory.switching && !SprintsHard)
+        if (bulletsLeft <= 0 && ammo > 0 && canShoot && NextShotIsDue && IsReady && !Sights.reloading && !Inventory.switching
+            && !SprintsHard)
             Run(Reload());
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class WeaponBehavior
 
     void CastAimRay()
     {
-        bool found = Physics.Ray(Eye.Position, Eye.Forward, out var hit, range, bulletMask, triggers: false);
+        bool found = Physics.Ray(Eye.Position, Eye.Forward, out var hit, range, bulletMask);
         float distance = found ? hit.Distance : range;
         hitPoint = Eye.Position + Eye.Forward * MathF.Max(distance, 0.01f);
         aimDistance = MathF.Truncate(distance);
@@ -76,7 +76,8 @@ public sealed partial class WeaponBehavior
 
         if (IsMelee)
         {
-            View.Clips.Restart(swingSide ? CameraClips.SwingRight : CameraClips.SwingLeft, WeaponClips.Fade, swingSide ? 1.7f : 1.6f);
+            var (nod, nodSpeed) = swingSide ? (CameraClips.SwingRight, 1.7f) : (CameraClips.SwingLeft, 1.6f);
+            View.Clips.Restart(nod, WeaponClips.Fade, nodSpeed);
             weaponMesh.Restart(swingSide ? WeaponClips.SwingRight : WeaponClips.SwingLeft, WeaponClips.QuickFade, fireAnimSpeed);
             swingSide = !swingSide;
             yield return Wait.Seconds(meleeSwingDelay);

@@ -23,8 +23,10 @@ public static class SkyArt
         for (int i = -2; i <= 2; i++)
         {
             float radius = size * (1 - Math.Abs(i) * 0.25f) * b.Chance.Range(0.8f, 1.15f);
-            var center = new Vector3(i * size * 0.8f, Maths.Sin(elevation) + radius * 0.2f, Maths.Cos(elevation) + b.Chance.Spread(0.02f));
-            b.Sphere(center, new Vector3(1.1f, 0.9f, 1) * radius, Color.Hex(0x5C78A8), Color.Hex(0xFFF4E4), fine: true, 0.1f, floor: -0.28f);
+            var center = new Vector3(i * size * 0.8f, Maths.Sin(elevation) + radius * 0.2f,
+                Maths.Cos(elevation) + b.Chance.Spread(0.02f));
+            b.Sphere(center, new Vector3(1.1f, 0.9f, 1) * radius, Color.Hex(0x5C78A8), Color.Hex(0xFFF4E4), fine: true, 0.1f,
+                floor: -0.28f);
         }
     });
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vornhal.Desktop;
@@ -12,6 +13,8 @@ static class GameLoop
     {
         var keys = new KeyReader(world.Input);
         var mouse = new MouseReader(world.Input);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         bool focused = true;
         Raylib.SetTargetFPS(PicturesPerSecond);
         long last = Stopwatch.GetTimestamp();
@@ -28,6 +31,13 @@ static class GameLoop
 
             var (path, scale) = host.TakeCapture();
             window.Draw(path, scale);
+        }
+
+        // The first signal lets the save be flushed; a second one ends the program at once.
+        void QuitCleanly(PosixSignalContext signal)
+        {
+            signal.Cancel = !host.QuitRequested;
+            host.Quit();
         }
     }
 }

@@ -36,7 +36,8 @@ sealed class KeyReader(InputFeed feed)
                 feed.Release(key);
                 down.RemoveAt(i);
             }
-            else if (Input.TextFieldFocused && key is Key.Backspace or Key.Delete or Key.Left or Key.Right && Raylib.IsKeyPressedRepeat(down[i]))
+            else if (Input.TextFieldFocused && key is Key.Backspace or Key.Delete or Key.Left or Key.Right
+                && Raylib.IsKeyPressedRepeat(down[i]))
             {
                 feed.Release(key);
                 feed.Press(key);

@@ -62,7 +62,8 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             var tint = SpriteBatch.Light(color) * (clear * Maths.Clamp01(lighting.Air.LampLevel));
             if (mirrored)
             {
-                sprites.Streak(SpriteShape.Glow, position + Vector3.Up * radius, position + Vector3.Down * (radius + cone), radius * 1.2f,
+                sprites.Streak(SpriteShape.Glow, position + Vector3.Up * radius, position + Vector3.Down * (radius + cone),
+                    radius * 1.2f,
                     tint * new Vector4(1.8f, 1.35f, 0.9f, 0));
                 continue;
             }
@@ -110,7 +111,8 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             float fadedIn = style.FadeIn > 0 ? Maths.Clamp01(life / style.FadeIn) : 1;
             var tint = SpriteBatch.Paint(style.Color.Young.LerpTo(style.Color.Old, life)) * light * fadedIn;
             if (style.Stretch > 0)
-                sprites.Streak(style.Shape, particle.PositionAt(MathF.Max(age - style.Stretch, 0), style.Drag), position, radius, tint);
+                sprites.Streak(style.Shape, particle.PositionAt(MathF.Max(age - style.Stretch, 0), style.Drag), position, radius,
+                    tint);
             else if (view.Sees(position, radius))
                 sprites.Facing(style.Shape, position, radius, tint, particle.Variety * (997 + style.Spin * age));
         }

@@ -8,9 +8,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const float LitterRange = 20;
 
     /// <summary>In low quality, hidden scenery is judged from this far under the eye, which leaves out more of it.</summary>
-    const float LowQualityStoop = 0.7f;
+    const float LowQualityStoop = 1.1f;
 
-    static readonly (float Near, float Middle) HighRanges = (13, 42), LowRanges = (-1, 13);
+    static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
     readonly ShaderProgram litter = new("lit.vert", "lit.frag", "LITTER");
@@ -90,7 +90,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater, noise])
+        foreach (var resource in (IDisposable[])[shadowed, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater,
+            noise])
             resource.Dispose();
     }
 

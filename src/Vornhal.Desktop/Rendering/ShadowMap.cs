@@ -87,7 +87,8 @@ sealed class ShadowMap : IDisposable
         var half = (box.Max - box.Min) / 2;
         var (look, reach) = Enumerable.Range(0, 18)
             .Select(step => Matrix4x4.CreateFromQuaternion(Quaternion.Euler((-sun).Pitch, (-sun).Yaw, step * 5).Inverted))
-            .Select(turn => (Look: turn, Reach: (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z)))
+            .Select(turn => (Look: turn,
+                Reach: (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z)))
             .MinBy(fit => fit.Reach.X * fit.Reach.Y);
         var toClip = Matrix4x4.CreateTranslation(-(box.Min + half)) * look
             * Matrix4x4.CreateScale(1 / reach.X, 1 / reach.Y, 1 / (reach.Z + CasterReach));

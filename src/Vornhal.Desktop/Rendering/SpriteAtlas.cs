@@ -25,7 +25,8 @@ static class SpriteAtlas
             SpriteShape.Star => (1, Noise.Step(0, 0.12f, 0.3f + Spike(angle) * (0.4f + ragged * 0.3f) - radius)),
             SpriteShape.Ring => (1, Noise.Step(1, 0.9f, radius) * Noise.Step(0.6f, 0.9f, radius)),
             SpriteShape.Chip => (x + y > 0.1f ? 1 : 0.75f, Noise.Step(0.9f, 0.8f, MathF.Abs(x * 1.3f + y * 0.3f) + MathF.Abs(y))),
-            SpriteShape.Hole => (Noise.Step(0.3f, 0.55f, radius) * 0.8f + 0.08f, Noise.Step(0.98f, 0.4f, radius + ragged * 0.3f * radius)),
+            SpriteShape.Hole =>
+                (Noise.Step(0.3f, 0.55f, radius) * 0.8f + 0.08f, Noise.Step(0.98f, 0.4f, radius + ragged * 0.3f * radius)),
             _ => (0.2f + MathF.Abs(y) * 3, Noise.Step(0.2f, 0.08f, MathF.Abs(y) + x * x * 0.2f)),
         };
     }

@@ -59,13 +59,16 @@ public sealed record Atmosphere
     public Vector3 Expose(Vector3 light)
     {
         var x = light * Exposure;
-        return Vector3.SquareRoot(x * (2.51f * x + new Vector3(0.03f)) / (x * (2.43f * x + new Vector3(0.59f)) + new Vector3(0.14f)));
+        return Vector3.SquareRoot(
+            x * (2.51f * x + new Vector3(0.03f)) / (x * (2.43f * x + new Vector3(0.59f)) + new Vector3(0.14f)));
     }
 
     /// <summary>The share of a thing that fog hides at a distance.</summary>
     public float FogAt(float distance) => Fog ? 1 - MathF.Exp(-MathF.Max(distance - FogStart, 0) * FogDensity) : 0;
 
-    /// <summary>Turns on a fog that begins at <paramref name="start"/> and hides most of what stands at <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Turns on a fog that begins at <paramref name="start"/> and hides most of what stands at <paramref name="end"/>.
+    /// </summary>
     public void SetFog(float start, float end) => (Fog, FogStart, FogDensity) = (true, start, 1.5f / (end - start));
 
     public Vector3 SkyTowards(Vector3 direction)

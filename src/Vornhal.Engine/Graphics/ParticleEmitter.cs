@@ -30,11 +30,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         var (position, aim) = (Entity.Position, Entity.Rotation * Quaternion.Looking(Style.Direction));
         for (int i = 0; i < count; i++)
         {
-            float ahead = Between((Maths.Cos(Style.Spread), 1)), aside = MathF.Sqrt(1 - ahead * ahead), around = Between((0, 360));
+            float ahead = Between((Maths.Cos(Style.Spread), 1)), aside = MathF.Sqrt(1 - ahead * ahead),
+                around = Between((0, 360));
             var direction = aim * new Vector3(Maths.Sin(around) * aside, Maths.Cos(around) * aside, ahead);
             var origin = position + Style.Area * new Vector3(Signed(), Signed(), Signed());
             var acceleration = Force + Vector3.Down * Style.Gravity;
-            particles.Enqueue(new(origin, direction * Between(Style.Speed), acceleration, Clock.Time, Between(Style.Life), Signed()));
+            particles.Enqueue(
+                new(origin, direction * Between(Style.Speed), acceleration, Clock.Time, Between(Style.Life), Signed()));
         }
     }
 

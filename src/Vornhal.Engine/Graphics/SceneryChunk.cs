@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only.</summary>
+/// <summary>
+/// A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only.
+/// </summary>
 public sealed record SceneryChunk(Mesh Ground, Mesh Near, Mesh Middle, Mesh Far, Mesh Detail)
 {
     public (Vector3 Min, Vector3 Max) Bounds { get; } = Around([Ground, Near, Middle, Far, Detail]);

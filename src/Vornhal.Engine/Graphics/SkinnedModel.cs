@@ -8,7 +8,9 @@ public sealed class SkinnedModel : Model
     readonly Entity[] bones;
     readonly Matrix4x4[] meshToBone;
 
-    /// <summary>Each part of the mesh is modelled about its own bone's origin, unless <see cref="BindRestPose"/> is called.</summary>
+    /// <summary>
+    /// Each part of the mesh is modelled about its own bone's origin, unless <see cref="BindRestPose"/> is called.
+    /// </summary>
     public SkinnedModel(Mesh mesh, IEnumerable<Entity> bones) : base(mesh)
     {
         this.bones = [.. bones];

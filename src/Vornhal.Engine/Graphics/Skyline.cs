@@ -49,7 +49,8 @@ public sealed class Skyline
             for (int i = 1; i < Steps; i++)
             {
                 var point = eye + heading * (i * StepLength);
-                steepest[direction, i] = MathF.Max(steepest[direction, i - 1], (screenAt!(point.X, point.Z) - eye.Y) / (i * StepLength));
+                steepest[direction, i] = MathF.Max(steepest[direction, i - 1],
+                    (screenAt!(point.X, point.Z) - eye.Y) / (i * StepLength));
             }
         }
         return steepest[direction, step];

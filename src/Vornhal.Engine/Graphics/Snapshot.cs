@@ -9,7 +9,9 @@ public sealed class Snapshot(Mesh mesh, Vector3 eye, Vector3 target, float field
     /// <summary>The light, sky and fog of a place. Without it the mesh is in studio light on a transparent background.</summary>
     public Atmosphere? Outdoors { get; init; }
 
-    /// <summary>The whole mesh, filling the picture, as a camera with this heading sees it (yaw -90: muzzle to the right).</summary>
+    /// <summary>
+    /// The whole mesh, filling the picture, as a camera with this heading sees it (yaw -90: muzzle to the right).
+    /// </summary>
     public static Picture Of(Mesh mesh, int width, int height, float yaw = -90, float pitch = 5)
     {
         const float LongLens = 10;

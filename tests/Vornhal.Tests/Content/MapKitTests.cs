@@ -17,11 +17,13 @@ public class MapKitTests : GameTest
         Assert.All(places.Select(place => map.Ground(place.Center)).Concat(covers.Select(mark => mark.Position)),
             point => Assert.Equal(PathStatus.Complete, Navigation.Status(map.Ground(JungleDayMap.Landing.Center), point)));
 
-        foreach (var (post, area) in ((Spot, Zone)[])[(JungleDayMap.EastPost, JungleDayMap.Ford), (JungleDayMap.WestPost, JungleDayMap.Camp)])
+        foreach (var (post, area) in ((Spot, Zone)[])[(JungleDayMap.EastPost, JungleDayMap.Ford),
+            (JungleDayMap.WestPost, JungleDayMap.Camp)])
         {
             var eye = map.Ground(post) + Vector3.Up * 1.6f;
             int seen = Enumerable.Range(0, 36)
-                .Count(step => !Physics.Line(eye, map.Ground(area.Center + new Spot(0, 11).Turned(step * 10)) + Vector3.Up * 1.5f, Walls));
+                .Count(step =>
+                    !Physics.Line(eye, map.Ground(area.Center + new Spot(0, 11).Turned(step * 10)) + Vector3.Up * 1.5f, Walls));
             Assert.InRange(seen, 24, 36);
         }
     }
@@ -34,7 +36,8 @@ public class MapKitTests : GameTest
         var crossings = Enumerable.Range(0, 200_000)
             .Select(_ => map.Area.At(chance.Range(0, 1), chance.Range(0, 1)))
             .Select(spot => (From: spot, To: spot + new Spot(0, 4).Turned(chance.Angle())))
-            .Where(step => map.IsOpen(step.From) && Enumerable.Range(0, 8).All(i => !map.IsOpen(step.To + new Spot(0, 1.2f).Turned(i * 45))))
+            .Where(step => map.IsOpen(step.From)
+                && Enumerable.Range(0, 8).All(i => !map.IsOpen(step.To + new Spot(0, 1.2f).Turned(i * 45))))
             .Select(step => (From: map.Ground(step.From) + Vector3.Up * 4, To: map.Ground(step.To) + Vector3.Up * 4))
             .Where(step => !Physics.AnyInSphere(step.From, 0.01f, 1 << Layer.IgnoredByRays))
             .ToList();
@@ -56,7 +59,8 @@ public class MapKitTests : GameTest
         foreach (var (east, surface) in ((float, string)[])[(0, Tags.Dirt), (12, Tags.Water), (-12, Tags.Wood)])
         {
             var surfaces = Enumerable.Range(-15, 30)
-                .Select(north => Physics.SphereCast(new(east, 9, north), 0.5f, Vector3.Down, out var hit, 20, Walls) ? hit.Entity.Tag : "");
+                .Select(north =>
+                    Physics.SphereCast(new(east, 9, north), 0.5f, Vector3.Down, out var hit, 20, Walls) ? hit.Entity.Tag : "");
             Assert.Equal([surface], surfaces.Distinct());
         }
     }

@@ -24,8 +24,10 @@ public class HostingTests : GameTest
     public void OptionsReachTheGame()
     {
         LaunchOptions? given = null;
-        LaunchOptions.Parse("--data-dir saves --size 800x600 --fullscreen --seed 7 --debug --mission 0".Split(' '), Play, TextWriter.Null);
-        Assert.Equal(new LaunchOptions("saves", (800, 600), FullScreen: true, Seed: 7, Debug: true, Scene: null, Mission: 0), given);
+        LaunchOptions.Parse("--data-dir saves --size 800x600 --fullscreen --seed 7 --debug --mission 0".Split(' '), Play,
+            TextWriter.Null);
+        Assert.Equal(new LaunchOptions("saves", (800, 600), FullScreen: true, Seed: 7, Debug: true, Scene: null, Mission: 0),
+            given);
 
         int Play(LaunchOptions options)
         {

@@ -15,7 +15,8 @@ static class ContactSheet
         foreach (var (i, file) in files.Index())
         {
             using var image = SKImage.FromEncodedData(file);
-            canvas.DrawImage(image, SKRect.Create(i % columns * Width, i / columns * Height, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(i % columns * Width, i / columns * Height, Width, Height),
+                new SKSamplingOptions(SKFilterMode.Linear));
         }
         using var output = File.Create(path);
         sheet.Encode(output, SKEncodedImageFormat.Png, 100);

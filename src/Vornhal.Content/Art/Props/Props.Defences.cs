@@ -14,7 +14,8 @@ public static partial class Props
             for (int i = 0; i < count; i++)
             {
                 float x = (i - (count - 1) / 2f) * 0.6f;
-                using var _ = b.At(new(x, 0.1f + row * 0.225f, -x * x * 0.14f + b.Form.Spread(0.03f)), x * 16 + b.Form.Spread(8), roll: b.Form.Spread(3));
+                using var _ = b.At(new(x, 0.1f + row * 0.225f, -x * x * 0.14f + b.Form.Spread(0.03f)), x * 16 + b.Form.Spread(8),
+                    roll: b.Form.Spread(3));
                 Sandbag(b, Palette.Sandbag * b.Form.Range(0.86f, 1.05f));
             }
         }
@@ -45,7 +46,8 @@ public static partial class Props
                     b.Beam(Leg(y + 2.4f, 1), Leg(y + 2.4f, -1), 0.13f, Palette.Wood);
             }
             for (int plank = 0; plank < 3; plank++)
-                b.Box(new(0, Deck + 0.15f + plank * 0.25f, 1.4f), new(2.9f, 0.21f, 0.06f), Palette.WoodLight * b.Form.Range(0.85f, 1.05f));
+                b.Box(new(0, Deck + 0.15f + plank * 0.25f, 1.4f), new(2.9f, 0.21f, 0.06f),
+                    Palette.WoodLight * b.Form.Range(0.85f, 1.05f));
             b.Solid(new(0, Deck + 0.3f, 1.4f), new(2.9f, 0.6f, 0.08f), Tags.Wood);
             b.SolidPost(Leg(1, 1).Flat, 0.18f, 3, Tags.Wood);
         }
@@ -67,7 +69,8 @@ public static partial class Props
         {
             float height = b.Form.Range(2.6f, 3.3f);
             using var _ = b.At(new((i - 2.5f) * 0.5f, 0, b.Form.Spread(0.05f)), b.Form.Angle(), b.Form.Spread(2));
-            b.Loft(b.ByDetail(6, 4, 3), Palette.Wood * b.Form.Range(0.75f, 1.1f), [(-1, 0.31f), (height - 0.6f, 0.29f), (height, 0.02f)], capped: false);
+            b.Loft(b.ByDetail(6, 4, 3), Palette.Wood * b.Form.Range(0.75f, 1.1f),
+                [(-1, 0.31f), (height - 0.6f, 0.29f), (height, 0.02f)], capped: false);
         }
         if (!b.IsFar)
             b.Box(new(0, 1.7f, 0), new(PalisadeLength, 0.14f, 0.68f), Palette.WoodDark);
@@ -79,7 +82,8 @@ public static partial class Props
     public static readonly Prop Fence = new(variants: 3, recipe: b =>
     {
         MeshBuilder.BothSides(side =>
-            b.Beam(new(side * 1.42f, -0.4f, 0), new(side * 1.42f + b.Form.Spread(0.05f), 1.2f, b.Form.Spread(0.05f)), 0.13f, Palette.WoodDark));
+            b.Beam(new(side * 1.42f, -0.4f, 0), new(side * 1.42f + b.Form.Spread(0.05f), 1.2f, b.Form.Spread(0.05f)), 0.13f,
+                Palette.WoodDark));
         for (float y = 0.5f; y < 1.1f; y += 0.48f)
         {
             Vector3 left = new(-1.55f, y + b.Form.Spread(0.06f), 0.08f), right = new(1.55f, y + b.Form.Spread(0.06f), 0.08f);
@@ -125,7 +129,8 @@ public static partial class Props
     public static void Ladder(PropBuilder b, Vector3 foot, Vector3 top)
     {
         var color = Palette.Wood * 1.2f;
-        MeshBuilder.BothSides(side => b.Beam(foot + Vector3.Right * side * 0.3f, top + Vector3.Right * side * 0.3f, 0.07f, color));
+        MeshBuilder.BothSides(side =>
+            b.Beam(foot + Vector3.Right * side * 0.3f, top + Vector3.Right * side * 0.3f, 0.07f, color));
         for (float up = 0.4f; !b.IsFar && up < foot.DistanceTo(top); up += 0.4f)
             b.Box(foot.MoveTowards(top, up), new(0.6f, 0.06f, 0.06f), color);
     }

@@ -34,15 +34,18 @@ public static partial class Props
         {
             b.Profile(4.8f, canvas * 0.9f, [(-1.9f, -0.3f), (1.9f, -0.3f), (1.8f, 1.2f), (0, 2.5f), (-1.8f, 1.2f)]);
             for (int i = -1; i <= 1; i++)
-                b.Profile(1.7f, canvas * b.Form.Range(1, 1.12f), [(-2.1f, 1.05f), (0, 2.54f), (2.1f, 1.05f), (0, 2.64f)], x: i * 1.72f);
+                b.Profile(1.7f, canvas * b.Form.Range(1, 1.12f), [(-2.1f, 1.05f), (0, 2.54f), (2.1f, 1.05f), (0, 2.64f)],
+                    x: i * 1.72f);
         }
         b.Triangle(new(-0.75f, 0, 2.42f), new(0.75f, 0, 2.42f), new(0, 2.2f, 2.42f), Color.Hex(0x1E1C14), Vector3.Forward);
         MeshBuilder.BothSides(side =>
         {
-            b.Triangle(new(side * 0.75f, 0, 2.43f), new(side * 1.2f, 0.7f, 2.6f), new(0, 2.2f, 2.43f), canvas * 1.2f, Vector3.Forward);
+            b.Triangle(new(side * 0.75f, 0, 2.43f), new(side * 1.2f, 0.7f, 2.6f), new(0, 2.2f, 2.43f), canvas * 1.2f,
+                Vector3.Forward);
             b.Beam(new(0, 0, side * 2.6f), new(0, 2.85f, side * 2.6f), 0.07f, Palette.WoodDark);
             for (int rope = -1; !b.IsFar && rope <= 1; rope++)
-                b.Tube(new(side * 2.05f, 1.1f, rope * 2.3f), new(side * 2.8f, -0.1f, rope * 2.5f), 3, Palette.Cream, [0.015f], capped: false);
+                b.Tube(new(side * 2.05f, 1.1f, rope * 2.3f), new(side * 2.8f, -0.1f, rope * 2.5f), 3, Palette.Cream, [0.015f],
+                    capped: false);
             using var _ = b.At(new(side * 0.8f, 1.65f, 0), roll: side * -36);
             b.Solid(default, new(2.1f, 0.3f, 4.8f), Tags.Dirt);
         });
@@ -71,7 +74,8 @@ public static partial class Props
                         [straw, straw, straw * 0.72f, straw * 0.72f]);
                 }
 
-                Vector3 Edge(float share, float y, int bundle) => Corner(side, share, y).LerpTo(Corner((side + 1) % 4, share, y), (float)bundle / bundles);
+                Vector3 Edge(float share, float y, int bundle) =>
+                    Corner(side, share, y).LerpTo(Corner((side + 1) % 4, share, y), (float)bundle / bundles);
             }
         }
 
@@ -84,7 +88,8 @@ public static partial class Props
         const float HalfDepth = 1.9f, Floor = 0.7f, Eaves = 3.1f, Porch = HalfDepth + 1.1f;
         b.Box(new(0, Floor - 0.07f, 0.5f), new(halfWidth * 2 + 0.4f, 0.14f, HalfDepth * 2 + 1.4f), Palette.Wood);
         b.Solid(new(0, Floor / 2, 0.5f), new(halfWidth * 2 + 0.4f, Floor, HalfDepth * 2 + 1.4f), Tags.Wood);
-        b.Block(new(0, (Floor + Eaves) / 2, 0), new(halfWidth * 2 - 0.06f, Eaves - Floor, HalfDepth * 2 - 0.06f), Color.Hex(0x1E1812), Tags.Wood);
+        b.Block(new(0, (Floor + Eaves) / 2, 0), new(halfWidth * 2 - 0.06f, Eaves - Floor, HalfDepth * 2 - 0.06f),
+            Color.Hex(0x1E1812), Tags.Wood);
         b.Solid(new(0, Eaves + 0.5f, 0.4f), new(halfWidth * 1.6f, 1, HalfDepth * 1.8f), Tags.Wood);
         for (int side = 0; side < 4; side++)
         {
@@ -107,7 +112,9 @@ public static partial class Props
         b.ShadeGround(4.8f, 0.6f, new(halfWidth / 2, 0, 0.4f));
     }
 
-    /// <summary>Upright planks that leave gaps for a door and windows; <paramref name="corner"/> is the wall's top right.</summary>
+    /// <summary>
+    /// Upright planks that leave gaps for a door and windows; <paramref name="corner"/> is the wall's top right.
+    /// </summary>
     static void PlankWall(PropBuilder b, Vector3 corner, float floor, Color paint, bool door)
     {
         const float Sill = 1.65f, Lintel = 2.4f;

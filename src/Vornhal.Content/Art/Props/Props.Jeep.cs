@@ -34,7 +34,8 @@ public static partial class Props
 
     static void Wheel(PropBuilder b, Vector3 hub, Vector3 axle)
     {
-        b.Tube(hub - axle * 0.15f, hub + axle * 0.15f, b.ByDetail(12, 8, 6), Palette.Rubber, [0.37f, JeepWheelRadius, JeepWheelRadius, 0.37f]);
+        b.Tube(hub - axle * 0.15f, hub + axle * 0.15f, b.ByDetail(12, 8, 6), Palette.Rubber,
+            [0.37f, JeepWheelRadius, JeepWheelRadius, 0.37f]);
         b.Tube(hub - axle * 0.16f, hub + axle * 0.16f, b.ByDetail(8, 6, 4), Palette.Olive * 1.1f, [0.22f]);
         if (b.IsNear)
             b.Tube(hub - axle * 0.2f, hub + axle * 0.2f, 6, Palette.Rubber, [0.08f]);
@@ -45,8 +46,10 @@ public static partial class Props
         Color paint = Palette.Olive, dark = Palette.Rubber;
         using var finish = b.With(Finish.Metal);
         b.Profile(1.6f, paint, bevel: b.IsFar ? 0 : 0.04f, outline:
-            [(-1.8f, 0.55f), (-1.8f, 1.2f), (-0.55f, 1.2f), (-0.4f, 0.88f), (0.25f, 0.88f), (0.45f, 1.25f), (0.7f, 1.25f), (0.7f, 0.55f)]);
-        b.Profile(1.22f, paint, [(0.7f, 0.6f), (0.7f, 1.26f), (1.75f, 1.19f), (1.88f, 1.08f), (1.88f, 0.6f)], bevel: b.IsFar ? 0 : 0.07f);
+            [(-1.8f, 0.55f), (-1.8f, 1.2f), (-0.55f, 1.2f), (-0.4f, 0.88f), (0.25f, 0.88f), (0.45f, 1.25f), (0.7f, 1.25f),
+                (0.7f, 0.55f)]);
+        b.Profile(1.22f, paint, [(0.7f, 0.6f), (0.7f, 1.26f), (1.75f, 1.19f), (1.88f, 1.08f), (1.88f, 0.6f)],
+            bevel: b.IsFar ? 0 : 0.07f);
         b.Box(new(0, 0.5f, 0), new(1.1f, 0.25f, 3.5f), dark);
         b.Box(new(0, 0.58f, 2.02f), new(1.75f, 0.15f, 0.14f), dark * 1.6f);
         b.Beam(new(0, 1.25f, 0.58f), new(0, 1.83f, 0.4f), 1.42f, Color.Hex(0x4F8498), depth: 0.01f);

@@ -6,9 +6,7 @@ public static partial class Props
     public static readonly Prop Bush = new(variants: 6, recipe: b =>
     {
         var sunlit = SunlitLeaves(b);
-        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, roughness: 0.2f);
-        if (b.IsNear)
-            b.Sphere(new(1.05f, 0.2f, 0.3f), new(0.9f, 0.75f, 0.9f), Palette.LeafDark, sunlit, roughness: 0.2f);
+        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, fine: b.IsNear, 0.2f);
         b.ShadeGround(2.2f, 0.55f);
     });
 
@@ -24,15 +22,18 @@ public static partial class Props
         {
             float up = (i + 0.5f) / leaves, length = b.Chance.Range(0.6f, 0.85f) * b.ByDetail(1, 1.35f, 0);
             var root = Vector3.Up * 0.45f + Quaternion.Euler(-up * up * 85, i * 137.5f, 0) * Vector3.Forward * size * 0.85f;
-            using var leaf = b.At(root, i * 137.5f + b.Chance.Spread(25), pitch: 22 - up * 62 + b.Chance.Spread(14), b.Chance.Spread(30), length);
+            using var leaf = b.At(root, i * 137.5f + b.Chance.Spread(25), pitch: 22 - up * 62 + b.Chance.Spread(14),
+                b.Chance.Spread(30), length);
             var green = Palette.LeafDark.LerpTo(sunlit, 0.55f + up * 0.45f) * b.Chance.Range(0.9f, 1.15f);
-            b.Face([default, new(-0.27f, 0.1f, 0.5f), Vector3.Forward, new(0.27f, 0.1f, 0.5f)], [green * 0.8f, green, green * 1.12f, green]);
+            b.Face([default, new(-0.27f, 0.1f, 0.5f), Vector3.Forward, new(0.27f, 0.1f, 0.5f)],
+                [green * 0.8f, green, green * 1.12f, green]);
         }
         b.ShadeGround(2.2f, 0.55f);
     });
 
     public static readonly Prop Fern = new(variants: 4, recipe: b => Rosette(b, leaves: 8, i =>
-        new Leaf(b.Form.Range(1, 1.45f), 0.23f, b.Form.Range(0.9f, 1.7f), 0.95f, b.ByDetail(6, 2, 0), Color.Hex(0x1B482C), Color.Hex(0x6FAE3A))
+        new Leaf(b.Form.Range(1, 1.45f), 0.23f, b.Form.Range(0.9f, 1.7f), 0.95f, b.ByDetail(6, 2, 0), Color.Hex(0x1B482C),
+            Color.Hex(0x6FAE3A))
         {
             Feathered = true,
         }));
@@ -41,11 +42,13 @@ public static partial class Props
     {
         var tip = b.Form.Pick(Color.Hex(0x4EA04C), Color.Hex(0x86B83C));
         Rosette(b, leaves: 6, i =>
-            new Leaf(b.Form.Range(1.1f, 1.5f) - i * 0.08f, 0.26f, 1 + i * 0.33f, 0.75f + i * 0.1f, b.ByDetail(4, 2, 0), Color.Hex(0x1B482C), tip));
+            new Leaf(b.Form.Range(1.1f, 1.5f) - i * 0.08f, 0.26f, 1 + i * 0.33f, 0.75f + i * 0.1f, b.ByDetail(4, 2, 0),
+                Color.Hex(0x1B482C), tip));
     });
 
     public static readonly Prop FlamePlant = new(variants: 2, recipe: b => Rosette(b, leaves: 7, i =>
-        new Leaf(b.Form.Range(0.6f, 0.9f), 0.08f, 1 + i * 0.3f, 0.75f + i * 0.1f, b.ByDetail(3, 2, 0), Color.Hex(0x5A2A34), Color.Hex(0xD8703A))));
+        new Leaf(b.Form.Range(0.6f, 0.9f), 0.08f, 1 + i * 0.3f, 0.75f + i * 0.1f, b.ByDetail(3, 2, 0), Color.Hex(0x5A2A34),
+            Color.Hex(0xD8703A))));
 
     public static readonly Prop Banana = new(variants: 3, recipe: b =>
     {
@@ -53,7 +56,8 @@ public static partial class Props
         b.Tube(Vector3.Down * 0.3f, top, b.ByDetail(6, 4, 3), Color.Hex(0x7C8C40), [0.17f, 0.09f], capped: false);
         for (int i = 0; i < b.ByDetail(8, 8, 5); i++)
         {
-            var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.85f, b.ByDetail(5, 3, 2), Color.Hex(0x2C6432), Color.Hex(0x8CC044));
+            var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.85f, b.ByDetail(5, 3, 2),
+                Color.Hex(0x2C6432), Color.Hex(0x8CC044));
             b.Leaf(top + Vector3.Down * 0.15f, i * 137.5f, leaf);
         }
         b.ShadeGround(1.4f, 0.4f);
@@ -66,7 +70,8 @@ public static partial class Props
         {
             var outward = Vector3.FromYaw(b.Chance.Angle());
             var root = outward * b.Chance.Range(0.02f, 0.14f) + Vector3.Down * 0.03f;
-            b.Blade(root, root + outward * b.Chance.Range(0.06f, 0.2f) + Vector3.Up * b.Chance.Range(0.2f, 0.4f), 0.036f, Color.Hex(0x528034), tip);
+            b.Blade(root, root + outward * b.Chance.Range(0.06f, 0.2f) + Vector3.Up * b.Chance.Range(0.2f, 0.4f), 0.036f,
+                Color.Hex(0x528034), tip);
         }
     })
     { IsLitter = true };

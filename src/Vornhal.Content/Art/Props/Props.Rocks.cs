@@ -31,21 +31,26 @@ public static partial class Props
     public static readonly Prop Crag = new(variants: 4, recipe: b =>
     {
         float top = b.Form.Range(5, 6.5f);
-        using (b.Patterned(at => Palette.RockDark.LerpTo(Palette.RockLight, Noise.At(at.X * 0.3f, at.Y * 0.8f) * 0.6f + at.Y * 0.05f)))
-            b.Loft(7, default, [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f), (top, 2.2f, 1.9f)], roughness: 0.1f);
+        using (b.Patterned(at =>
+            Palette.RockDark.LerpTo(Palette.RockLight, Noise.At(at.X * 0.3f, at.Y * 0.8f) * 0.6f + at.Y * 0.05f)))
+            b.Loft(7, default, [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f),
+                (top, 2.2f, 1.9f)], roughness: 0.1f);
         b.Sphere(Vector3.Up * top, new(2.6f, 1, 2.3f), Palette.LeafDark, SunlitLeaves(b), floor: -0.4f);
         b.SolidPost(default, 2.6f, top + 1, Tags.Stone);
         b.ShadeGround(4.5f);
     });
 
     /// <summary>A steep peak for a map's landmarks.</summary>
-    public static void Mountain(MeshBuilder b, Vector3 foot, float radius, float height, Color low, Color high, float clarity = 0.54f)
+    public static void Mountain(MeshBuilder b, Vector3 foot, float radius, float height, Color low, Color high,
+        float clarity = 0.54f)
     {
         using var place = b.At(foot, b.Chance.Angle());
         using var finish = b.With(new Finish { Clarity = clarity });
         using var faces = b.Varied(0.12f);
         using var paint = b.Patterned(at => low.LerpTo(high, (at.Y - foot.Y) / height));
-        ReadOnlySpan<(float Up, float Out)> outline = [(-0.1f, 1.5f), (0.2f, 0.95f), (0.45f, 0.7f), (0.7f, 0.56f), (0.9f, 0.36f), (1, 0.002f)];
-        b.Loft(10, low, [.. outline.ToArray().Select(ring => (Ring)(ring.Up * height, ring.Out * radius))], capped: false, roughness: 0.17f);
+        ReadOnlySpan<(float Up, float Out)> outline = [(-0.1f, 1.5f), (0.2f, 0.95f), (0.45f, 0.7f), (0.7f, 0.56f), (0.9f, 0.36f),
+            (1, 0.002f)];
+        b.Loft(10, low, [.. outline.ToArray().Select(ring => (Ring)(ring.Up * height, ring.Out * radius))], capped: false,
+            roughness: 0.17f);
     }
 }

@@ -102,5 +102,6 @@ public static partial class Props
         b.ShadeGround(0.7f);
     }
 
-    static Color BarrelPaint(PropBuilder b) => b.Form.Pick(Palette.Olive, Palette.Containers[1], Palette.Containers[2], Palette.Containers[3]);
+    static Color BarrelPaint(PropBuilder b) =>
+        b.Form.Pick(Palette.Olive, Palette.Containers[1], Palette.Containers[2], Palette.Containers[3]);
 }

@@ -17,11 +17,13 @@ public static partial class Props
         {
             float youth = i % 3 / 2f;
             var tip = Color.Hex(0x4C8A30).LerpTo(Color.Hex(0x8CB83C), youth);
-            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, b.ByDetail(0.6f, 0.6f, 0.75f), 0.15f + youth * 0.95f, 0.72f, b.ByDetail(13, 5, 2), Color.Hex(0x24582E), tip);
+            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, b.ByDetail(0.6f, 0.6f, 0.75f), 0.15f + youth * 0.95f,
+                0.72f, b.ByDetail(13, 5, 2), Color.Hex(0x24582E), tip);
             b.Leaf(Trunk(1), i * 137.5f + b.Form.Range(0, 17), frond with { Feathered = true });
         }
         for (int i = 0; b.IsNear && i < 3; i++)
-            b.Sphere(Trunk(1) + (Vector3.FromYaw(i * 120) + Vector3.Down) * 0.2f, new(0.16f), Color.Hex(0x44301C), Color.Hex(0x6A5A28));
+            b.Sphere(Trunk(1) + (Vector3.FromYaw(i * 120) + Vector3.Down) * 0.2f, new(0.16f), Color.Hex(0x44301C),
+                Color.Hex(0x6A5A28));
         b.SolidPost(default, 0.25f, 3, Tags.Wood);
         b.ShadeGround(1.3f, 0.5f);
 
@@ -38,11 +40,13 @@ public static partial class Props
             capped: false, roughness: b.IsNear ? 0.1f : 0);
         for (int i = 0; i < b.ByDetail(6, 6, 3); i++)
         {
-            var outward = Vector3.FromYaw(i * 137.5f) * spread * b.Form.Range(0.8f, 1.3f) + Vector3.Up * height * b.Form.Range(0.06f, 0.28f);
+            var outward = Vector3.FromYaw(i * 137.5f) * spread * b.Form.Range(0.8f, 1.3f)
+                + Vector3.Up * height * b.Form.Range(0.06f, 0.28f);
             var crown = fork + (i == 0 ? Vector3.Up * height * 0.36f : outward);
             float radius = spread * b.Form.Range(0.62f, 0.88f) * b.ByDetail(1, 1.08f, 1.3f);
             if (!b.IsFar)
-                b.Tube(fork + Vector3.Down * height * 0.12f, crown, b.ByDetail(4, 3, 3), Palette.Bark, [height * 0.02f, height * 0.008f], false);
+                b.Tube(fork + Vector3.Down * height * 0.12f, crown, b.ByDetail(4, 3, 3), Palette.Bark,
+                    [height * 0.02f, height * 0.008f], false);
             b.Sphere(crown, new Vector3(1, 0.62f, 1) * radius, Palette.LeafDark, sunlit, fine: b.IsNear, 0.16f, floor: -0.55f);
             if (b.IsNear)
                 Fringe(b, crown, radius, sunlit);
@@ -59,7 +63,8 @@ public static partial class Props
         b.Tube(Vector3.Down, Vector3.Up * height, 3, Palette.Bark, [0.5f, 0.35f], capped: false);
         b.Sphere(Vector3.Up * height, new Vector3(1, b.IsFar ? 0.85f : 0.7f, 1) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
         if (!b.IsFar)
-            b.Sphere(new(radius / 2, height + radius / 2, 0), new Vector3(0.7f, 0.48f, 0.7f) * radius, Palette.LeafDark, sunlit, floor: -0.6f);
+            b.Sphere(new(radius / 2, height + radius / 2, 0), new Vector3(0.7f, 0.48f, 0.7f) * radius, Palette.LeafDark, sunlit,
+                floor: -0.6f);
     });
 
     public static readonly Prop FallenLog = new(b =>
@@ -74,7 +79,8 @@ public static partial class Props
         b.Mark(MarkKind.Cover, new(0, 0, -1.2f));
     });
 
-    static Color SunlitLeaves(PropBuilder b) => b.Form.Pick(Palette.LeafLight, Color.Hex(0x5C9C3C), Color.Hex(0x9AB83E), Color.Hex(0x478A44));
+    static Color SunlitLeaves(PropBuilder b) =>
+        b.Form.Pick(Palette.LeafLight, Color.Hex(0x5C9C3C), Color.Hex(0x9AB83E), Color.Hex(0x478A44));
 
     /// <summary>Single leaves and a vine, which break up a crown's outline.</summary>
     static void Fringe(PropBuilder b, Vector3 crown, float radius, Color sunlit)

@@ -19,7 +19,8 @@ public static partial class Props
         b.SolidPost(default, 0.6f, 4, Tags.Metal);
         b.Halo(Vector3.Up * 15.6f, Palette.EnemyRed, 1.3f);
 
-        static Vector3 Joint(int leg, int level) => Vector3.FromYaw(leg * 120) * (0.85f - level * 0.075f) + Vector3.Up * level * 1.4f;
+        static Vector3 Joint(int leg, int level) =>
+            Vector3.FromYaw(leg * 120) * (0.85f - level * 0.075f) + Vector3.Up * level * 1.4f;
     });
 
     /// <summary>A humped timber bridge along Z, 4.4 m wide, whose ends are at the height of its origin.</summary>
@@ -38,7 +39,8 @@ public static partial class Props
             for (int i = 0; i < planks; i++)
             {
                 var center = new Vector3(b.Chance.Spread(0.08f), span * (i + 0.5f) / planks, -0.05f);
-                b.Box(center, new(HalfWidth * 2 + 0.3f, span / planks - 0.03f, 0.1f), Palette.WoodLight * b.Chance.Range(0.8f, 1.08f));
+                b.Box(center, new(HalfWidth * 2 + 0.3f, span / planks - 0.03f, 0.1f),
+                    Palette.WoodLight * b.Chance.Range(0.8f, 1.08f));
             }
             MeshBuilder.BothSides(side =>
             {
@@ -53,7 +55,8 @@ public static partial class Props
         {
             var deck = Deck(post);
             MeshBuilder.BothSides(side =>
-                b.Tube(new(side * HalfWidth, -2.4f, deck.Z), deck + new Vector3(side * HalfWidth, 1.25f, 0), 5, Palette.WoodDark, [0.17f, 0.12f]));
+                b.Tube(new(side * HalfWidth, -2.4f, deck.Z), deck + new Vector3(side * HalfWidth, 1.25f, 0), 5, Palette.WoodDark,
+                    [0.17f, 0.12f]));
         }
 
         Vector3 Deck(int post) => new(0, Hump * Maths.Sin(180f * post / Bays), length * ((float)post / Bays - 0.5f));

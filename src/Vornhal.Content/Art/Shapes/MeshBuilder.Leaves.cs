@@ -14,21 +14,25 @@ public partial class MeshBuilder
             using var _ = With(Finish.Foliage);
             if (leaf.Feathered)
             {
-                var tip = Rib(to + 0.08f) + (side - Vector3.UnitY * 0.45f) * leaf.Width * MathF.Sin(MathF.PI * (0.16f + from * 0.8f));
+                var tip = Rib(to + 0.08f) + (side - Vector3.UnitY * 0.45f) * leaf.Width
+                    * MathF.Sin(MathF.PI * (0.16f + from * 0.8f));
                 Face([Rib(from), Rib(to + step / 4), tip], [inner * 0.9f, outer * 0.9f, outer * 1.12f]);
             }
             else
             {
                 var edge = side + Vector3.UnitY * 0.3f;
-                Face([Rib(from), Rib(to), Rib(to) + edge * Blade(to), Rib(from) + edge * Blade(from)], [inner * 0.9f, outer * 0.9f, outer, inner]);
+                Face([Rib(from), Rib(to), Rib(to) + edge * Blade(to), Rib(from) + edge * Blade(from)],
+                    [inner * 0.9f, outer * 0.9f, outer, inner]);
             }
 
             Sway(leaf.Feathered ? 3 : 4, root);
         }
 
-        Vector3 Rib(float t) => root + (Vector3.FromYaw(yaw) * t + Vector3.UnitY * (leaf.Rise - leaf.Droop * t) * t) * leaf.Length;
+        Vector3 Rib(float t) =>
+            root + (Vector3.FromYaw(yaw) * t + Vector3.UnitY * (leaf.Rise - leaf.Droop * t) * t) * leaf.Length;
 
-        float Blade(float t) => leaf.Width * (MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * (t - 0.15f) / 0.85f)), 0.7f) + 0.04f * (1 - t));
+        float Blade(float t) =>
+            leaf.Width * (MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * (t - 0.15f) / 0.85f)), 0.7f) + 0.04f * (1 - t));
     }
 
     /// <summary>A blade of grass, lit as the ground it grows from so that a meadow does not flicker.</summary>

@@ -24,7 +24,8 @@ public partial class MeshBuilder
             Quad(Point(outer[i], -rim), Point(outer[j], -rim), Point(outer[j], rim), Point(outer[i], rim), color, outward);
             for (int side = -1; bevel > 0 && side <= 1; side += 2)
             {
-                Quad(Point(outer[i], side * rim), Point(outer[j], side * rim), Point(inner[j], side * half), Point(inner[i], side * half),
+                Quad(Point(outer[i], side * rim), Point(outer[j], side * rim), Point(inner[j], side * half),
+                    Point(inner[i], side * half),
                     color * BevelBrightness, outward + Vector3.UnitX * side);
             }
         }
@@ -73,7 +74,8 @@ public partial class MeshBuilder
             }
 
             bool Inside(Vector2 point) => point != points[a] && point != points[c]
-                && Turn(points[a], points[b], point) > 0 && Turn(points[b], points[c], point) > 0 && Turn(points[c], points[a], point) >= 0;
+                && Turn(points[a], points[b], point) > 0 && Turn(points[b], points[c], point) > 0
+                && Turn(points[c], points[a], point) >= 0;
         }
     }
 }

@@ -68,7 +68,8 @@ public partial class MeshBuilder
     }
 
     /// <summary>A round loft between two points, with one radius or several evenly spaced along it.</summary>
-    public void Tube(Vector3 from, Vector3 to, int sides, Color color, ReadOnlySpan<float> radii, bool capped = true, float roughness = 0)
+    public void Tube(Vector3 from, Vector3 to, int sides, Color color, ReadOnlySpan<float> radii, bool capped = true,
+        float roughness = 0)
     {
         Span<Ring> rings = stackalloc Ring[Math.Max(radii.Length, 2)];
         for (int i = 0; i < rings.Length; i++)
@@ -80,8 +81,12 @@ public partial class MeshBuilder
         Loft(sides, color, rings, capped, roughness);
     }
 
-    /// <summary>A jittered sphere of 20 faces, or 80 when fine, shaded from below to above and cut flat at <paramref name="floor"/> (-1..1).</summary>
-    public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false, float roughness = 0.15f, float floor = -2)
+    /// <summary>
+    /// A jittered sphere of 20 faces, or 80 when fine, shaded from below to above and cut flat at <paramref name="floor"/>
+    /// (-1..1).
+    /// </summary>
+    public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false,
+        float roughness = 0.15f, float floor = -2)
     {
         var globe = fine ? Globe.Fine : Globe.Coarse;
         var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);

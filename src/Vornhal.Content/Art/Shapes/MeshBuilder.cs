@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vornhal.Content;
 
-/// <summary>Builds a flat-shaded mesh from simple shapes. Placement, finish, bone and paint hold for a <c>using</c> block.</summary>
+/// <summary>
+/// Builds a flat-shaded mesh from simple shapes. Placement, finish, bone and paint hold for a <c>using</c> block.
+/// </summary>
 public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
@@ -32,7 +34,9 @@ public partial class MeshBuilder(int seed = 1)
 
     public Scope Turned(float yaw) => At(Vector3.Zero, yaw);
 
-    /// <summary>Puts the origin at <paramref name="from"/>, with +Y towards <paramref name="to"/> and +Z near <paramref name="front"/>.</summary>
+    /// <summary>
+    /// Puts the origin at <paramref name="from"/>, with +Y towards <paramref name="to"/> and +Z near <paramref name="front"/>.
+    /// </summary>
     public Scope Along(Vector3 from, Vector3 to, Vector3? front = null)
     {
         var y = Vector3.Normalize(to - from);
@@ -66,12 +70,15 @@ public partial class MeshBuilder(int seed = 1)
         half(1);
     }
 
-    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, Vector3? outward = null) => Face([a, b, c], [color], outward);
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, Vector3? outward = null) =>
+        Face([a, b, c], [color], outward);
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, Vector3? outward = null) =>
         Face([a, b, c, d], [color], outward);
 
-    /// <summary>A convex face with one colour, or one for each corner. It looks <paramref name="outward"/>, else along (b - a) x (c - a).</summary>
+    /// <summary>
+    /// A convex face with one colour, or one for each corner. It looks <paramref name="outward"/>, else along (b - a) x (c - a).
+    /// </summary>
     public void Face(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> colors, Vector3? outward = null)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
@@ -160,5 +167,6 @@ public partial class MeshBuilder(int seed = 1)
     }
 
     internal sealed record Brush(
-        Matrix4x4 Placement, Finish Finish, int Bone, float Variation, Func<Vector3, float>? Shade, Func<Vector3, Color>? Pattern);
+        Matrix4x4 Placement, Finish Finish, int Bone, float Variation, Func<Vector3, float>? Shade,
+        Func<Vector3, Color>? Pattern);
 }

@@ -3,7 +3,9 @@ using static Vornhal.Content.JungleDayMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Up the track from the landing: a careless outpost, a guarded ford, the camp itself, and a last stand in the ruins.</summary>
+/// <summary>
+/// Up the track from the landing: a careless outpost, a guarded ford, the camp itself, and a last stand in the ruins.
+/// </summary>
 sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source, Ambience.JungleDay)
 {
     protected override void Lay()

@@ -29,14 +29,16 @@ public static partial class JungleDayMap
 
     static void LayFord(MapPlan plan)
     {
-        var stream = new Way(6.5f, (33, 73, -0.7f), (43, 70, -0.7f), (54, 72, -0.7f), (66, 73, -0.7f), (80, 69, -0.7f), (98, 75, -0.7f), (120, 68, -0.7f));
+        var stream = new Way(6.5f, (33, 73, -0.7f), (43, 70, -0.7f), (54, 72, -0.7f), (66, 73, -0.7f), (80, 69, -0.7f),
+            (98, 75, -0.7f), (120, 68, -0.7f));
         var pool = Zone.Round((35, 73), radius: 5.5f, height: -0.7f);
         var ford = plan.Open(Ford);
         plan.Water(stream);
         plan.Water(pool, depth: 0.55f);
         plan.Paint(stream.Widened(11), Soil.Mud);
         plan.Paint(Zone.Round(pool.Center, 7), Soil.Mud);
-        plan.Scatter(new(2.6f, Props.Stone) { Within = stream.Widened(11), OnBareSoil = true, Scale = (0.5f, 1.5f), Gaps = 0.4f });
+        plan.Scatter(
+            new(2.6f, Props.Stone) { Within = stream.Widened(11), OnBareSoil = true, Scale = (0.5f, 1.5f), Gaps = 0.4f });
         ford.Place(Props.Bridge(length: 14), (0, 0), y: 0);
         ford.Place(Waterfall, (-25.5f, 1), yaw: East, y: -0.7f);
         ford.Paint(Soil.Dirt, (1, 11.5f), radius: 7.5f);
@@ -98,7 +100,8 @@ public static partial class JungleDayMap
     static void LayRuins(MapPlan plan)
     {
         var ruins = plan.Open(Ruins);
-        plan.Paint(Zone.Rectangle(Ruins.At(-1, 2), (22, 19)), Soil.Paving(Color.Hex(0xA8A488), slab: 1.5f) with { Ragged = 4.5f });
+        plan.Paint(Zone.Rectangle(Ruins.At(-1, 2), (22, 19)),
+            Soil.Paving(Color.Hex(0xA8A488), slab: 1.5f) with { Ragged = 4.5f });
         ruins.Place(Props.Palm, (-12, 9), (-3.5f, -13), (10.5f, 5.5f));
         ruins.Place(Temple, (-4, 12), yaw: South);
         ruins.Place(Arch, (14.5f, -2), yaw: 100);

@@ -7,7 +7,8 @@ public static partial class JungleDayMap
     static readonly Prop Waterfall = new(b =>
     {
         const float Lip = 6.6f;
-        foreach (var (x, z, scale) in ((float, float, float)[])[(0, -2.4f, 1.1f), (-4, -0.6f, 1.25f), (4.1f, -0.4f, 1.35f), (-7, 2, 0.8f), (7.2f, 2.4f, 0.7f)])
+        foreach (var (x, z, scale) in ((float, float, float)[])[(0, -2.4f, 1.1f), (-4, -0.6f, 1.25f), (4.1f, -0.4f, 1.35f),
+            (-7, 2, 0.8f), (7.2f, 2.4f, 0.7f)])
         {
             using var _ = b.At(new(x, 0, z), yaw: x * 50, scale: scale);
             b.Add(Props.Crag.Model((int)MathF.Abs(x), b.Detail).Mesh);
@@ -21,7 +22,8 @@ public static partial class JungleDayMap
             for (int drop = 0; drop < 5; drop++)
                 b.Face([Fall(strand, drop), Fall(strand + 1, drop), Fall(strand + 1, drop + 1), Fall(strand, drop + 1)], [water]);
 
-            Vector3 Fall(int across, int down) => new(across * (0.36f + down * 0.025f), Lip * (1 - down * down / 25f), MathF.Sqrt(down) * 0.95f - 0.6f + bulge);
+            Vector3 Fall(int across, int down) =>
+                new(across * (0.36f + down * 0.025f), Lip * (1 - down * down / 25f), MathF.Sqrt(down) * 0.95f - 0.6f + bulge);
         }
         b.Emit(new(0, Lip - 0.3f, 1.7f), Elements.FallingWater);
         b.Emit(new(0, 0.1f, 2), Elements.Spray);
@@ -38,7 +40,8 @@ public static partial class JungleDayMap
         b.Block(new(0, 0.3f, 5.6f), new(3.4f, 1.2f, 1.6f), OldStone, Tags.Stone);
         MeshBuilder.BothSides(side =>
         {
-            b.Profile(0.7f, OldStone, [(3.7f, 0), (8.6f, -0.3f), (8.6f, 0.6f), (4.2f, 2.9f), (3.7f, 2.9f)], bevel: 0.08f, x: side * 2.05f);
+            b.Profile(0.7f, OldStone, [(3.7f, 0), (8.6f, -0.3f), (8.6f, 0.6f), (4.2f, 2.9f), (3.7f, 2.9f)], bevel: 0.08f,
+                x: side * 2.05f);
             b.Solid(new(side * 2.05f, 0.6f, 6.1f), new(0.7f, 1.6f, 4.8f), Tags.Stone);
             b.Block(new(side * 1.9f, Terrace + 1.5f, -1.8f), new(1.8f, 3, 4), OldStone, Tags.Stone);
             b.Block(new(side * 3.9f, Terrace + 0.4f, 3.3f), new(2.6f, 0.8f, 0.6f), OldStone, Tags.Stone);
@@ -106,5 +109,6 @@ public static partial class JungleDayMap
     });
 
     static Color Weathered(Vector3 at) =>
-        (OldStone * (0.85f + Noise.At(at.X * 3, at.Y * 3 + at.Z) * 0.2f)).LerpTo(Moss, Noise.Step(0.5f, 0.9f, Noise.At(at.X * 0.6f + at.Z, at.Y * 0.7f)));
+        (OldStone * (0.85f + Noise.At(at.X * 3, at.Y * 3 + at.Z) * 0.2f))
+            .LerpTo(Moss, Noise.Step(0.5f, 0.9f, Noise.At(at.X * 0.6f + at.Z, at.Y * 0.7f)));
 }

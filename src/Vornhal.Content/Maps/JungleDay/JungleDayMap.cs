@@ -2,7 +2,9 @@ using static Vornhal.Content.Compass;
 
 namespace Vornhal.Content;
 
-/// <summary>The jungle by day. A track runs north from the landing through an outpost, over the ford, and through the camp to the ruins.</summary>
+/// <summary>
+/// The jungle by day. A track runs north from the landing through an outpost, over the ford, and through the camp to the ruins.
+/// </summary>
 public static partial class JungleDayMap
 {
     public static readonly Zone Landing = Zone.Round((0, 0), radius: 8, height: 2);
@@ -22,16 +24,21 @@ public static partial class JungleDayMap
     public static readonly Spot EastPost = (73.4f, 45.6f), WestPost = (21.8f, 114);
 
     public static readonly Way ToOutpost = new(8, (0, 0, 2), (-3, 13, 1.7f), (2, 26, 1), (4, 38, 1));
-    public static readonly Way ToFord = new(8, (4, 38, 1), (13, 50, 1), (26, 50, 0.9f), (39, 46, 0.5f), (51, 55, 0), (54, 66, 0), (54, 72, 0));
-    public static readonly Way ToCamp = new(8, (54, 72, 0), (54, 80, 0), (58, 90, 0), (64, 99, 0.7f), (57, 110, 1.5f), (52, 130, 1.5f));
-    public static readonly Way ToRuins = new(8, (52, 130, 1.5f), (44, 147, 1.5f), (34, 158, 2), (23, 153, 2.6f), (11, 156, 3), (-4, 158, 3));
+    public static readonly Way ToFord = new(8, (4, 38, 1), (13, 50, 1), (26, 50, 0.9f), (39, 46, 0.5f), (51, 55, 0), (54, 66, 0),
+        (54, 72, 0));
+    public static readonly Way ToCamp = new(8, (54, 72, 0), (54, 80, 0), (58, 90, 0), (64, 99, 0.7f), (57, 110, 1.5f),
+        (52, 130, 1.5f));
+    public static readonly Way ToRuins = new(8, (52, 130, 1.5f), (44, 147, 1.5f), (34, 158, 2), (23, 153, 2.6f), (11, 156, 3),
+        (-4, 158, 3));
     public static readonly Way ToAirlift = new(7, (-4, 158, 3), (-12, 146, 3), (-14, 135, 3.5f), (-22, 130, 4), (-30, 128, 4));
 
     /// <summary>A hidden way from the ford to the camp's east side.</summary>
     public static readonly Way FlankTrail = new(4, (68, 83, 0), (79, 93, 0.8f), (82, 108, 1.5f), (72, 122, 1.5f));
 
-    public static readonly Way ToEastRidge = new(4, (39, 46, 0.5f), (44, 37, 1.6f), (55, 31, 4.2f), (68, 32, 7.2f), (74, 38, 8.5f), (76, 42, 8.5f));
-    public static readonly Way ToWestRidge = new(4, (47, 86, 0), (41, 93, 1.2f), (30, 97, 4.4f), (19, 100, 7.6f), (16, 107, 10), (18, 112, 10));
+    public static readonly Way ToEastRidge = new(4, (39, 46, 0.5f), (44, 37, 1.6f), (55, 31, 4.2f), (68, 32, 7.2f),
+        (74, 38, 8.5f), (76, 42, 8.5f));
+    public static readonly Way ToWestRidge = new(4, (47, 86, 0), (41, 93, 1.2f), (30, 97, 4.4f), (19, 100, 7.6f), (16, 107, 10),
+        (18, 112, 10));
 
     public static readonly MapSource Source = new(Draw);
 

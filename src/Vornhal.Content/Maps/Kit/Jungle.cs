@@ -16,7 +16,8 @@ public static class Jungle
     {
         plan.Scatter(new(2.1f, Props.LeafyBush) { Band = (2.7f, 5), Scale = (0.85f, 1.35f) });
         plan.Scatter(new(4.2f, Props.Bush) { Band = (5.2f, 17), Scale = (1.2f, 2.1f) });
-        plan.Scatter(new(2.2f, Props.Fern, Props.Fern, Props.BroadPlant) { Band = (-0.8f, 2.8f), Scale = (0.8f, 1.35f), Gaps = 0.2f });
+        plan.Scatter(
+            new(2.2f, Props.Fern, Props.Fern, Props.BroadPlant) { Band = (-0.8f, 2.8f), Scale = (0.8f, 1.35f), Gaps = 0.2f });
         plan.Scatter(new(8, Props.Banana, Props.FlamePlant) { Band = (0.3f, 3.5f) });
         plan.Scatter(new(6.5f, Props.Palm) { Band = (1.2f, 9), Gaps = 0.3f });
         plan.Scatter(new(9, Props.Broadleaf) { Band = (6, 18), Scale = (0.75f, 1.15f) });
@@ -37,7 +38,8 @@ public static class Jungle
         for (int i = 0; i < 18; i++)
         {
             var foot = center.AtHeight(0) + Vector3.FromYaw(i * 20) * (radius + 30);
-            Props.Mountain(b, foot, b.Chance.Range(42, 55), b.Chance.Range(22, 36), Color.Hex(0x24583C), Color.Hex(0x4C8848), clarity: 0.1f);
+            Props.Mountain(b, foot, b.Chance.Range(42, 55), b.Chance.Range(22, 36), Color.Hex(0x24583C), Color.Hex(0x4C8848),
+                clarity: 0.1f);
         }
         for (int i = 0; i < 26; i++)
         {

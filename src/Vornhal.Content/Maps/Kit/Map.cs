@@ -56,7 +56,8 @@ public sealed class Map
         new Entity("Edge", root) { Layer = Layer.IgnoredByRays, Tag = Tags.NoHitMark }.Add(new CompoundCollider(survey.Fence));
 
         var walked = survey.Terrain.Open.Grown(survey.Plan.Land.Verge + 1);
-        var extent = new Extent(walked.Min.AtHeight(ground.Extent.Min.Y - 1), walked.Max.AtHeight(ground.Extent.Max.Y + HighestRoof));
+        var extent = new Extent(walked.Min.AtHeight(ground.Extent.Min.Y - 1),
+            walked.Max.AtHeight(ground.Extent.Max.Y + HighestRoof));
         root.Add(new WalkableArea(extent, (1 << Layer.World) | (1 << Layer.IgnoredByRays) | (1 << Layer.Breakable)));
 
         foreach (var prop in survey.Placed)

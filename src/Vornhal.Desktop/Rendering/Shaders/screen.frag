@@ -28,7 +28,7 @@ void main()
 #endif
 
 #ifdef EFFECTS
-    vec2 smear = fromCenter * blur * 0.02 + blur * 0.002;
+    vec2 smear = fromCenter * blur * 0.01 + blur * 0.001;
     color = (color + seen(smear) + seen(-smear) + seen(smear * 2.0) + seen(-smear * 2.0)) / 5.0;
     float brightness = dot(color, Luma);
     color = mix(color, vec3(brightness), greyscale);

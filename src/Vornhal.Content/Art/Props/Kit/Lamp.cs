@@ -17,7 +17,9 @@ public readonly record struct Lamp(Vector3 Position, Vector3 Light, float Range)
         if (reach <= 0)
             return default;
         toLamp = toLamp.Normalized;
-        float cone = Aim == default ? 1 / (1 + 4 * (1 - reach)) : 0.08f + 0.92f * Noise.Step(0.74f, 0.96f, -Vector3.Dot(toLamp, Aim));
+        float cone = Aim == default
+            ? 1 / (1 + 4 * (1 - reach))
+            : 0.08f + 0.92f * Noise.Step(0.74f, 0.96f, -Vector3.Dot(toLamp, Aim));
         return Light * (Maths.Clamp01(Vector3.Dot(toLamp, normal) * (1 - Wrap) + Wrap) * reach * reach * cone);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>A thing that stands on a map. Its recipe runs once for each variant and level of detail, when that is needed.</summary>
+/// <summary>
+/// A thing that stands on a map. Its recipe runs once for each variant and level of detail, when that is needed.
+/// </summary>
 public sealed class Prop
 {
     const int Details = 3;
@@ -16,7 +18,8 @@ public sealed class Prop
     /// <summary>Grass and pebbles: seen from close by only, in high quality only, and without shadows.</summary>
     public bool IsLitter { get; init; }
 
-    public PropModel Model(int variant = 0, Detail detail = Detail.Near) => models[(variant * Details + (int)detail) % models.Length].Value;
+    public PropModel Model(int variant = 0, Detail detail = Detail.Near) =>
+        models[(variant * Details + (int)detail) % models.Length].Value;
 
     /// <summary>Makes an entity look and collide like this prop, for one that comes, goes or moves.</summary>
     public Model Dress(Entity entity, int layer = Layer.World)

@@ -22,13 +22,16 @@ public sealed class PropBuilder : MeshBuilder
     public T ByDetail<T>(T near, T middle, T far) => IsNear ? near : IsFar ? far : middle;
 
     /// <summary>An unseen box that stops bodies and bullets. The surface is one of the surface tags.</summary>
-    public void Solid(Vector3 center, Vector3 size, string surface) => model.Solids.Add(new(UnitCube(center, size), surface, false));
+    public void Solid(Vector3 center, Vector3 size, string surface) =>
+        model.Solids.Add(new(UnitCube(center, size), surface, false));
 
     /// <summary>An unseen upright capsule, whose lower end is buried.</summary>
     public void SolidPost(Vector3 foot, float radius, float height, string surface) => model.Solids.Add(
         new(UnitCube(foot + Vector3.Up * (height - radius) / 2, new(radius * 2, height + radius, radius * 2)), surface, true));
 
-    /// <summary>A box that is both seen and solid: a wall, a floor, a roof. Large faces are split, so that lamps can light them.</summary>
+    /// <summary>
+    /// A box that is both seen and solid: a wall, a floor, a roof. Large faces are split, so that lamps can light them.
+    /// </summary>
     public void Block(Vector3 center, Vector3 size, Color color, string surface)
     {
         Solid(center, size, surface);
@@ -70,17 +73,21 @@ public sealed class PropBuilder : MeshBuilder
     }
 
     /// <summary>Darkens the ground around a point.</summary>
-    public void ShadeGround(float radius, float strength = 0.6f, Vector3 at = default) => model.Shades.Add((Placed(at), radius, strength));
+    public void ShadeGround(float radius, float strength = 0.6f, Vector3 at = default) =>
+        model.Shades.Add((Placed(at), radius, strength));
 
     /// <summary>Keeps most of the sky's light out of a box.</summary>
-    public void Indoors(Vector3 center, Vector3 size, float openness = 0.35f) => model.Rooms.Add((UnitCube(center, size), openness));
+    public void Indoors(Vector3 center, Vector3 size, float openness = 0.35f) =>
+        model.Rooms.Add((UnitCube(center, size), openness));
 
     /// <summary>Bakes a lamp, when the map's lamps are lit. Keep it outside the prop's own solids.</summary>
     public void Shine(Lamp lamp) =>
-        model.Lamps.Add(lamp with { Position = Placed(lamp.Position), Aim = Vector3.TransformNormal(lamp.Aim, Placement).Normalized });
+        model.Lamps.Add(
+            lamp with { Position = Placed(lamp.Position), Aim = Vector3.TransformNormal(lamp.Aim, Placement).Normalized });
 
     /// <summary>A lamp's halo, when the map's lamps are lit.</summary>
-    public void Halo(Vector3 at, Color color, float radius, float cone = 0) => model.Glares.Add(new(Placed(at), color, radius, cone));
+    public void Halo(Vector3 at, Color color, float radius, float cone = 0) =>
+        model.Glares.Add(new(Placed(at), color, radius, cone));
 
     public void Emit(Vector3 at, ParticleStyle style) => model.Effects.Add((Placed(at), style));
 
@@ -98,5 +105,6 @@ public sealed class PropBuilder : MeshBuilder
 
     Vector3 Placed(Vector3 point) => Vector3.Transform(point, Placement);
 
-    Matrix4x4 UnitCube(Vector3 center, Vector3 size) => Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center) * Placement;
+    Matrix4x4 UnitCube(Vector3 center, Vector3 size) =>
+        Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center) * Placement;
 }

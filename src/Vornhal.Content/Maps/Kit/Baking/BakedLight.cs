@@ -27,7 +27,8 @@ sealed class BakedLight
             from room in prop.Model.Rooms
             let box = room.Box * prop.Matrix
             let size = new Vector3(box.X.Length(), box.Y.Length(), box.Z.Length())
-            select ((Matrix4x4.Invert(box, out var toCube) ? toCube : default, size, room.Openness), box.Translation, size.Length() / 2));
+            select ((Matrix4x4.Invert(box, out var toCube) ? toCube : default, size, room.Openness), box.Translation,
+                size.Length() / 2));
         shades = new(
             from prop in survey.Props
             from shade in prop.Model.Shades

@@ -35,7 +35,8 @@ sealed class Field
             float north = float.ClampNative((spot.Z - Plot.Min.Z) / Cell, 0, Rows - 0.001f);
             int x = (int)east, z = (int)north;
             return float.Lerp(
-                float.Lerp(Values[x, z], Values[x + 1, z], east - x), float.Lerp(Values[x, z + 1], Values[x + 1, z + 1], east - x), north - z);
+                float.Lerp(Values[x, z], Values[x + 1, z], east - x),
+                float.Lerp(Values[x, z + 1], Values[x + 1, z + 1], east - x), north - z);
         }
     }
 

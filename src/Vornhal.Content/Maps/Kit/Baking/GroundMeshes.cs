@@ -27,7 +27,8 @@ sealed class GroundMeshes(Survey survey)
             foreach (var triangle in vaults)
                 rock.Face(triangle, [RockColor(triangle[0])]);
         }
-        Vertex[] vertices = [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
+        Vertex[] vertices =
+            [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
         return (new Mesh(vertices, [.. indices]), rock.ToMesh());
 
         void AddTriangle((int X, int Z)[] corners)
@@ -55,10 +56,12 @@ sealed class GroundMeshes(Survey survey)
 
         if (survey.Plan.SeaLevel is { } sea)
         {
-            float[] xs = Outwards(level.Plot.Min.X, level.Node(level.Columns, 0).X), zs = Outwards(level.Plot.Min.Z, level.Node(0, level.Rows).Z);
-            foreach (var (x, z) in from x in Enumerable.Range(1, xs.Length - 1) from z in Enumerable.Range(1, zs.Length - 1) select (x, z))
+            float[] xs = Outwards(level.Plot.Min.X, level.Node(level.Columns, 0).X),
+                zs = Outwards(level.Plot.Min.Z, level.Node(0, level.Rows).Z);
+            foreach (var (x, z) in Enumerable.Range(1, xs.Length - 1).SelectMany(x => zs.Skip(1).Select((_, z) => (x, z + 1))))
             {
-                Vector3[] corners = [new(xs[x - 1], sea, zs[z - 1]), new(xs[x - 1], sea, zs[z]), new(xs[x], sea, zs[z]), new(xs[x], sea, zs[z - 1])];
+                Vector3[] corners = [new(xs[x - 1], sea, zs[z - 1]), new(xs[x - 1], sea, zs[z]), new(xs[x], sea, zs[z]),
+                    new(xs[x], sea, zs[z - 1])];
                 if (!level.Plot.Holds(Spot.Below((corners[0] + corners[2]) / 2)))
                     AddQuad(corners, _ => SeaReach);
             }
@@ -73,7 +76,8 @@ sealed class GroundMeshes(Survey survey)
                 float depth = depthAt(corner);
                 var finish = new Finish { Gloss = 0.5f + depth * 0.8f };
                 if (known.TryAdd(corner, vertices.Count))
-                    vertices.Add(new Vertex(corner, Vector3.Up, land.Water.Shallow.LerpTo(land.Water.Deep, depth * 1.8f), finish));
+                    vertices.Add(
+                        new Vertex(corner, Vector3.Up, land.Water.Shallow.LerpTo(land.Water.Deep, depth * 1.8f), finish));
                 indices.Add(known[corner]);
             }
         }
@@ -87,12 +91,14 @@ sealed class GroundMeshes(Survey survey)
         return [.. beyond.Select(gap => min - gap).Concat(across).Concat(beyond.Select(gap => max + gap)).Order()];
     }
 
-    Color RockColor(Vector3 point) => land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.At((point.X + point.Z) * 0.08f, point.Y * 0.7f));
+    Color RockColor(Vector3 point) =>
+        land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.At((point.X + point.Z) * 0.08f, point.Y * 0.7f));
 
     Vector3 Normal((int X, int Z) node)
     {
         var spot = heights.Node(node.X, node.Z);
         Spot east = (heights.Cell, 0), north = (0, heights.Cell);
-        return new Vector3(heights[spot - east] - heights[spot + east], 2 * heights.Cell, heights[spot - north] - heights[spot + north]).Normalized;
+        return new Vector3(heights[spot - east] - heights[spot + east], 2 * heights.Cell,
+            heights[spot - north] - heights[spot + north]).Normalized;
     }
 }

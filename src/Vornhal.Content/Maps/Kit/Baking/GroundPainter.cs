@@ -25,7 +25,8 @@ static class GroundPainter
         var lighting = Over(plot, LightPerMetre, spot =>
         {
             var point = terrain.At(spot);
-            float unshaded = float.Lerp(light.Unshaded(spot), 0.6f, Noise.Step(PlainWildness / 2, PlainWildness, terrain.Wildness[spot]));
+            float unshaded = float.Lerp(light.Unshaded(spot), 0.6f,
+                Noise.Step(PlainWildness / 2, PlainWildness, terrain.Wildness[spot]));
             var lamps = Vector3.SquareRoot(light.Lamps(point, Vector3.Up) * unshaded / Vertex.BrightestLight);
             return new Color(lamps.X, lamps.Y, lamps.Z, unshaded * light.Openness(point + Vector3.Up * 0.5f));
         });

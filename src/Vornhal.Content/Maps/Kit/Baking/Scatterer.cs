@@ -24,7 +24,8 @@ static class Scatterer
                 if (wildness < scatter.Band.From || wildness > scatter.Band.To || scatter.Within?.Measure(spot).Distance > 0
                     || (spot + clumps).Blotch(scatter.Spacing * 3.5f) < scatter.Gaps)
                     continue;
-                var prop = new Placement(chance.Pick(scatter.Props), (int)chance.Range(0, Variants), terrain.At(spot), chance.Angle(),
+                var prop = new Placement(chance.Pick(scatter.Props), (int)chance.Range(0, Variants), terrain.At(spot),
+                    chance.Angle(),
                     chance.Range(scatter.Scale.Min, scatter.Scale.Max));
                 if (survey.Soils.IsBare(spot) == scatter.OnBareSoil && !terrain.IsUnderWater(spot) && HasRoom(survey, prop))
                     yield return prop;
@@ -40,6 +41,7 @@ static class Scatterer
         var mesh = prop.Model.Mesh;
         float radius = mesh.Size.X * prop.Scale / 2, top = prop.Position.Y + mesh.Max.Y * prop.Scale;
         return !survey.Footprints.AreNear(spot, MathF.Min(radius * 0.6f, 1.2f))
-            && !survey.Plan.Views.Exists(view => view.Measure(spot) is var (distance, line) && distance < radius * 0.6f && top > line);
+            && !survey.Plan.Views.Exists(view =>
+                view.Measure(spot) is var (distance, line) && distance < radius * 0.6f && top > line);
     }
 }

@@ -18,7 +18,8 @@ sealed class SceneryBaker(Survey survey)
     {
         var paint = Task.Run(() => GroundPainter.Paint(survey, light));
         var terrain = survey.Terrain;
-        var props = survey.Props.Concat(Scatterer.Strew(survey, litter: true)).ToLookup(prop => ChunkOf(Spot.Below(prop.Position)));
+        var props = survey.Props.Concat(Scatterer.Strew(survey, litter: true))
+            .ToLookup(prop => ChunkOf(Spot.Below(prop.Position)));
         var cells = terrain.Heights.Cells.ToLookup(cell => ChunkOf(terrain.Heights.Node(cell.X, cell.Z)));
         var vaults = survey.Vaults.ToLookup(triangle => ChunkOf(Spot.Below(triangle[0])));
         var squares = cells.Select(square => square.Key).Union(props.Select(square => square.Key));

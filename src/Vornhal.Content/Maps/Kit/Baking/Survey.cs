@@ -15,12 +15,7 @@ sealed class Survey
         Terrain = new Terrain(plan);
         Soils = new Soils(plan);
         models.Wait();
-        Placed =
-        [
-            .. plan.Placed.Select(placed => placed.OnGround
-                ? placed.Placement with { Position = placed.Placement.Position + Vector3.Up * Terrain.At(Spot.Below(placed.Placement.Position)).Y }
-                : placed.Placement),
-        ];
+        Placed = [.. plan.Placed.Select(placed => placed.OnGround ? Grounded(placed.Placement) : placed.Placement)];
         Footprints = new Footprints(Placed);
         Props = [.. Placed, .. Scatterer.Strew(this, litter: false)];
         Vaults = Vault.Build(plan, Terrain);
@@ -50,12 +45,16 @@ sealed class Survey
     /// <summary>The unseen wall around the open ground.</summary>
     public ShapeSet Fence { get; } = new();
 
+    Placement Grounded(Placement prop) =>
+        prop with { Position = Terrain.At(Spot.Below(prop.Position)) + Vector3.Up * prop.Position.Y };
+
     ShapeSet Solids(string surface) =>
         SolidsBySurface.TryGetValue(surface, out var shapes) ? shapes : SolidsBySurface[surface] = new ShapeSet();
 
     void GatherSolids()
     {
-        foreach (var prop in Props.Where((prop, i) => i < Placed.Count || Terrain.Wildness[Spot.Below(prop.Position)] < SolidWildness))
+        foreach (var prop in Props.Where((prop, i) =>
+            i < Placed.Count || Terrain.Wildness[Spot.Below(prop.Position)] < SolidWildness))
         {
             foreach (var solid in prop.Model.Solids)
                 solid.AddTo(Solids(solid.Surface), prop.Matrix);

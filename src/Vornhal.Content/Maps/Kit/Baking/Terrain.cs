@@ -80,7 +80,8 @@ sealed class Terrain
         foreach (var view in plan.Views)
         {
             var (distance, line) = view.Measure(spot);
-            height = float.Lerp(height, MathF.Min(height, line - ViewClearance), Noise.Step(8, 0, distance) * Noise.Step(0, 3, wildness));
+            height = float.Lerp(height, MathF.Min(height, line - ViewClearance),
+                Noise.Step(8, 0, distance) * Noise.Step(0, 3, wildness));
         }
         foreach (var (zone, depth, bank) in plan.Waters)
         {

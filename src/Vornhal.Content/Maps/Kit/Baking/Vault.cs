@@ -12,7 +12,9 @@ static class Vault
     const float Roughness = 0.7f;
     const float DeepOpenness = 0.14f;
 
-    /// <summary>The triangles of each ceiling, of the hill on top of it, and of the cliff between the two over each mouth.</summary>
+    /// <summary>
+    /// The triangles of each ceiling, of the hill on top of it, and of the cliff between the two over each mouth.
+    /// </summary>
     public static List<Vector3[]> Build(MapPlan plan, Terrain terrain)
     {
         List<Vector3[]> triangles = [];
@@ -39,7 +41,8 @@ static class Vault
             Vector3 Ceiling(Vector3 corner) =>
                 OverFloor(corner, (headroom + Spot.Below(corner).Blotch(1.3f) * Roughness) * Noise.Step(Spring, -1.5f, corner.Y));
 
-            Vector3 Hill(Vector3 corner) => OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom + 2));
+            Vector3 Hill(Vector3 corner) =>
+                OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom + 2));
         }
         return triangles;
 
@@ -56,7 +59,8 @@ static class Vault
         foreach (var (zone, headroom) in plan.Roofs)
         {
             if (point.Y < terrain.Floor[spot] + headroom + Roughness * 2)
-                openness = MathF.Min(openness, float.Lerp(1, DeepOpenness, Noise.Step(0, -DaylightReach, zone.Measure(spot).Distance)));
+                openness = MathF.Min(openness,
+                    float.Lerp(1, DeepOpenness, Noise.Step(0, -DaylightReach, zone.Measure(spot).Distance)));
         }
         return openness;
     }

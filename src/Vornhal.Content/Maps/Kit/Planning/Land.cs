@@ -8,10 +8,14 @@ public sealed record Land
     /// <summary>The ground's surface tag.</summary>
     public string Surface { get; init; } = Tags.Dirt;
 
-    /// <summary>What is added to the floor's height at a spot, given the metres from open ground (below zero within it).</summary>
+    /// <summary>
+    /// What is added to the floor's height at a spot, given the metres from open ground (below zero within it).
+    /// </summary>
     public Func<Spot, float, float> Relief { get; init; } = (_, _) => 0;
 
-    /// <summary>How high the growth is too dense to see through, given the metres from open ground. What it hides is not drawn.</summary>
+    /// <summary>
+    /// How high the growth is too dense to see through, given the metres from open ground. What it hides is not drawn.
+    /// </summary>
     public Func<float, float> Thicket { get; init; } = _ => 0;
 
     /// <summary>The colours of ground too steep to stand on.</summary>

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>A level designer's notes for one map under one light. Later paint covers earlier paint; no other order matters.</summary>
+/// <summary>
+/// A level designer's notes for one map under one light. Later paint covers earlier paint; no other order matters.
+/// </summary>
 public sealed class MapPlan(Land land, Atmosphere atmosphere)
 {
     public Land Land => land;
@@ -43,7 +45,9 @@ public sealed class MapPlan(Land land, Atmosphere atmosphere)
 
     public void Paint(Zone zone, Soil soil) => Paints.Add((zone, soil));
 
-    /// <summary>Digs a bed and fills it to the zone's height. Banks slope over <paramref name="bank"/> metres; open ground is waded.</summary>
+    /// <summary>
+    /// Digs a bed and fills it to the zone's height. Banks slope over <paramref name="bank"/> metres; open ground is waded.
+    /// </summary>
     public void Water(Zone zone, float depth = 0.4f, float bank = 3.5f) => Waters.Add((zone, depth, bank));
 
     /// <summary>Vaults the ground within a zone with rock, which keeps the daylight out: a cave or a mine.</summary>

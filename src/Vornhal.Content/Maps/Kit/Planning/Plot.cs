@@ -7,10 +7,12 @@ public readonly record struct Plot(Spot Min, Spot Max)
 
     public Spot Center => (Min + Max) * 0.5f;
 
-    public static Plot Around(IEnumerable<Spot> spots) => spots.Select(spot => new Plot(spot, spot)).Aggregate((a, b) => a.Joined(b));
+    public static Plot Around(IEnumerable<Spot> spots) =>
+        spots.Select(spot => new Plot(spot, spot)).Aggregate((a, b) => a.Joined(b));
 
     public Plot Joined(Plot other) =>
-        new((MathF.Min(Min.X, other.Min.X), MathF.Min(Min.Z, other.Min.Z)), (MathF.Max(Max.X, other.Max.X), MathF.Max(Max.Z, other.Max.Z)));
+        new((MathF.Min(Min.X, other.Min.X), MathF.Min(Min.Z, other.Min.Z)),
+            (MathF.Max(Max.X, other.Max.X), MathF.Max(Max.Z, other.Max.Z)));
 
     public Plot Grown(float margin) => new(Min - (margin, margin), Max + (margin, margin));
 

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>Props strewn about <paramref name="Spacing"/> metres apart, clear of bare soil, water, placed props and views.</summary>
+/// <summary>
+/// Props strewn about <paramref name="Spacing"/> metres apart, clear of bare soil, water, placed props and views.
+/// </summary>
 public sealed record Scatter(float Spacing, params Prop[] Props)
 {
     /// <summary>Between these distances from the edge of open ground; below zero is within it.</summary>

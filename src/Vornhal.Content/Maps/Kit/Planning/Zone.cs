@@ -10,7 +10,8 @@ public abstract class Zone
     /// <summary>A rough circle.</summary>
     public static Zone Round(Spot center, float radius, float height = 0) => new Circle(center, radius, height);
 
-    public static Zone Rectangle(Spot center, Spot size, float height = 0, float yaw = 0) => new Oblong(center, size, height, yaw);
+    public static Zone Rectangle(Spot center, Spot size, float height = 0, float yaw = 0) =>
+        new Oblong(center, size, height, yaw);
 
     /// <summary>A spot so many metres east and north of the centre.</summary>
     public Spot At(float east, float north) => Center + (east, north);

@@ -12,7 +12,7 @@ public static class SceneTable
         [SceneNames.GameComplete] = () => SceneBuilder.From(GameCompleteScene.Build),
     };
 
-    static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(MissionPlan.SceneOf).Distinct();
+    static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(GameState.SceneOf).Distinct();
 
     public static IEnumerable<string> Names => Scenes.Keys.Concat(GameplayScenes);
 

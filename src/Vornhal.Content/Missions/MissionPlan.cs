@@ -34,8 +34,6 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
 
     public static MissionPlan Of(GameState.AllMissions mission) => Create(Plans[mission]);
 
-    public static string SceneOf(GameState.AllMissions mission) => mission == k_Tutorial ? SceneNames.Tutorial : GameState.SceneName((int)mission);
-
     /// <summary>Makes a mission the current one, as the menu would, and names its scene.</summary>
     public static string Select(GameState.AllMissions mission)
     {
@@ -43,7 +41,7 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
         (state.currentMission, state.isInTutorial) = (mission, mission == k_Tutorial);
         if (MissionDetails.GetInstance.Find(mission) is { } record)
             state.SelectMission(record);
-        return SceneOf(mission);
+        return GameState.SceneOf(mission);
     }
 
     public void Build()

@@ -7,8 +7,8 @@ sealed class MissionScene : SceneBuilder
 
     public MissionScene(string name)
     {
-        if (MissionPlan.SceneOf(GameState.Mission) != name)
-            MissionPlan.Select(MissionPlan.Numbers.First(mission => MissionPlan.SceneOf(mission) == name));
+        if (GameState.SceneOf(GameState.Mission) != name)
+            MissionPlan.Select(MissionPlan.Numbers.First(mission => GameState.SceneOf(mission) == name));
         plan = MissionPlan.Of(GameState.Mission);
     }
 

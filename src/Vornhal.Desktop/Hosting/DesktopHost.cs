@@ -7,6 +7,7 @@ namespace Vornhal.Desktop;
 sealed class DesktopHost : Host
 {
     (string? Path, int Scale) capture;
+    Video? video;
 
     public override bool IsHeadless => false;
 
@@ -15,6 +16,16 @@ sealed class DesktopHost : Host
     public override DateTime UtcNow => DateTime.UtcNow;
 
     public override void CaptureScreen(string path, int scale) => capture = (path, scale);
+
+    public override bool PlayVideo(string path) => (video = Video.TryOpen(path)) is not null;
+
+    /// <summary>Shows the video that the game asked for, if it did.</summary>
+    public void ShowPendingVideo()
+    {
+        using var shown = video;
+        video = null;
+        shown?.Play();
+    }
 
     /// <summary>The capture asked for since the last picture, if any.</summary>
     public (string? Path, int Scale) TakeCapture()

@@ -20,6 +20,7 @@ static class GameLoop
         long last = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
+            host.ShowPendingVideo();
             if (keys.Read())
                 window.ToggleFullScreen();
             if (focused != Raylib.IsWindowFocused())

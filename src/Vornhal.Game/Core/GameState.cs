@@ -44,7 +44,9 @@ public sealed partial class GameState
     /// <summary>The mission selected or being played.</summary>
     public static AllMissions Mission => GetInstance.currentMission;
 
-    public static string MissionScene => Mission == k_Tutorial ? SceneNames.Tutorial : SceneName((int)Mission);
+    public static string MissionScene => SceneOf(Mission);
+
+    public static string SceneOf(AllMissions mission) => mission == k_Tutorial ? SceneNames.Tutorial : SceneName((int)mission);
 
     public bool IsHeroic => currentGameMode == nameof(GameMode.Heroic);
 

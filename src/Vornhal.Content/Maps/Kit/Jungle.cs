@@ -33,7 +33,7 @@ public static class Jungle
         plan.Landmark(b => Horizon(b, open.Center, open.Size.Length / 2 + Land.Margin));
     }
 
-    static void Horizon(MeshBuilder b, Spot center, float radius)
+    public static void Horizon(MeshBuilder b, Spot center, float radius)
     {
         for (int i = 0; i < 18; i++)
         {

@@ -28,6 +28,8 @@ public sealed partial class GUIManagerInGame
         k_TunnelDark or k_JungleNight_First or k_JungleNight_Sniper or k_JungleNight_Getaway or k_TunnelHostages_Legendary
             or k_CompoundNight_Documents or k_TunnelCollection or k_TunnelDestruction or k_PathwayDocuments or k_PathwayBlockage
             or k_SeaPortFirst or k_SeaPortCollection or k_SeaPortNight_CarGunners => AtExtraction,
+        // A range without soldiers is ended by its own manager.
+        k_Tutorial => GameController.enemiesShouldDie > 0,
         _ => true,
     };
 

@@ -19,16 +19,16 @@ static class Impacts
 
     static readonly ParticleStyle Tracer = new()
     {
-        Shape = SpriteShape.Glow,
+        Shape = SpriteShape.Disc,
         Additive = true,
         Color = (Color.Hex(0xFFE8A8), Color.Hex(0xFFB050, 0.6f)),
-        Radius = (0.025f, 0.16f),
+        Radius = (0.008f, 0.07f),
         Count = 1,
         Life = (0.4f, 0.4f),
         Speed = (70, 90),
         Direction = Vector3.UnitZ,
         Spread = 0,
-        Stretch = 0.03f,
+        Stretch = 0.045f,
     };
 
     static readonly ParticleStyle Bubbles = Tracer with

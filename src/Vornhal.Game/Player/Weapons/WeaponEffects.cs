@@ -8,6 +8,8 @@ public sealed class WeaponEffects : RigPart
     const float MarkSeconds = 30;
     const float MarkLift = 0.025f;
 
+    static readonly Vector3 LensRatio = new(1.5f, 1.5f, 1);
+
     /// <summary>By surface tag. Any other tag counts as dirt.</summary>
     public Dictionary<string, Surface> surfaces = [];
 
@@ -44,8 +46,9 @@ public sealed class WeaponEffects : RigPart
         if (muzzleFlash?.Entity is not { } muzzle)
             return;
 
-        // From the muzzle to where the shot ends, so that the tracer meets the impact.
-        var start = muzzle.Position + muzzle.Forward * (submerged ? -0.2f : 0.5f);
+        // The weapon is drawn through a narrower lens than the world, so the start is moved out to where the muzzle appears.
+        var seenAt = Eye.ToWorld(Eye.ToLocal(muzzle.Position) * LensRatio);
+        var start = seenAt + (seenAt - Eye.Position).Normalized * (submerged ? -0.2f : 0.5f);
         var path = direction.Length() > 3 ? Eye.Position + direction - start : direction;
         Burst(submerged ? bubbleParticles : tracerParticles, start, Quaternion.Looking(path));
     }

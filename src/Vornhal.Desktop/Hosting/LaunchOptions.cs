@@ -14,25 +14,19 @@ public sealed record LaunchOptions(
     public static int Parse(string[] args, Func<LaunchOptions, int> play, TextWriter errors)
     {
         Option<string> folder = new("--data-dir") { Description = "Folder for saves and the log.", HelpName = "DIR" };
-        Option<(int, int)?> size = new("--size")
-        {
-            Description = "Window size (1280x720).",
-            HelpName = "WxH",
-            CustomParser = ParseSize
-        };
+        Option<(int, int)?> size = new("--size") { Description = "Window size.", HelpName = "WxH", CustomParser = ParseSize };
         Option<bool> fullScreen = new("--fullscreen") { Description = "Start in full screen; Alt+Enter switches." };
         Option<int?> seed = new("--seed") { Description = "Seed for the game's chance.", HelpName = "N" };
         Option<bool> debug = new("--debug") { Description = "Allow the developer keys, --scene and --mission." };
         Option<string> scene = new("--scene") { Description = "Start in this scene.", HelpName = "NAME" };
         Option<int?> mission = new("--mission") { Description = $"Start in this mission, 0 to {LastMission}.", HelpName = "N" };
-        var command = new RootCommand("Vornhal, a first-person shooter.") { folder, size, fullScreen, seed, debug, scene,
-            mission };
+        RootCommand command = new("Vornhal, a first-person shooter.") { folder, size, fullScreen, seed, debug, scene, mission };
         command.SetAction(given =>
         {
             var options = new LaunchOptions(
                 given.GetValue(folder) ?? UsualDataFolder(), given.GetValue(size) ?? (1280, 720), given.GetValue(fullScreen),
                 given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(debug), given.GetValue(scene),
-                    given.GetValue(mission));
+                given.GetValue(mission));
             return options.Objection() is { } objection ? Refuse(objection) : play(options);
         });
 

@@ -63,8 +63,7 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             if (mirrored)
             {
                 sprites.Streak(SpriteShape.Glow, position + Vector3.Up * radius, position + Vector3.Down * (radius + cone),
-                    radius * 1.2f,
-                    tint * new Vector4(1.8f, 1.35f, 0.9f, 0));
+                    radius * 1.2f, tint * new Vector4(1.8f, 1.35f, 0.9f, 0));
                 continue;
             }
 

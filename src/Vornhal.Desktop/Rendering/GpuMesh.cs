@@ -72,7 +72,7 @@ sealed unsafe class GpuMesh : IDisposable
         }
         Attribute(0, 3, Rlgl.FLOAT, sizeof(Vertex), 0);
         for (int group = 1; group <= 4; group++)
-            Attribute((uint)group, 4, group == 1
-                ? SignedByte : Rlgl.UNSIGNED_BYTE, sizeof(Vertex), sizeof(Vector3) + (group - 1) * 4);
+            Attribute((uint)group, 4, group == 1 ? SignedByte : Rlgl.UNSIGNED_BYTE, sizeof(Vertex),
+                sizeof(Vector3) + (group - 1) * 4);
     }
 }

@@ -5,11 +5,8 @@ public class GraphicsTests : GameTest
     [Fact]
     public void ACameraMapsPointsToPixelsAndBack()
     {
-        var camera = new Entity("Camera")
-        {
-            Position = new(1, 2, 3),
-            Angles = new(0, 90, 0)
-        }.Add(new Camera { FieldOfView = 90 });
+        var eye = new Entity("Camera") { Position = new(1, 2, 3), Angles = new(0, 90, 0) };
+        var camera = eye.Add(new Camera { FieldOfView = 90 });
         var upAndRight = new Vector3(11, 7, -7);
         Assert.Equal(0, camera.ToScreen(upAndRight).DistanceTo(new(1000, 180, 10)), tolerance: 0.01f);
         Assert.Equal(0, camera.DirectionThrough(new(1000, 180)).AngleTo(upAndRight - camera.Entity.Position), tolerance: 0.01f);

@@ -17,7 +17,7 @@ public static class Jungle
         plan.Scatter(new(2.1f, Props.LeafyBush) { Band = (2.7f, 5), Scale = (0.85f, 1.35f) });
         plan.Scatter(new(4.2f, Props.Bush) { Band = (5.2f, 17), Scale = (1.2f, 2.1f) });
         plan.Scatter(
-            new(2.2f, Props.Fern, Props.Fern, Props.BroadPlant) { Band = (-0.8f, 2.8f), Scale = (0.8f, 1.35f), Gaps = 0.2f });
+            new(2.2f, Props.Fern, Props.Fern, Props.BroadPlant) { Band = (0, 2.9f), Scale = (0.8f, 1.35f), Gaps = 0.2f });
         plan.Scatter(new(8, Props.Banana, Props.FlamePlant) { Band = (0.3f, 3.5f) });
         plan.Scatter(new(6.5f, Props.Palm) { Band = (1.2f, 9), Gaps = 0.3f });
         plan.Scatter(new(9, Props.Broadleaf) { Band = (6, 18), Scale = (0.75f, 1.15f) });

@@ -25,7 +25,7 @@ void main()
 
     float sunlit = sunlitShare(shadowPoint);
     float glitter = smoothstep(0.985, 0.999, dot(bounced, sunDirection)) * 0.8 + smoothstep(0.45, 0.6, ripple.x) * 0.07;
-    vec3 color = (ambient + live + direct * sunlit) * (1.0 + ripple.x * 0.4) + reflected * grazing * grazing + sunLight
-        * (glitter * sunlit);
+    vec3 color = (ambient + live + direct * sunlit) * (1.0 + ripple.x * 0.4) + reflected * grazing * grazing
+        + sunLight * (glitter * sunlit);
     pixel = vec4(expose(color * fog.a + fog.rgb), 1.0) * opacity;
 }

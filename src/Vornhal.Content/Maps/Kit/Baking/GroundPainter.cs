@@ -43,7 +43,7 @@ static class GroundPainter
             return MapWild.LerpTo(MapProp, 0.3f + open);
         if (survey.Terrain.IsUnderWater(spot))
             return MapWild.LerpTo(MapWater, 0.6f + open);
-        return open <= 0 ? MapWild : MapWild.LerpTo(survey.Soils.ColorAt(spot).WithAlpha(1), open * 0.55f);
+        return open <= 0 ? MapWild : MapWild.LerpTo(survey.Soils.ColorAt(spot).WithAlpha(1), open * 0.72f);
     });
 
     static Picture Over(Plot plot, float perMetre, Func<Spot, Color> colorAt) => Picture.Paint(

@@ -6,11 +6,6 @@ namespace Vornhal.Content;
 public sealed record Soil(Func<Spot, float, Color> ColorAt)
 {
     public static readonly Soil Grass = Mottled(Palette.GrassDark, Palette.GrassLight, 4.5f) with { IsBare = false };
-    public static readonly Soil Undergrowth = Mottled(Color.Hex(0x2C5630), Color.Hex(0x588838), 3) with
-    {
-        IsBare = false,
-        Blend = 3
-    };
     public static readonly Soil Dirt = Mottled(Palette.DirtDark, Palette.DirtLight, 2.4f);
     public static readonly Soil Mud = Mottled(Color.Hex(0x6E5C3C), Color.Hex(0x9C8454), 1.6f) with { Blend = 0.8f };
     public static readonly Soil Sand = Mottled(Color.Hex(0xC8A870), Color.Hex(0xE0C890), 5);

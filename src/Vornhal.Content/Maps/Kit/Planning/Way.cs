@@ -64,8 +64,8 @@ public sealed class Way : Zone
             for (int piece = 0; piece < pieces; piece++)
             {
                 float t = (float)piece / pieces, s = 1 - t;
-                var point = from * (s * s * s) + (from + leaving) * (3 * s * s * t) + (to - arriving) * (3 * s * t * t) + to
-                    * (t * t * t);
+                var point = from * (s * s * s) + (from + leaving) * (3 * s * s * t) + (to - arriving) * (3 * s * t * t)
+                    + to * (t * t * t);
                 curve.Add(point with { Y = float.Lerp(from.Y, to.Y, t) });
             }
         }

@@ -18,7 +18,7 @@ public sealed class SettingsPage
     /// <param name="soundSwitch">What the sound switch calls, if not the settings manager.</param>
     public SettingsPage(Entity parent, Entity owner, Action back, Action? soundSwitch = null)
     {
-        Root = parent.Page("Settings");
+        Root = parent.Page("Settings", veil: 0.74f);
         Root.Header("Settings", back);
         Content = Root.Group("Switches", Place.Centre(0, 30, 1120, Height + 30)).Entering(y: 20);
         Content.Text("Game", Theme.Kicker, Place.TopLeft(0, 0, 300, 16), Theme.Gold);

@@ -32,13 +32,13 @@ static partial class Terms
             .SelectMany(mission => ObjectivesManager.Wording(mission.enumValue).Concat([mission.title, mission.description]));
         return
         [
-            .. written.Concat(catalogued).OfType<string>().Where(term => term.Any(char.IsLetter))
+            .. written.Concat(catalogued).Concat(GUIManagerInGame.Terms).OfType<string>().Where(term => term.Any(char.IsLetter))
                 .Order(StringComparer.Ordinal).DistinctBy(term => term.Replace(".", "").ToLowerInvariant()),
         ];
     }
 
     /// <summary>The calls that look a text up, as far as their literal arguments go.</summary>
-    [GeneratedRegex("""\b(Localize|ShowNotificiationAlert|ShowProgress|Picked|Notify|NotifyIfQuiet|Announce)\("[^"\\]*"|\bObjectives\((\s*(\w+: )?"[^"]*",?)+""")]
+    [GeneratedRegex("""\b(Localize|ShowNotificiationAlert|ShowProgress|Picked|Notify|NotifyIfQuiet|EnableSelection|Announce)\("[^"\\]*"|\bObjectives\((\s*(\w+: )?"[^"]*",?)+""")]
     private static partial Regex LookedUp();
 
     [GeneratedRegex("\"([^\"]*)\"")]

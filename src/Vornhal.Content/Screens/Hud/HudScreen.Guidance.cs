@@ -23,7 +23,7 @@ public sealed partial class HudScreen
         var dial = Rules.miniMap = play.Mark(Icons.Disc, Place.TopLeft(22, 22, 152, 152), Theme.Plate.WithAlpha(0.88f)).Entity;
         dial.Name = "MiniMap";
         var ground = dial.Photograph(null, Place.Inset(3));
-        ground.Color = new Color(0.62f, 0.62f, 0.62f, 0.8f);
+        ground.Color = Color.White.WithAlpha(0.85f);
         dial.Mark(ViewCone, Place.All, Color.White.WithAlpha(0)).GradientTo = Color.White.WithAlpha(0.55f);
         dial.Mark(Icons.FineRing, Place.All, Theme.Dim);
         Symbol[] dots = [.. Enumerable.Range(0, MiniMapDots).Select(_ => dial.Mark(null, 16))];
@@ -42,13 +42,13 @@ public sealed partial class HudScreen
 
     void AddObjectives()
     {
-        var plate = ObjectivePanel = play.Plate("Top Content", Place.TopRight(Margin, Margin, 290, 0))
-            .With(new Layout { Axis = Axis.Vertical, Spacing = 3, Padding = 10, FitsContent = true });
-        MissionName = plate.Text("", Theme.Caption, Place.TopLeft(44, 0, 232, 16), Theme.Gold);
+        var plate = ObjectivePanel = play.Plate("Top Content", Place.TopRight(Margin, Margin, 330, 0))
+            .With(new Layout { Axis = Axis.Vertical, Spacing = 1, Padding = 10, FitsContent = true });
+        MissionName = plate.Text("", Theme.Caption, Place.TopLeft(44, 0, 272, 18), Theme.Gold);
         MissionName.Entity.Mark(Icons.Diamond, Place.Left(-29, 0, 18, 18), Theme.Gold);
         ObjectiveRows = [.. Enumerable.Range(0, 3).Select(_ =>
         {
-            var line = plate.Text("", new TextStyle(14) { Wraps = true }, Place.TopLeft(44, 0, 236, 36));
+            var line = plate.Text("", new TextStyle(14) { Wraps = true }, Place.TopLeft(44, 0, 278, 30));
             var box = line.Entity.Hidden().Group("Tick", Place.Left(-28, 0, 16, 16)).With(new Panel { Color = Theme.Dim, Shape = new(3, Stroke: 1) });
             var mark = box.Block(Place.All, Theme.Green, radius: 3).Entity.Popping(2).Hidden();
             mark.Mark(Icons.Tick, 12, Theme.Ink);
@@ -86,7 +86,7 @@ public sealed partial class HudScreen
             WarningTime = strip.Text("", (Theme.Figure with { Size = 28 }).RightAligned, Place.Sized(38, 30), Theme.BrightGold),
         });
 
-        var bomber = Rules.suicideAttackWarning = play.Pill("Bomber", Place.Bottom(0, 178, 0, 40), color: danger).Popping().Hidden();
+        var bomber = Rules.suicideAttackWarning = play.Pill("Bomber", Place.Bottom(0, 178, 0, 40), color: danger).Hidden();
         bomber.Mark(Icons.Warning, 20).Entity.Add(new Pulse { Alpha = 0.3f, Period = 0.4f });
         var style = Theme.Action with { Size = 15 };
         Rules.rangeWarning = bomber.Words("Bomber nearby", style).Entity;

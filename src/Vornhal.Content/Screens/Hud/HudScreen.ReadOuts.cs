@@ -22,8 +22,7 @@ public sealed partial class HudScreen
         Rules.levelTimeText = plate.Text("00:00", Theme.Figure, Place.Sized(61, 24));
         Rules.levelTimeText.Entity.Add(new Pulse { Alpha = 0.3f, Scale = 1.1f, Period = 0.5f, Enabled = false });
 
-        var keys = play.Row(Place.Bottom(0, Margin, 300, 22), 20, gather: 0.5f);
-        keys.Get<Widget>().Alpha = 0.75f;
+        var keys = play.Pill("Keys", Place.Bottom(0, Margin, 0, 32), 16, 8, Theme.Plate.WithAlpha(0.5f));
         Rules.pauseBtnObj = keys.KeyHint("ESC", "Pause");
         Rules.settingsButton = keys.KeyHint("C", "Settings");
     }

@@ -11,7 +11,7 @@ public static class Pages
         public Entity Page(string name, float veil = 0.9f)
         {
             var page = parent.Group(name).Modal().Entering().Hidden();
-            page.Gradient(Place.All, Color.Hex(0x0A121B, MathF.Min(veil + 0.06f, 1)), Theme.Night.WithAlpha(veil));
+            page.Gradient(Place.All, Color.Hex(0x0A121B, MathF.Min(veil + 0.14f, 1)), Theme.Night.WithAlpha(veil));
             return page;
         }
 

@@ -21,7 +21,7 @@ sealed partial class MapPage
             missionSecStatements = ["", .. missions.Select(Statement)],
             secondsPerCharacter = 0.012f,
         });
-        Root = canvas.Page("Map", veil: 0.8f);
+        Root = canvas.Page("Map", veil: 0.62f);
         map.titleText = Root.Header("", menu.BackFromMapGui).Title;
         var wallet = Root.Wallet();
         Root.Add(new Echo((menu.starsText, wallet.Counter(Icons.Cash)), (menu.MainMenuMedals, wallet.Counter(Icons.Medal)),

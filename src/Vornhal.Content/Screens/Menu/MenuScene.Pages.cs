@@ -4,7 +4,7 @@ public sealed partial class MenuScene
 {
     void AddStatistics()
     {
-        var page = menu.statsGui = canvas.Page("Statistics", veil: 0.8f);
+        var page = menu.statsGui = canvas.Page("Statistics", veil: 0.62f);
         page.Header("Statistics", menu.BackFromStatsGui);
         var wallet = page.Wallet();
         menu.gameModeImage = wallet.Mark(null, 22, Theme.Gold);

@@ -80,7 +80,7 @@ public sealed partial class MenuScene : SceneBuilder
 
     void AddModeSelector(Entity main)
     {
-        var selector = main.Row(Place.BottomRight(Theme.PageMargin, 33, 400, 44), 8, gather: 1);
+        var selector = main.Row(Place.BottomRight(Theme.PageMargin, 22, 400, 44), 8, gather: 1);
         menu.HeroicSelectedSettings = selector.Tab("Heroic", Icons.Chevrons, menu.HeroicModeSelected);
         menu.LegendarySelectedSettings = selector.Tab("Legendary", GUIManager.IsLegendaryOpen ? Icons.Crown : Icons.Lock, menu.LegendaryModeSelected);
     }

@@ -13,7 +13,7 @@ sealed partial class ShopPage
 
     public ShopPage(Entity canvas, GUIManager menu)
     {
-        page = canvas.Page("Shop", veil: 0.84f);
+        page = canvas.Page("Shop", veil: 0.74f);
         Shop = canvas.Add(new ShopManagerNew
         {
             shopPanel = page,
@@ -110,7 +110,7 @@ sealed partial class ShopPage
         Shop.upgradeText = buy.Text("Upgrade", caption, Place.Inset(22, 0, 120, 0), Theme.Ink).Entity;
         Shop.price = PriceOn(buy);
 
-        Shop.firstPreviewObjects = [plate, Shop.previewImage.Entity];
+        Shop.firstPreviewObjects = [plate, Shop.previewImage.Entity.Parent!];
         Shop.tutorialStateAnimators[(int)primary_selected] = Shop.tutorialStateAnimators[(int)secondary_selected] = buy.Get<Pulse>();
     }
 

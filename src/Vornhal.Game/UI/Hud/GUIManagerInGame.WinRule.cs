@@ -4,6 +4,7 @@ public sealed partial class GUIManagerInGame
 {
     const float SuccessDelay = 3;
     const string LastHostageNotice = "Release The last hostage!", ExtractionNotice = "Reach extraction point!";
+    const string BombsNotice = "Hurry up! Time is running out!";
 
     /// <summary>The win has not been taken yet.</summary>
     bool calledOnce = true;
@@ -135,7 +136,7 @@ public sealed partial class GUIManagerInGame
         {
             k_JungleDay_Hostages => LastHostageNotice,
             k_CompoundNight_StealthHostage when calledOnce => LastHostageNotice,
-            k_TunnelBombs when BombsArmed => "Hurry up! Time is running out!",
+            k_TunnelBombs when BombsArmed => BombsNotice,
             k_TunnelDark => Objectives.missionObjectives[2].objective,
             k_JungleNight_Sniper or k_PathwayRescue_Hostage => Objectives.missionObjectives[1].objective,
             k_CompoundNight_Documents or k_PathwayDocuments => ExtractionNotice,

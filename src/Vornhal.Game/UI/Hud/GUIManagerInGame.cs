@@ -41,6 +41,9 @@ public sealed partial class GUIManagerInGame : Component
 
     public static GUIManagerInGame Instance => instance;
 
+    /// <summary>The texts that the HUD looks up by way of its constants.</summary>
+    public static IEnumerable<string> Terms => [.. Tips, sniperKillHint, stealthHint, LastHostageNotice, ExtractionNotice, BombsNotice];
+
     public override int Order => -200;
 
     static GameStatisticsManager Statistics => GameStatisticsManager.instance;

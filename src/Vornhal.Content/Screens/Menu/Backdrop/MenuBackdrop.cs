@@ -13,12 +13,13 @@ static class MenuBackdrop
 
     static readonly ParticleStyle Embers = new()
     {
+        Shape = SpriteShape.Glow,
         Additive = true,
-        Color = (Color.Hex(0xFFC060), Color.Hex(0xFF4A08, 0)),
+        Color = (Color.Hex(0xFFD070), Color.Hex(0xFF5A10, 0.25f)),
         FadeIn = 0.15f,
-        Radius = (0.011f, 0.005f),
-        Count = 110,
-        Rate = 30,
+        Radius = (0.016f, 0.004f),
+        Count = 160,
+        Rate = 55,
         Life = (2, 5),
         Speed = (0.08f, 0.3f),
         Direction = new(-0.5f, 1, 0),

@@ -7,7 +7,10 @@ public sealed partial class WidgetSystem
     Vector2 lastPointer;
     Vector2 pressedAt;
     ScrollView? scrolled;
-    bool steeredByKeys;
+    Control? defaultControl;
+
+    /// <summary>The pointer has not moved since the keys or a new screen placed the focus, and so leaves it alone.</summary>
+    bool pointerRests;
 
     /// <summary>The one highlighted control: under the pointer, reached with the arrow keys, or the screen's default.</summary>
     public Control? Focused { get; private set; }
@@ -27,7 +30,7 @@ public sealed partial class WidgetSystem
             Focused = null;
 
         if (Input.PointerCaptured)
-            (Focused, Held, scrolled) = (null, null, null);
+            (Focused, Held, scrolled, defaultControl) = (null, null, null, null);
         else
             RoutePointer(Input.PointerPosition);
 
@@ -40,9 +43,11 @@ public sealed partial class WidgetSystem
     void RoutePointer(Vector2 pointer)
     {
         var hovered = ControlAt(pointer);
-        steeredByKeys &= pointer == lastPointer;
-        if (!steeredByKeys || Focused is null)
-            Focused = Held ?? (steeredByKeys ? null : hovered) ?? reachable.FindLast(static control => control.IsDefault);
+        var newDefault = reachable.FindLast(static control => control.IsDefault);
+        if (newDefault != defaultControl)
+            (defaultControl, Focused, pointerRests) = (newDefault, newDefault, true);
+        pointerRests &= pointer == lastPointer;
+        Focused = Held ?? (pointerRests ? Focused : hovered) ?? defaultControl;
 
         if (Input.Wheel != 0)
             ScrollViewAt(pointer)?.Turn(Input.Wheel);
@@ -78,6 +83,9 @@ public sealed partial class WidgetSystem
         {
             if (reachable[i] is not Button { HotKey: not Key.None } button)
                 continue;
+            // Enter follows a focus that the arrow keys have moved.
+            if (button.HotKey == Key.Enter && pointerRests && Focused is not null)
+                continue;
             // The back key acts on release throughout the game.
             if (!(button.HotKey == Key.Escape ? Input.Released(Key.Escape) : Input.Pressed(button.HotKey)))
                 continue;
@@ -111,7 +119,7 @@ public sealed partial class WidgetSystem
             if (ahead && control.TakesFocus && cost < least)
                 (least, Focused) = (cost, control);
         }
-        steeredByKeys = true;
+        pointerRests = true;
         Focused?.Entity.FindAbove<ScrollView>()?.Reveal(Focused.Widget);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class HudScreen
 
     void AddEndScreens()
     {
-        var page = Rules.successFailedPanelObj = canvas.Page("End of mission", veil: 0.86f);
+        var page = Rules.successFailedPanelObj = canvas.Page("End of mission", veil: 0.8f);
         var wallet = page.Wallet();
         Rules.totalPointsText = wallet.Counter(Icons.Cash);
         Rules.totalMedalsText = wallet.Counter(Icons.Medal);

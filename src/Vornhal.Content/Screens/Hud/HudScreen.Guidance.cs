@@ -42,7 +42,8 @@ public sealed partial class HudScreen
 
     void AddObjectives()
     {
-        var plate = ObjectivePanel = play.Plate("Top Content", Place.TopRight(Margin, Margin, 330, 0))
+        Rules.objectivesLayer = canvas.Group("Objectives").Get<Widget>();
+        var plate = ObjectivePanel = Rules.objectivesLayer.Entity.Plate("Top Content", Place.TopRight(Margin, Margin, 330, 0))
             .With(new Layout { Axis = Axis.Vertical, Spacing = 1, Padding = 10, FitsContent = true });
         MissionName = plate.Text("", Theme.Caption, Place.TopLeft(44, 0, 272, 18), Theme.Gold);
         MissionName.Entity.Mark(Icons.Diamond, Place.Left(-29, 0, 18, 18), Theme.Gold);

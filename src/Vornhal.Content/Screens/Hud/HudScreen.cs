@@ -24,6 +24,7 @@ public sealed partial class HudScreen
         canvas.Add<RecoveryKitTrigger>();
 
         play = canvas.Group("Play");
+        Rules.playLayer = play.Get<Widget>();
         AddScope();
         AddDirectionRings();
         Rules.gamePlayPanelObj = play.Group("Read-outs").Entering();
@@ -33,11 +34,11 @@ public sealed partial class HudScreen
         AddEquipment();
         AddAmmunition();
         AddMiniMap();
-        AddObjectives();
         AddNotices();
         AddWarnings();
 
         AddPausePanel();
+        AddObjectives();
         AddSettingsPanel();
         AddEndScreens();
         AddGiftBox();

@@ -55,6 +55,7 @@ public static class Buttons
         {
             var button = parent.Chamfered(text, place, onClick, main ? MainFace : Face);
             button.IsDefault = main;
+            button.HotKey = key == Key.Enter ? key : Key.None;
             var row = button.Entity.Row(Place.All, 10, gather: 0.5f);
             if (icon is not null)
                 row.Mark(icon, 18);

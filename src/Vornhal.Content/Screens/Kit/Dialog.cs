@@ -45,7 +45,7 @@ public sealed class Dialog
     public Dialog Dismissable(Action? close = null)
     {
         var size = Place.Sized(ButtonWidth, Buttons.Height);
-        buttons.PushButton("OK", size, close ?? (() => Root.Active = false), key: Key.Enter, main: true).OnKey(Key.Escape);
+        buttons.PushButton("OK", size, close ?? (() => Root.Active = false), key: Key.Escape, main: true).OnKey(Key.Escape);
         return this;
     }
 }

@@ -48,11 +48,11 @@ sealed partial class MapPage
         button.IsDefault = chapter == 0;
         var card = button.Entity.Entering(y: 30, delay: 0.06f * chapter);
         var photo = card.Photograph(MissionPictures.Card(picture), Place.Row(3, 320, margin: 3)).Entity;
-        photo.Gradient(Place.BottomRow(0, 150), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.9f));
+        photo.Gradient(Place.BottomRow(0, 210), Theme.Night.WithAlpha(0), Theme.Night);
         var lockedState = card.Group("Locked");
         lockedState.Block(Place.Row(3, 320, margin: 3), Theme.Night.WithAlpha(0.6f)).Entity.Mark(Icons.Lock, Place.Centre(0, -30, 64, 64));
 
-        card.Text($"Chapter {chapter + 1}", Theme.Kicker, Place.Row(246, 16, margin: 26), Theme.Gold);
+        card.Text($"Chapter {chapter + 1}", Theme.Kicker with { Shadowed = true }, Place.Row(246, 16, margin: 26), Theme.Gold);
         card.Text(name, Theme.Poster with { Size = 34 }, Place.Row(270, 36, margin: 26));
         card.Text(blurb, (Theme.Body with { Size = 16 }).Paragraph, Place.Row(348, 66, margin: 26), Theme.Dim);
 

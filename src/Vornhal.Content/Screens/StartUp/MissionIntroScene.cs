@@ -13,7 +13,8 @@ static class MissionIntroScene
         var canvas = SplashScenes.Backdrop("Mission intro");
         var picture = canvas.Photograph(null, Place.All);
         picture.Entity.Entering();
-        canvas.Gradient(Place.BottomRow(0, 480), Theme.Night.WithAlpha(0), Theme.Night);
+        canvas.Gradient(Place.BottomRow(240, 200), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f));
+        canvas.Gradient(Place.BottomRow(0, 240), Theme.Night.WithAlpha(0.7f), Theme.Night);
 
         Label Line(TextStyle style, float y, Color color) => canvas
             .Text("", style with { Shadowed = true }, Place.BottomLeft(Left, y, 1000, style.Size), color).Entity.With(new Typewriter()).Get<Label>();

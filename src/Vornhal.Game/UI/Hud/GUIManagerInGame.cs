@@ -35,6 +35,9 @@ public sealed partial class GUIManagerInGame : Component
     public Entity nightVisionButton = null!, cashGainedAnim = null!, medalsGainedAnim = null!;
     public Entity armorHUDEquipButton = null!, armorHUDAdButton = null!, armorGlow = null!;
 
+    /// <summary>What belongs to play alone, and the objectives, which the pause panel shows too. Both run on while unseen.</summary>
+    public Widget playLayer = null!, objectivesLayer = null!;
+
     string[] hints = [];
     int hintno;
     float timeSinceMissionBegun;
@@ -53,13 +56,14 @@ public sealed partial class GUIManagerInGame : Component
     public void DisableGameUI()
     {
         stateGame = GamePlayState.EMPTY;
-        gamePlayPanelObj.Parent!.Active = false;
+        playLayer.Entity.Active = false;
+        objectivesLayer.Alpha = 0;
     }
 
     public void EnableGameUI()
     {
         stateGame = GamePlayState.GAME;
-        gamePlayPanelObj.Parent!.Active = true;
+        playLayer.Entity.Active = true;
     }
 
     protected override void OnCreate()
@@ -121,6 +125,8 @@ public sealed partial class GUIManagerInGame : Component
         foreach (var panel in (ReadOnlySpan<Entity>)[gamePlayPanelObj, pausePanelObj, settingsPanel, successFailedPanelObj])
             panel.Active = panel == shown;
         bool playing = stateGame == GamePlayState.GAME;
+        playLayer.Alpha = playing ? 1 : 0;
+        objectivesLayer.Alpha = playing || stateGame == GamePlayState.PAUSE ? 1 : 0;
         settingsButton.Active = playing;
         pauseBtnObj.Active = playing && !InTraining;
         miniMap.Active = playing && Save.GetInt(SaveKeys.MiniMap) != SavedSwitch.Off;

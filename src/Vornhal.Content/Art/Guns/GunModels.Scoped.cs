@@ -40,7 +40,7 @@ public static partial class GunModels
             b.Slab(42, Black, (-290, -190), (-8, 20), bevel: 9);
             b.Profile(50, wood, [(180, 32), (420, 28), (420, -18), (180, -28)], bevel: 13);
             b.Row(4, 52, 51, Hollow, (204, 240), (8, 16));
-            b.Slab(42, Black, (416, 432), (-18, 28), bevel: 8);
+            b.Slab(42, Black, (416, 432), (-18, 28), bevel: 6);
             b.Rod(19, (430, 520), Steel, 7);
             b.Slab(18, Black, (508, 532), (-10, 27), bevel: 4);
             b.Rod(0, (430, 720), Steel, 8.5f);

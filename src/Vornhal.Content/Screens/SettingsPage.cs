@@ -7,7 +7,8 @@ public sealed class SettingsPage
 
     static readonly (string Key, string Meaning)[] Keys =
     [
-        ("W A S D", "Walk"), ("SHIFT", "Sprint"), ("SPACE", "Jump"), ("LEFT MOUSE", "Fire"), ("RIGHT MOUSE", "Aim"), ("WHEEL", "Scope"),
+        ("W A S D", "Walk"), ("SHIFT", "Sprint"), ("SPACE", "Jump"), ("LEFT MOUSE", "Fire"), ("RIGHT MOUSE", "Aim"),
+        ("WHEEL", "Scope"),
         ("R", "Reload"), ("Q", "Switch weapon"), ("G", "Grenade"), ("H", "Armor"), ("N", "Night vision"), ("E", "Recovery kit"),
         ("M", "Mini-map"), ("C", "Settings"), ("ESC", "Pause"), ("BKSP", "Restart"),
     ];
@@ -25,13 +26,19 @@ public sealed class SettingsPage
         rows = Content.Column(Place.TopLeft(0, 30, 600, Height), RowGap);
 
         Manager = owner.Add(new SettingsManager { btnClick = InterfaceSounds.Click });
-        (Manager.soundOnTexture, Manager.soundOffTexture) = Switch("Sound effects", Icons.Speaker, soundSwitch ?? Manager.SoundOnOff);
+        (Manager.soundOnTexture, Manager.soundOffTexture) =
+            Switch("Sound effects", Icons.Speaker, soundSwitch ?? Manager.SoundOnOff);
         (Manager.musicOnTexture, Manager.musicOffTexture) = Switch("Music", Icons.Note, Manager.MusicOnOff);
-        (Manager.graphicsHighTexture, Manager.graphicsLowTexture) = Switch("Graphics", Icons.Monitor, Manager.GraphicsHighLow, "High", "Low");
+        (Manager.graphicsHighTexture, Manager.graphicsLowTexture) =
+            Switch("Graphics", Icons.Monitor, Manager.GraphicsHighLow, "High", "Low");
         (Manager.autoFireOnTexture, Manager.autoFireOffTexture) = Switch("Auto-fire", Icons.Target, Manager.AutoFireOnOff);
 
         var look = Labelled(rows.Plate("Look", Place.Row(0, RowHeight), Theme.Raised), "Mouse sensitivity", Icons.Mouse);
-        owner.Add(new SensitivityManager { senSlider = look.SliderBar("Sensitivity", Place.Right(20, 0, 260, 44), min: 0.5f, max: 10) });
+        owner.Add(new SensitivityManager
+        {
+            senSlider =
+            look.SliderBar("Sensitivity", Place.Right(20, 0, 260, 44), min: 0.5f, max: 10)
+        });
         ListKeys();
     }
 
@@ -41,7 +48,8 @@ public sealed class SettingsPage
 
     public SettingsManager Manager { get; }
 
-    public Entity AddRow(string name, Icon icon, Action onClick) => Labelled(rows.Card(name, Place.Row(0, RowHeight), onClick).Entity, name, icon);
+    public Entity AddRow(string name, Icon icon, Action onClick) =>
+        Labelled(rows.Card(name, Place.Row(0, RowHeight), onClick).Entity, name, icon);
 
     /// <summary>A row with two words, of which the active picture lights one.</summary>
     public (Entity On, Entity Off) Switch(string name, Icon icon, Action flip, string on = "On", string off = "Off")
@@ -53,7 +61,8 @@ public sealed class SettingsPage
         track.Text(on, style, right, Theme.Dim);
 
         Entity Knob(string word, Place place, Color color, float from) =>
-            track.Block(place, color, radius: 4).Entity.Entering(x: from).Hidden().Text(word, style, color: Theme.Ink).Entity.Parent!;
+            track.Block(place, color, radius: 4).Entity.Entering(x: from).Hidden().Text(word, style, color: Theme.Ink)
+                .Entity.Parent!;
         return (Knob(on, right, Theme.Gold, -40), Knob(off, left, Color.Hex(0xAEB6BD), 40));
     }
 
@@ -67,7 +76,8 @@ public sealed class SettingsPage
     void ListKeys()
     {
         Content.Text("Controls", Theme.Kicker, Place.TopRight(0, 0, 490, 16), Theme.Gold);
-        var grid = Content.Plate("Controls", Place.TopRight(0, 30, 490, Height), Theme.Raised).Group("Keys", Place.Inset(26, 24, 26, 20))
+        var grid = Content.Plate("Controls", Place.TopRight(0, 30, 490, Height), Theme.Raised)
+            .Group("Keys", Place.Inset(26, 24, 26, 20))
             .With(new Layout { Axis = Axis.Vertical, PerLine = Keys.Length / 2, Spacing = 26 });
         foreach (var (key, meaning) in Keys)
         {

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>What lives across scenes: the statistics with their kill-point pop-ups, and the toast for the host's notices.</summary>
+/// <summary>
+/// What lives across scenes: the statistics with their kill-point pop-ups, and the toast for the host's notices.
+/// </summary>
 public static class Managers
 {
     static readonly Template Persistent = new("Managers", root =>
@@ -9,7 +11,8 @@ public static class Managers
         var statistics = root.Add(new GameStatisticsManager
         {
             headShotAudio = MissionSounds.HeadShot,
-            missionCashOnSuccess = [.. MissionDetails.GetInstance.missionsList.Select(mission => GUIManagerInGame.WinCash(mission.missionIndex + 1))],
+            missionCashOnSuccess = [.. MissionDetails.GetInstance.missionsList.Select(mission =>
+                GUIManagerInGame.WinCash(mission.missionIndex + 1))],
         });
         var points = new Entity("Kill points", root).With(new Canvas { SortOrder = SortOrders.Hud - 1 });
         (statistics.killPointsObj, statistics.killpointsText) = PointsPopUp(points, "Kill", -34, Color.White);

@@ -79,7 +79,8 @@ sealed class InterfacePainter(QuadBatch batch, MaskAtlas atlas, PictureTextures 
         Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
 
     Rect Snapped(Rect area) =>
-        new(Snapped(area.Min), Vector2.Max(Snapped(area.Max) - Snapped(area.Min), Vector2.Min(area.Size, new Vector2(1 / scale))));
+        new(Snapped(area.Min),
+            Vector2.Max(Snapped(area.Max) - Snapped(area.Min), Vector2.Min(area.Size, new Vector2(1 / scale))));
 
     Vector2 Snapped(Vector2 point)
     {

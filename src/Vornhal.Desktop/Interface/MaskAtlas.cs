@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vornhal.Desktop;
 
-/// <summary>Glyphs, icons and panel corners, each painted once at the size at which it is seen. When full, it starts over.</summary>
+/// <summary>
+/// Glyphs, icons and panel corners, each painted once at the size at which it is seen. When full, it starts over.
+/// </summary>
 sealed class MaskAtlas : IDisposable
 {
     const int Side = 2048;
@@ -57,12 +59,14 @@ sealed class MaskAtlas : IDisposable
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), pixels);
 
         var size = new Vector2(art.Bounds.Width, art.Bounds.Height);
-        return new Mask(new Rect(new Vector2(x + Gutter, y + Gutter) / Side, size / Side), new Rect(new(art.Bounds.Left, art.Bounds.Top), size));
+        return new Mask(new Rect(new Vector2(x + Gutter, y + Gutter) / Side, size / Side),
+            new Rect(new(art.Bounds.Left, art.Bounds.Top), size));
     }
 
     (int X, int Y) Reserve(int width, int height)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= 2 * height && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= 2 * height && shelf.Used + width <= Side);
         if (index < 0)
         {
             int top = shelves is [.., var last] ? last.Top + last.Height : 0;

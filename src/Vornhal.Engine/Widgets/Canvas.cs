@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>The root of a widget tree, as large as the window. Nested in another, it lifts its part to its own sort order.</summary>
+/// <summary>
+/// The root of a widget tree, as large as the window. Nested in another, it lifts its part to its own sort order.
+/// </summary>
 public sealed class Canvas : Widget
 {
     /// <summary>Every window holds at least this many layout units.</summary>

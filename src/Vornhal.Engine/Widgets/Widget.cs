@@ -31,7 +31,8 @@ public class Widget : Component
     public Rect Clip { get; private set; }
 
     /// <summary>Window pixels, ignoring rotation.</summary>
-    public Rect ScreenRect => Rect.Around(Vector2.Transform(Size / 2, ToScreen), Size * new Vector2(ToScreen.M11, ToScreen.M12).Length());
+    public Rect ScreenRect =>
+        Rect.Around(Vector2.Transform(Size / 2, ToScreen), Size * new Vector2(ToScreen.M11, ToScreen.M12).Length());
 
     internal Rect Area => new(Vector2.Zero, Size);
     internal float ShownAlpha { get; private set; }
@@ -41,7 +42,8 @@ public class Widget : Component
     /// <summary>The nearest control here or above, whose state colours the graphics.</summary>
     internal Control? Owner { get; private set; }
 
-    internal Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : -Vector2.One;
+    internal Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(pixel, back) : -Vector2.One;
 
     internal Vector2 Measure(Vector2 room)
     {

@@ -143,5 +143,6 @@ public sealed partial class WidgetSystem
         return null;
     }
 
-    static bool Covers(Widget widget, Vector2 pixel) => widget.Clip.Contains(pixel) && widget.Area.Contains(widget.ToLocal(pixel));
+    static bool Covers(Widget widget, Vector2 pixel) =>
+        widget.Clip.Contains(pixel) && widget.Area.Contains(widget.ToLocal(pixel));
 }

@@ -37,7 +37,8 @@ public sealed partial class WidgetSystem : WorldSystem
         Arrange();
         foreach (var widget in shown)
         {
-            if (widget.ShownAlpha <= 0 || (widget.Rotation == 0 && !widget.ScreenRect.Grown(Panel.WidestGlow).Overlaps(widget.Clip)))
+            if (widget.ShownAlpha <= 0
+                || (widget.Rotation == 0 && !widget.ScreenRect.Grown(Panel.WidestGlow).Overlaps(widget.Clip)))
                 continue;
             var components = widget.Entity.Components;
             for (int i = 0; i < components.Count; i++)
@@ -76,7 +77,8 @@ public sealed partial class WidgetSystem : WorldSystem
         {
             if (widget.IsModal)
                 reachable.Clear();
-            if (widget.Owner is { Interactable: true, Enabled: true } control && control.Entity == widget.Entity && widget.AcceptsInput)
+            if (widget.Owner is { Interactable: true, Enabled: true } control && control.Entity == widget.Entity
+                && widget.AcceptsInput)
                 reachable.Add(control);
         }
     }

@@ -31,8 +31,9 @@ static class CheckCommand
 
     static IEnumerable<string> SceneProblems(GameDriver game, string scene)
     {
+        MissionPlan.Select(k_JungleDay_Easy);
         game.Open(scene);
-        game.Run(0.5f);
+        game.Run(0.2f);
         return Wiring.Loose();
     }
 

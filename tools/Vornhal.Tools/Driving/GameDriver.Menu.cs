@@ -7,9 +7,11 @@ public sealed partial class GameDriver
     /// <summary>Opens the main menu as a player finds it who has been through the first-run guide.</summary>
     public void OpenMenu(int cash = 0, int medals = 0)
     {
-        foreach (string flag in (string[])[SaveKeys.FirstTimeLoaded, SaveKeys.ShopTutorial, SaveKeys.TrainingDone, SaveKeys.TutorialComplete])
+        foreach (string flag in (string[])[SaveKeys.FirstTimeLoaded, SaveKeys.ShopTutorial, SaveKeys.TrainingDone,
+            SaveKeys.TutorialComplete])
             Save.SetInt(flag, 1);
-        foreach (var (hand, gun) in new[] { (SaveKeys.PrimaryGun, GameState.AllGuns.Mp5), (SaveKeys.SecondaryGun, GameState.AllGuns.M1911) })
+        foreach (var (hand, gun) in new[] { (SaveKeys.PrimaryGun, GameState.AllGuns.Mp5),
+            (SaveKeys.SecondaryGun, GameState.AllGuns.M1911) })
         {
             Save.SetInt(hand, (int)gun);
             Save.SetInt(SaveKeys.WeaponPurchased(gun), 1);

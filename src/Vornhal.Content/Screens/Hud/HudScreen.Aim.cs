@@ -34,7 +34,8 @@ public sealed partial class HudScreen
             Place Stroke(float distance, float length, float width) =>
                 new(new(0.5f), along * side * distance, along * length + across * width);
 
-            scope.Block(new Place(new Vector2(0.5f) + along * side / 2, default, along * (2 - Radius), along / 2 + across), Color.Black);
+            scope.Block(new Place(new Vector2(0.5f) + along * side / 2, default, along * (2 - Radius), along / 2 + across),
+                Color.Black);
             scope.Block(Stroke(Radius / 2 + 3, Radius - 6, 1), Color.Black);
             scope.Block(Stroke(Radius - 85, 170, 5), Color.Black);
             for (int mark = 1; mark <= 4; mark++)

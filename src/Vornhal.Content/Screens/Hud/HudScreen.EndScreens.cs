@@ -46,14 +46,16 @@ public sealed partial class HudScreen
         var row = verdict.Row(Place.Row(584, 56), 14, gather: 0.5f);
         var size = Place.Sized(230, 56);
         Rules.endScreenButtons.Add(row.PushButton("Menu", size, Rules.Menu, Icons.Map, Key.X).OnKey(Key.X));
-        Rules.endScreenButtons.Add(row.PushButton("Retry", size, Rules.Retry, Icons.Retry, won ? Key.Backspace : Key.Enter, main: !won));
+        Rules.endScreenButtons.Add(row.PushButton("Retry", size, Rules.Retry, Icons.Retry, won ? Key.Backspace : Key.Enter,
+            main: !won));
         if (won)
             Rules.endScreenButtons.Add(row.PushButton("Next", size, Rules.Next, Icons.Play, Key.Enter, main: true));
     }
 
     void AddPerformance(Entity frame)
     {
-        var plate = frame.Plate("Performance", Place.TopLeft(0, ResultsTop, 560, ResultsHeight), Theme.Raised).Entering(y: 24, delay: 0.1f);
+        var plate = frame.Plate("Performance", Place.TopLeft(0, ResultsTop, 560, ResultsHeight), Theme.Raised)
+            .Entering(y: 24, delay: 0.1f);
         plate.Text("Performance", Theme.Caption, Place.Row(20, 14, margin: 24), Theme.Gold);
         var rows = plate.Column(Place.Inset(24, 48, 24, 16), 0);
 
@@ -73,7 +75,8 @@ public sealed partial class HudScreen
 
     void AddRewards(Entity frame)
     {
-        var plate = frame.Plate("Rewards", Place.TopRight(0, ResultsTop, 324, ResultsHeight), Theme.Raised).Entering(y: 24, delay: 0.2f);
+        var plate = frame.Plate("Rewards", Place.TopRight(0, ResultsTop, 324, ResultsHeight), Theme.Raised)
+            .Entering(y: 24, delay: 0.2f);
         plate.Text("Rewards", Theme.Caption, Place.Row(20, 14, margin: 24), Theme.Gold);
 
         Label Reward(Entity list, string name, Icon icon, float height)

@@ -50,7 +50,8 @@ public sealed partial class HudScreen
         ObjectiveRows = [.. Enumerable.Range(0, 3).Select(_ =>
         {
             var line = plate.Text("", new TextStyle(14) { Wraps = true }, Place.TopLeft(44, 0, 278, 30));
-            var box = line.Entity.Hidden().Group("Tick", Place.Left(-28, 0, 16, 16)).With(new Panel { Color = Theme.Dim, Shape = new(3, Stroke: 1) });
+            var box = line.Entity.Hidden().Group("Tick", Place.Left(-28, 0, 16, 16))
+                .With(new Panel { Color = Theme.Dim, Shape = new(3, Stroke: 1) });
             var mark = box.Block(Place.All, Theme.Green, radius: 3).Entity.Popping(2).Hidden();
             mark.Mark(Icons.Tick, 12, Theme.Ink);
             return (line, box.Add(new Toggle { Mark = mark, Enabled = false }));

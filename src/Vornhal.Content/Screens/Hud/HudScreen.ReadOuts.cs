@@ -15,9 +15,11 @@ public sealed partial class HudScreen
     void AddProgress()
     {
         var plate = ReadOuts.Pill("Progress", Place.Top(0, Margin, 0, 42), spacing: 10);
-        plate.Mark(Icons.Skull, 20, Theme.Gold);
-        Rules.killCounter = plate.Words("", Theme.Figure);
-        plate.Group("Gap", Place.Sized(9, 24)).Divider();
+        var kills = plate.Group("Kills", Place.Sized(0, 24)).With(new Layout { Spacing = 10, FitsContent = true });
+        kills.Active = GameState.Mission != k_Tutorial;
+        kills.Mark(Icons.Skull, 20, Theme.Gold);
+        Rules.killCounter = kills.Words("", Theme.Figure);
+        kills.Group("Gap", Place.Sized(9, 24)).Divider();
         plate.Mark(Icons.Stopwatch, 19, Theme.Gold);
         Rules.levelTimeText = plate.Text("00:00", Theme.Figure, Place.Sized(61, 24));
         Rules.levelTimeText.Entity.Add(new Pulse { Alpha = 0.3f, Scale = 1.1f, Period = 0.5f, Enabled = false });
@@ -51,7 +53,8 @@ public sealed partial class HudScreen
         Rules.GrenText = GrenadeButton.Text("0", count, corner, Theme.Gold);
 
         var armor = Slot(row, "Armor", Icons.Shield, "H");
-        Rules.armorGlow = armor.Group("Worn").With(new Panel { Color = Theme.Blue, Shape = new(Theme.Radius, Stroke: 2) }).Hidden();
+        Rules.armorGlow = armor.Group("Worn").With(new Panel { Color = Theme.Blue, Shape = new(Theme.Radius, Stroke: 2) })
+            .Hidden();
         Rules.armorGlow.SiblingIndex = 0;
         Rules.armorHUDEquipButton = armor.Group("Equip");
         Rules.ArmorText = Rules.armorHUDEquipButton.Text("0", count, corner, Theme.Gold);
@@ -61,13 +64,15 @@ public sealed partial class HudScreen
         armorPrice.Words("", Theme.Caption with { Tracking = 0 });
         Rules.armorHUDAdButton = armor.Block(Place.All, Theme.Night.WithAlpha(0.6f), Theme.Radius).Entity.Hidden();
 
-        Rules.nightVisionButton = Slot(row, "Night vision", Icons.Goggles, "N").With(new Pulse { Scale = 1.2f, Period = 0.5f, Enabled = false });
+        Rules.nightVisionButton = Slot(row, "Night vision", Icons.Goggles, "N")
+            .With(new Pulse { Scale = 1.2f, Period = 0.5f, Enabled = false });
         SwitchButton = Slot(ReadOuts.Row(Place.BottomRight(Margin + 214, Margin, 54, 54), 0), "Switch weapon", Icons.Swap, "Q");
 
         Rules.cashGainedAnim = Flourish(Icons.Cash);
         Rules.medalsGainedAnim = Flourish(Icons.Medal);
 
-        var kit = ReadOuts.Pill("Recovery kit", Place.BottomLeft(Margin, Margin + 78, 0, 44)).With(new Pulse { Scale = 1.04f }).Hidden();
+        var kit = ReadOuts.Pill("Recovery kit", Place.BottomLeft(Margin, Margin + 78, 0, 44)).With(new Pulse { Scale = 1.04f })
+            .Hidden();
         kit.Add(new Button { HotKey = Key.E }).Clicked += Rules.InjectionWithMedals;
         kit.KeyCap("E", Place.Sized(0, 20), filled: true);
         kit.Words("Recovery kit", Theme.Strong, Theme.Green);
@@ -86,7 +91,8 @@ public sealed partial class HudScreen
 
         var pips = plate.Group("Pips", Place.Bottom(0, 12, AmmoPips * 6 - 2, 15))
             .With(new Panel { Color = Theme.Track, Shape = new(1.5f), Segments = AmmoPips });
-        Rules.ammoBulletsHUD = [.. Enumerable.Range(0, AmmoPips).Select(i => pips.Block(Place.Column(i * 6, 4), Theme.Gold, 1.5f).Entity)];
+        Rules.ammoBulletsHUD =
+            [.. Enumerable.Range(0, AmmoPips).Select(i => pips.Block(Place.Column(i * 6, 4), Theme.Gold, 1.5f).Entity)];
         plate.KeyCap("R", Place.TopLeft(12, -10, 0, 19), filled: true);
     }
 

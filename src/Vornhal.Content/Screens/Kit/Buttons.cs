@@ -50,8 +50,11 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A button with its content centred in a row. The main one of a screen is always gold, and takes Enter.</summary>
-        public Button PushButton(string text, Place place, Action? onClick, Icon? icon = null, Key key = Key.None, bool main = false)
+        /// <summary>
+        /// A button with its content centred in a row. The main one of a screen is always gold, and takes Enter.
+        /// </summary>
+        public Button PushButton(string text, Place place, Action? onClick, Icon? icon = null, Key key = Key.None,
+            bool main = false)
         {
             var button = parent.Chamfered(text, place, onClick, main ? MainFace : Face);
             button.IsDefault = main;
@@ -60,7 +63,8 @@ public static class Buttons
             if (icon is not null)
                 row.Mark(icon, 18);
             if (text != "")
-                row.Words(text, Theme.Action with { Size = place.Size.Y < Height ? 14 : 17, Weight = FontWeight.Bold, Tracking = 1.5f });
+                row.Words(text,
+                    Theme.Action with { Size = place.Size.Y < Height ? 14 : 17, Weight = FontWeight.Bold, Tracking = 1.5f });
             if (key != Key.None)
                 row.KeyCap(NameOf(key), Place.Sized(0, 22));
             Recolour(row, main ? MainLettering : Lettering);
@@ -104,7 +108,12 @@ public static class Buttons
         {
             var shape = new PanelShape(Chamfer: place.Size.Y < Height ? 9 : Theme.Chamfer);
             var button = parent.Hotspot(name, place, onClick).Clicking();
-            button.Entity.Add(new Panel { Shape = shape with { Blur = 26 }, Color = Theme.Gold.WithAlpha(0.36f), States = OnFocus });
+            button.Entity.Add(new Panel
+            {
+                Shape = shape with { Blur = 26 },
+                Color = Theme.Gold.WithAlpha(0.36f),
+                States = OnFocus
+            });
             button.Entity.Add(new Panel { Shape = shape, States = face });
             button.Entity.Add(new Panel { Shape = shape with { Stroke = 1 }, Color = Theme.Edge });
             return button;
@@ -132,5 +141,6 @@ public static class Buttons
         }
     }
 
-    static void Recolour(Entity content, StateColors states) => content.FindAllBelow<Graphic>().ForEach(part => part.States = states);
+    static void Recolour(Entity content, StateColors states) =>
+        content.FindAllBelow<Graphic>().ForEach(part => part.States = states);
 }

@@ -13,14 +13,16 @@ public static class Icons
     public static readonly Icon Cross = new("M9 2H15V9H22V15H15V22H9V15H2V9H9Z");
     public static readonly Icon Star = new(StarPath(12, 13, 11.5f));
     public static readonly Icon Diamond = new(DiamondPath + "M12 5L5 12L12 19L19 12ZM12 8.5L15.5 12L12 15.5L8.5 12Z");
-    public static readonly Icon Stopwatch = new(Circle(12, 13.5f, 9.5f) + Circle(12, 13.5f, 7.3f) + "M9 0H15V2.5H9ZM11 8H13V13H16.5V15H11Z");
-    public static readonly Icon Cart = new("M0 2H5L6 5H23L20 15H6L3.5 4H0Z" + Circle(8.5f, 19.5f, 2.2f) + Circle(18, 19.5f, 2.2f));
+    public static readonly Icon Stopwatch =
+        new(Circle(12, 13.5f, 9.5f) + Circle(12, 13.5f, 7.3f) + "M9 0H15V2.5H9ZM11 8H13V13H16.5V15H11Z");
+    public static readonly Icon Cart =
+        new("M0 2H5L6 5H23L20 15H6L3.5 4H0Z" + Circle(8.5f, 19.5f, 2.2f) + Circle(18, 19.5f, 2.2f));
     public static readonly Icon Bars = new("M2 13H7V22H2ZM9.5 3H14.5V22H9.5ZM17 8H22V22H17Z");
     public static readonly Icon Crown = new("M1 6L7 11L12 3L17 11L23 6L20.5 17H3.5ZM3.5 19H20.5V22H3.5Z");
     public static readonly Icon Gear = new(Polygon(32, 12, 12, i => i % 4 is 0 or 3 ? 11 : 8, 0.5f) + Circle(12, 12, 3.8f));
-    public static readonly Icon Chevrons = new("M12 0L21 6V10L12 4L3 10V6ZM12 7L21 13V17L12 11L3 17V13ZM12 14L21 20V24L12 18L3 24V20Z");
+    public static readonly Icon Chevrons =
+        new("M12 0L21 6V10L12 4L3 10V6ZM12 7L21 13V17L12 11L3 17V13ZM12 14L21 20V24L12 18L3 24V20Z");
     public static readonly Icon Play = new("M6 3L21 12L6 21Z");
-    public static readonly Icon Pause = new("M5 3H10V21H5ZM14 3H19V21H14Z");
     public static readonly Icon Flag = new("M3 1H5.5V23H3ZM7 2H22L18.5 7.5L22 13H7Z");
     public static readonly Icon Warning = new("M12 1.5L23.5 22H.5ZM10.7 8.5L11 15.5H13L13.3 8.5Z" + Circle(12, 18.4f, 1.4f));
     public static readonly Icon Note = new("M8 4L21 1V17A3.5 3 0 1 1 18.5 14.2V6.5L10.5 8.4V20A3.5 3 0 1 1 8 17.2Z");
@@ -56,7 +58,8 @@ public static class Icons
         new IconPath("M1 8H6L13 2V22L6 16H1Z"), new IconPath("M16 8.5Q18.5 12 16 15.5M19 5Q24 12 19 19", Stroke: 2));
 
     public static readonly Icon Cash = new(new IconPath(
-        "M0 5H24V19H0ZM2 7V17H22V7Z" + Circle(12, 12, 3.6f) + Circle(5.3f, 12, 1.1f) + Circle(18.7f, 12, 1.1f), Color.Hex(0x86CF72)));
+        "M0 5H24V19H0ZM2 7V17H22V7Z" + Circle(12, 12, 3.6f) + Circle(5.3f, 12, 1.1f) + Circle(18.7f, 12, 1.1f),
+            Color.Hex(0x86CF72)));
 
     public static readonly Icon Medal = new(
         new IconPath("M4 0H10L12 4L14 0H20L15 9H9Z", Color.Hex(0xE0553C)),
@@ -72,7 +75,8 @@ public static class Icons
     public static readonly Icon Mouse = Line("M5.5 8.5A6.5 6.5 0 0 1 18.5 8.5V15.5A6.5 6.5 0 0 1 5.5 15.5ZM12 6V10", 2);
     public static readonly Icon Globe = Line(Circle(12, 12, 10) + "M2 12H22M12 2C6 8 6 16 12 22C18 16 18 8 12 2", 1.8f);
     public static readonly Icon Range = Line("M2 6V18M22 6V18M5 12H19M8 9L5 12L8 15M16 9L19 12L16 15", 2);
-    public static readonly Icon Share = Line(Circle(5, 12, 2.5f) + Circle(19, 5, 2.5f) + Circle(19, 19, 2.5f) + "M16.5 6L7.5 11M7.5 13L16.5 18");
+    public static readonly Icon Share =
+        Line(Circle(5, 12, 2.5f) + Circle(19, 5, 2.5f) + Circle(19, 19, 2.5f) + "M16.5 6L7.5 11M7.5 13L16.5 18");
     public static readonly Icon Ring = Line(Circle(12, 12, 10.5f), 2.6f);
     public static readonly Icon FineRing = Line(Circle(12, 12, 11.8f), 0.24f);
 
@@ -80,7 +84,8 @@ public static class Icons
     public static readonly Icon EnemyDot = Outlined(Circle(12, 12, 5.5f), Theme.Red);
     public static readonly Icon FriendDot = Outlined(Circle(12, 12, 5.5f), Theme.Blue);
     public static readonly Icon GoalDot = Outlined("M12 2L22 12L12 22L2 12ZM12 8L8 12L12 16L16 12Z", Theme.Gold);
-    public static readonly Icon Crosshair = new(new IconPath(CrosshairPath, Outline, 1.5f), new IconPath(CrosshairPath, Stroke: 0.75f));
+    public static readonly Icon Crosshair =
+        new(new IconPath(CrosshairPath, Outline, 1.5f), new IconPath(CrosshairPath, Stroke: 0.75f));
     public static readonly Icon HitMarker = Line("M3 3L7.5 7.5M21 3L16.5 7.5M3 21L7.5 16.5M21 21L16.5 16.5", 1.3f);
 
     /// <summary>A soft spot of light.</summary>
@@ -91,8 +96,6 @@ public static class Icons
 
     public static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
-
-    public static Icon Of(string currency) => currency == WeaponProperties.Cash ? Cash : Medal;
 
     static Icon Line(string path, float width = 2.4f) => new(new IconPath(path, Stroke: width));
 

@@ -25,7 +25,8 @@ public static class Inputs
             view.Get<Widget>().ClipsChildren = true;
             var content = view.Group("Content", across ? Place.Column(0, 0) : Place.Row(0, 0))
                 .With(new Layout { Axis = axis, Spacing = spacing, Padding = padding, FitsContent = true });
-            var rail = view.Group("Scroll bar", across ? Place.BottomRow(0, 4, padding) : Place.Column(0, 4) with { Anchor = new(1, 0.5f) });
+            var rail = view.Group("Scroll bar",
+                across ? Place.BottomRow(0, 4, padding) : Place.Column(0, 4) with { Anchor = new(1, 0.5f) });
             var thumb = rail.Block(Place.All, Color.White.WithAlpha(0.35f), radius: 2).Entity;
             return view.Add(new ScrollView { Axis = axis, Content = content.Get<Widget>(), Thumb = thumb.Get<Widget>() });
         }
@@ -47,7 +48,12 @@ public static class Inputs
             entity.Mark(Icons.Down, Place.Right(14, 0, 16, 16), Theme.Gold);
 
             var popup = new Entity("Options", entity)
-                .With(new Canvas { SortOrder = SortOrders.Dropdown, IsModal = true, Place = Place.BottomRow(-ListHeight - 4, ListHeight) })
+                .With(new Canvas
+                {
+                    SortOrder = SortOrders.Dropdown,
+                    IsModal = true,
+                    Place = Place.BottomRow(-ListHeight - 4, ListHeight)
+                })
                 .Hidden();
             var outside = popup.Hotspot("Close options", Place.Inset(-4 * Canvas.DesignSize.X), () => popup.Active = false);
             outside.OnKey(Key.Escape).TakesFocus = false;

@@ -9,9 +9,11 @@ public static class InterfaceSounds
     public static readonly Sound Pop = Synth.Make("Pop", 0.16f, t => t.Tone(0, 0.13f, 380, toHertz: 980), peak: 0.45f);
 
     public static readonly Sound MissionSelect = Synth.Make("Mission select", 0.9f, t => t
-        .Noise(0, 0.04f, 2400).Noise(0.11f, 0.06f, 1700).Ring(0.11f, 0.12f, 1400, 0.3f).Tone(0.11f, 0.7f, 98, 0.9f, toHertz: 55), peak: 0.6f);
+        .Noise(0, 0.04f, 2400).Noise(0.11f, 0.06f, 1700).Ring(0.11f, 0.12f, 1400, 0.3f).Tone(0.11f, 0.7f, 98, 0.9f, toHertz: 55),
+            peak: 0.6f);
 
-    public static readonly Sound Buy = Synth.Make("Buy", 0.7f, t => t.Noise(0, 0.05f, 2600).Ring(0.05f, 0.3f, 1568).Ring(0.14f, 0.5f, 2093), 0.45f);
+    public static readonly Sound Buy =
+        Synth.Make("Buy", 0.7f, t => t.Noise(0, 0.05f, 2600).Ring(0.05f, 0.3f, 1568).Ring(0.14f, 0.5f, 2093), 0.45f);
 
     public static readonly Sound Upgrade = Synth.Make("Upgrade", 0.8f, t =>
     {
@@ -28,7 +30,8 @@ public static class InterfaceSounds
     }, peak: 0.2f);
 
     public static readonly Sound Throw =
-        Synth.Make("Grenade pin", 0.6f, t => t.Ring(0, 0.16f, 2900, 0.6f).Noise(0.2f, new Envelope(0.14f, 0, 0.2f), 500, toHertz: 1500), 0.4f);
+        Synth.Make("Grenade pin", 0.6f,
+            t => t.Ring(0, 0.16f, 2900, 0.6f).Noise(0.2f, new Envelope(0.14f, 0, 0.2f), 500, toHertz: 1500), 0.4f);
 
     public static readonly Sound Logo = Synth.Make("Logo", 2.2f, t => t
         .Noise(0, new Envelope(0.4f, 0, 0.1f), 400, 0.5f, toHertz: 3000).Tone(0.42f, 1.5f, 82, toHertz: 41)

@@ -19,7 +19,8 @@ public static class Pages
         public (Button Back, Label Title) Header(string title, Action back)
         {
             var button = parent.PushButton("Back", Place.TopLeft(Theme.PageMargin, 28, 150, 44), back, Icons.Back, Key.Escape);
-            return (button, parent.Text(title, Theme.Poster with { Size = 34 }, Place.TopLeft(Theme.PageMargin + 174, 28, 420, 44)));
+            return (button,
+                parent.Text(title, Theme.Poster with { Size = 34 }, Place.TopLeft(Theme.PageMargin + 174, 28, 420, 44)));
         }
 
         /// <summary>The plate in the top right corner that holds the player's means.</summary>
@@ -50,7 +51,8 @@ public static class Pages
         public Entity Callout(string text, Vector2 side)
         {
             var edge = new Vector2(0.5f) + side / 2;
-            var tip = parent.Group("Callout", new Place(edge, side * 24, Vector2.Zero)).With(new Pulse { Shift = side * 8 }).Hidden();
+            var tip = parent.Group("Callout", new Place(edge, side * 24, Vector2.Zero)).With(new Pulse { Shift = side * 8 })
+                .Hidden();
             tip.Mark(Icons.Play, 22).Entity.Get<Widget>().Rotation = MathF.Atan2(-side.Y, -side.X) * Maths.ToDegrees;
             var bubble = tip.Block(new Place(Vector2.One - edge, side * 3, new(0, 40)), Color.White, Theme.Radius).Entity;
             bubble.With(new Layout { Padding = 16, FitsContent = true }).Words(text, Theme.Strong with { Size = 16 }, Theme.Ink);

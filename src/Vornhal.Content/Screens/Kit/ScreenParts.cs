@@ -3,11 +3,13 @@ namespace Vornhal.Content;
 /// <summary>The plain parts of a screen. Each is added as a child of the entity that it is called on.</summary>
 public static class ScreenParts
 {
-    public static Entity NewCanvas(string name, int sortOrder = SortOrders.Screen) => new Entity(name).With(new Canvas { SortOrder = sortOrder });
+    public static Entity NewCanvas(string name, int sortOrder = SortOrders.Screen) =>
+        new Entity(name).With(new Canvas { SortOrder = sortOrder });
 
     extension(Entity parent)
     {
-        public Entity Group(string name, Place? place = null) => new Entity(name, parent).With(new Widget { Place = place ?? Place.All });
+        public Entity Group(string name, Place? place = null) =>
+            new Entity(name, parent).With(new Widget { Place = place ?? Place.All });
 
         public Entity Row(Place place, float spacing, float gather = 0) =>
             parent.Group("Row", place).With(new Layout { Spacing = spacing, Gather = gather });
@@ -71,7 +73,8 @@ public static class ScreenParts
         public Entity KeyCap(string key, Place place, bool filled = false)
         {
             var cap = parent.Group("Key", place).With(new Layout { Padding = key.Length > 1 ? 7 : 6, FitsContent = true });
-            cap.Add(filled ? new Panel { Color = Theme.Gold, Shape = new(4) } : new Panel { Color = Theme.Dim, Shape = new(4, Stroke: 1) });
+            cap.Add(filled ? new Panel { Color = Theme.Gold, Shape = new(4) }
+                : new Panel { Color = Theme.Dim, Shape = new(4, Stroke: 1) });
             cap.Words(key, new TextStyle(filled ? 12 : 11, FontWeight.Bold, 0.8f), filled ? Theme.Ink : Color.White);
             return cap;
         }
@@ -105,7 +108,8 @@ public static class ScreenParts
         }
 
         /// <summary>Fades in whenever it is shown, sliding from that offset.</summary>
-        public Entity Entering(float x = 0, float y = 0, float delay = 0) => entity.With(new Entrance { From = new(x, y), Delay = delay });
+        public Entity Entering(float x = 0, float y = 0, float delay = 0) =>
+            entity.With(new Entrance { From = new(x, y), Delay = delay });
 
         public Entity Popping(float fromScale = 0.85f) => entity.With(new Entrance { FromScale = fromScale });
 

@@ -14,11 +14,13 @@ sealed partial class MapPage
             ScrollItem = MissionCard,
         });
 
-        map.missionMainText = view.Text("", Theme.Heading with { Size = 19 }, Place.BottomLeft(Theme.PageMargin, 64, 700, 24), Theme.Gold);
+        map.missionMainText =
+            view.Text("", Theme.Heading with { Size = 19 }, Place.BottomLeft(Theme.PageMargin, 64, 700, 24), Theme.Gold);
         map.missionSecText = view.Text("", Theme.Body, Place.BottomLeft(Theme.PageMargin, 36, 700, 20), Theme.Dim);
         map.missionSecText.Entity.Add<Typewriter>();
 
-        var notice = map.chapterLockDialogue = view.Pill("Chapter lock", Place.BottomRight(Theme.PageMargin, 36, 0, 52), 14, 20, Theme.Raised);
+        var notice = map.chapterLockDialogue =
+            view.Pill("Chapter lock", Place.BottomRight(Theme.PageMargin, 36, 0, 52), 14, 20, Theme.Raised);
         notice.Mark(Icons.Lock, 20, Theme.Gold);
         notice.Words("Stars to unlock", Theme.Action with { Size = 14 });
         map.chapterLockProgress = notice.Bar(Place.Sized(120, 10), Theme.Gold);
@@ -37,10 +39,11 @@ sealed partial class MapPage
 
         var lockImage = card.Group("Lock");
         var padlock = lockImage.Mark(Icons.Lock, Place.Top(0, 78, 52, 52)).Entity;
-        string demand = mission.chapter == Chapters.Length || mission.missionIndex == MissionDetails.GetInstance.chaptersList[0].Count
+        string demand =
+            mission.chapter == Chapters.Length || mission.missionIndex == MissionDetails.GetInstance.chaptersList[0].Count
             ? "Earn more stars to unlock"
             : $"Win mission {number - 1} to unlock";
-        var text = Place.Row(PictureHeight + 58, 62, CardPadding);
+        var text = Place.Row(PictureHeight + 58, 76, CardPadding);
         lockImage.Text(demand, Theme.Body.Paragraph, text, Theme.Dim.WithAlpha(0.45f));
 
         var footer = Place.BottomLeft(CardPadding - 2, 20, 84, 28);
@@ -54,7 +57,8 @@ sealed partial class MapPage
         var item = card.Add(new MissionScrollItem
         {
             missionImage = photo,
-            missionTitle = card.Text("", Theme.Heading with { Size = 19, Tracking = 1 }, Place.Row(PictureHeight + 22, 22, CardPadding)),
+            missionTitle =
+                card.Text("", Theme.Heading with { Size = 19, Tracking = 1 }, Place.Row(PictureHeight + 22, 22, CardPadding)),
             missionDescription = card.Text("", (Theme.Body with { Size = 14 }).Paragraph, text, Theme.Dim),
             starsImage = card.Stars(footer),
             progressBar = card.Bar(Place.Row(PictureHeight + 3, 6, margin: 3), Theme.Gold),
@@ -64,7 +68,7 @@ sealed partial class MapPage
             tournamentBadge = Badge("Tournament", Icons.Trophy),
         });
         item.progressBar.Entity.Parent!.Hidden();
-        var play = item.missionDescription.Entity.Mark(Icons.Play, Place.BottomRight(0, -45, 22, 22));
+        var play = item.missionDescription.Entity.Mark(Icons.Play, Place.BottomRight(0, -31, 22, 22));
         play.States = new StateColors(Theme.Track, Theme.BrightGold);
 
         button.GotFocus += () => map.SetMissionStatement(number);

@@ -17,7 +17,8 @@ sealed partial class MapPage
         var missions = MissionDetails.GetInstance.missionsList;
         map = new Entity("Mission map").Add(new LevelManager
         {
-            missionMainStatements = ["", .. missions.Select(mission => $"Mission {mission.missionIndex + 1:00}  ·  {mission.title}")],
+            missionMainStatements =
+                ["", .. missions.Select(mission => $"Mission {mission.missionIndex + 1:00}  ·  {mission.title}")],
             missionSecStatements = ["", .. missions.Select(Statement)],
             secondsPerCharacter = 0.012f,
         });
@@ -50,7 +51,8 @@ sealed partial class MapPage
         var photo = card.Photograph(MissionPictures.Card(picture), Place.Row(3, 320, margin: 3)).Entity;
         photo.Gradient(Place.BottomRow(0, 210), Theme.Night.WithAlpha(0), Theme.Night);
         var lockedState = card.Group("Locked");
-        lockedState.Block(Place.Row(3, 320, margin: 3), Theme.Night.WithAlpha(0.6f)).Entity.Mark(Icons.Lock, Place.Centre(0, -30, 64, 64));
+        lockedState.Block(Place.Row(3, 320, margin: 3), Theme.Night.WithAlpha(0.6f))
+            .Entity.Mark(Icons.Lock, Place.Centre(0, -30, 64, 64));
 
         card.Text($"Chapter {chapter + 1}", Theme.Kicker with { Shadowed = true }, Place.Row(246, 16, margin: 26), Theme.Gold);
         card.Text(name, Theme.Poster with { Size = 34 }, Place.Row(270, 36, margin: 26));

@@ -40,7 +40,8 @@ public sealed partial class MenuScene
     {
         var page = new SettingsPage(canvas, canvas, menu.BackFromSettings);
         var settings = page.Manager;
-        settings.bgmusic = new Entity("Music").With(new Speaker { Clip = Music.Menu, Loops = true, PlaysWhenEnabled = true }).Hidden();
+        settings.bgmusic = new Entity("Music").With(new Speaker { Clip = Music.Menu, Loops = true, PlaysWhenEnabled = true })
+            .Hidden();
 
         var language = page.AddRow("Language", Icons.Globe, settings.LanguagesButtonTap);
         language.Get<Button>().Clicking();

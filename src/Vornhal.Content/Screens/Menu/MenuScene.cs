@@ -49,7 +49,8 @@ public sealed partial class MenuScene : SceneBuilder
         Widget Entry(string text, Icon icon, Action open, float width = 344, float height = Buttons.Height)
         {
             var entry = list.MenuButton(text, icon, Place.TopLeft(0, 0, width, height), open).Entity;
-            return entry.Entering(x: -40, delay: 0.04f * list.Children.Count).With(new Pulse { Scale = 1.03f, Enabled = false }).Get<Widget>();
+            return entry.Entering(x: -40, delay: 0.04f * list.Children.Count).With(new Pulse { Scale = 1.03f, Enabled = false })
+                .Get<Widget>();
         }
         tutorial.MainMenuItems =
         [
@@ -82,7 +83,8 @@ public sealed partial class MenuScene : SceneBuilder
     {
         var selector = main.Row(Place.BottomRight(Theme.PageMargin, 22, 400, 44), 8, gather: 1);
         menu.HeroicSelectedSettings = selector.Tab("Heroic", Icons.Chevrons, menu.HeroicModeSelected);
-        menu.LegendarySelectedSettings = selector.Tab("Legendary", GUIManager.IsLegendaryOpen ? Icons.Crown : Icons.Lock, menu.LegendaryModeSelected);
+        menu.LegendarySelectedSettings =
+            selector.Tab("Legendary", GUIManager.IsLegendaryOpen ? Icons.Crown : Icons.Lock, menu.LegendaryModeSelected);
     }
 
     void AddLinks(Entity main)
@@ -93,7 +95,8 @@ public sealed partial class MenuScene : SceneBuilder
             if (address != "")
                 column.PushButton(text, Place.Row(0, 38), open, icon);
         }
-        Link("Share", Icons.Share, GUIManager.FacebookLink + GUIManager.GoogleLink + GUIManager.TwitterLink, menu.ShowSocialDialogue);
+        Link("Share", Icons.Share, GUIManager.FacebookLink + GUIManager.GoogleLink + GUIManager.TwitterLink,
+            menu.ShowSocialDialogue);
         Link("Rate", Icons.Star, GUIManager.RateLink, menu.Rate);
         Link("Feedback", Icons.Mail, GUIManager.FeedbackLink, menu.EmailClicked);
         Link("More", Icons.Gift, GUIManager.OtherGamesLink, menu.NMA);
@@ -121,10 +124,12 @@ public sealed partial class MenuScene : SceneBuilder
         menu.ModeErrorNotificationObject = new Dialog(canvas, "Legendary is locked", Icons.Lock, height: 250)
             .Saying("Win every Heroic mission to play the campaign again for Legendary stars.").Dismissable().Root;
 
-        var social = new Dialog(canvas, "Share Vornhal", Icons.Share, height: 270).Choice("Close", menu.HideSocialDialogue, Key.Escape);
+        var social = new Dialog(canvas, "Share Vornhal", Icons.Share, height: 270)
+            .Choice("Close", menu.HideSocialDialogue, Key.Escape);
         var networks = social.Body.Row(Place.Row(0, 44), 10);
         (string Address, Action Open)[] shares =
-            [(GUIManager.FacebookLink, menu.SocialFacebookClick), (GUIManager.GoogleLink, menu.SocialGoogleClick), (GUIManager.TwitterLink, menu.SocialTwitterClick)];
+            [(GUIManager.FacebookLink, menu.SocialFacebookClick), (GUIManager.GoogleLink, menu.SocialGoogleClick),
+                (GUIManager.TwitterLink, menu.SocialTwitterClick)];
         foreach (var (address, open) in shares)
         {
             if (Uri.TryCreate(address, UriKind.Absolute, out var site))

@@ -10,7 +10,8 @@ sealed class PictureWarmUp : Component
     {
         if (Host.Current.IsHeadless)
             return;
-        Picture[] pictures = [.. Entity.FindAllBelow<Photo>(includeInactive: true).Select(photo => photo.Picture).OfType<Picture>()];
+        Picture[] pictures =
+            [.. Entity.FindAllBelow<Photo>(includeInactive: true).Select(photo => photo.Picture).OfType<Picture>()];
         Task.Run(() => Array.ForEach(pictures, picture => _ = picture.Pixels));
     }
 }

@@ -16,7 +16,8 @@ sealed partial class ShopPage
             var next = row.Bar(Place.Right(56, 0, 300, 12), Theme.Green);
             Shop.nextBars = [.. Shop.nextBars, next];
             Shop.currentBars = [.. Shop.currentBars, next.Entity.Block(Place.All, Color.White, radius: 2)];
-            Shop.increaseTexts = [.. Shop.increaseTexts, row.Text("", Theme.Figure.RightAligned, Place.Right(0, 0, 48, 22), Theme.Green)];
+            Shop.increaseTexts =
+                [.. Shop.increaseTexts, row.Text("", Theme.Figure.RightAligned, Place.Right(0, 0, 48, 22), Theme.Green)];
         }
 
         var shortOfMoney = Offer("You cannot afford this", Icons.Warning, height: 310).Dismissable(Shop.vanishNotEnough);

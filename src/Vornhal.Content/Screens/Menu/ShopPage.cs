@@ -49,9 +49,15 @@ sealed partial class ShopPage
 
     static T Card<T>(Entity strip, T item) where T : GrenadeScrollItem
     {
-        var card = strip.Card("Ware", Place.Sized(CardWidth, CardHeight)).Clicking().Entity.With(new Pulse { Scale = 1.06f, Enabled = false });
+        var card = strip.Card("Ware", Place.Sized(CardWidth, CardHeight)).Clicking()
+            .Entity.With(new Pulse { Scale = 1.06f, Enabled = false });
         item.previewFrame = card.Group("Previewed")
-            .With(new Panel { Color = Theme.Gold.WithAlpha(0.04f), GradientTo = Theme.Gold.WithAlpha(0.3f), Shape = new(Theme.Radius) })
+            .With(new Panel
+            {
+                Color = Theme.Gold.WithAlpha(0.04f),
+                GradientTo = Theme.Gold.WithAlpha(0.3f),
+                Shape = new(Theme.Radius)
+            })
             .With(new Panel { Color = Theme.Gold, Shape = new(Theme.Radius, Stroke: 2) });
         card.Mark(Icons.Glow, Place.Centre(0, -4, 230, 130), Color.White.WithAlpha(0.2f));
         item.gunImage = card.Photograph(null, Place.Inset(12, 30, 12, 38), covers: false);
@@ -64,7 +70,8 @@ sealed partial class ShopPage
     {
         var item = Card(strip, new WeaponScrollItem());
         item.lockImage = item.Entity.Mark(Icons.Lock, Place.TopLeft(12, 10, 16, 16), Theme.Dim).Entity;
-        var frame = item.Entity.Block(Place.TopLeft(10, 9, 0, 18), Theme.Gold, radius: 3).Entity.With(new Layout { Padding = 7, FitsContent = true });
+        var frame = item.Entity.Block(Place.TopLeft(10, 9, 0, 18), Theme.Gold, radius: 3)
+            .Entity.With(new Layout { Padding = 7, FitsContent = true });
         item.selectionText = frame.Words("", Theme.Caption with { Size = 10, Tracking = 1 }, Theme.Ink);
         return item;
     }
@@ -73,7 +80,8 @@ sealed partial class ShopPage
     {
         area.Mark(Icons.Glow, Place.Sized(1000, 560), Color.Hex(0x8FB4D8, 0.34f));
         area.Mark(Icons.Glow, Place.Centre(0, 176, 760, 60), Color.Black.WithAlpha(0.7f));
-        Shop.gunGlow = area.Mark(Icons.Glow, Place.Sized(1100, 620), Theme.BrightGold).Entity.Hidden().With(new Fader()).With(new PreviewGlowAnimation());
+        Shop.gunGlow = area.Mark(Icons.Glow, Place.Sized(1100, 620), Theme.BrightGold).Entity.Hidden().With(new Fader())
+            .With(new PreviewGlowAnimation());
         Shop.previewImage = area.Photograph(null, Place.Inset(56, 30, 56, 30), covers: false);
         Shop.previewImage.Entity.Add(new Pulse { Shift = new(0, -8), Period = 4 });
         Shop.storeButtons.Add(area.IconButton("Previous", Icons.Back, Place.Left(0, 0, 44, 44), Shop.PreviousWeapon));
@@ -89,7 +97,8 @@ sealed partial class ShopPage
         plate.Block(Place.Row(110, 1, Padding), Theme.Edge);
 
         Shop.statsPanel = plate.Column(Place.Row(124, 140, Padding), 0);
-        Shop.statBars = [.. Stats.Select(name => StatRow(Shop.statsPanel, name).Bar(Place.Right(0, 0, 230, 12), Color.White, segments: 10))];
+        Shop.statBars =
+            [.. Stats.Select(name => StatRow(Shop.statsPanel, name).Bar(Place.Right(0, 0, 230, 12), Color.White, segments: 10))];
         Shop.gearPanel = plate.Text(
             "Bought by the piece and carried into every mission. Throw a grenade with G, and put armor on with H.",
             Theme.Body.Paragraph, Place.Row(134, 110, Padding), Theme.Dim).Entity;
@@ -103,7 +112,8 @@ sealed partial class ShopPage
 
         var lower = Place.BottomRow(Padding, 56, Padding);
         plate.Text("Fully upgraded", Theme.Kicker.Centred, lower, Theme.Gold);
-        var buy = Shop.buyButton = plate.PushButton("", lower, Shop.ConfirmPurchasePopup, main: true).Entity.With(new Pulse { Scale = 1.04f });
+        var buy = Shop.buyButton = plate.PushButton("", lower, Shop.ConfirmPurchasePopup, main: true)
+            .Entity.With(new Pulse { Scale = 1.04f });
         buy.Name = "Buy";
         var caption = Theme.Heading with { Size = 20 };
         Shop.buyText = buy.Text("Buy", caption, Place.Inset(22, 0, 120, 0), Theme.Ink).Entity;
@@ -111,7 +121,8 @@ sealed partial class ShopPage
         Shop.price = PriceOn(buy);
 
         Shop.firstPreviewObjects = [plate, Shop.previewImage.Entity.Parent!];
-        Shop.tutorialStateAnimators[(int)primary_selected] = Shop.tutorialStateAnimators[(int)secondary_selected] = buy.Get<Pulse>();
+        Shop.tutorialStateAnimators[(int)primary_selected] = Shop.tutorialStateAnimators[(int)secondary_selected] =
+            buy.Get<Pulse>();
     }
 
     static Entity StatRow(Entity column, string name)
@@ -122,13 +133,15 @@ sealed partial class ShopPage
     }
 
     static PriceTag PriceOn(Entity button) =>
-        Tag(button.Block(Place.Right(16, 0, 84, 30), Theme.Ink, radius: 4).Entity, Place.Sized(84, 30), Theme.Figure with { Size = 17 });
+        Tag(button.Block(Place.Right(16, 0, 84, 30), Theme.Ink, radius: 4).Entity, Place.Sized(84, 30),
+            Theme.Figure with { Size = 17 });
 
     void AddLesson(Entity stage)
     {
         var welcome = stage.Column(Place.Centre(0, -20, 800, 140), 18);
         welcome.Text("Arm yourself", (Theme.Poster with { Size = 58 }).Centred, Place.Row(0, 60));
-        welcome.Text("A commando carries two guns. You have the cash for both.", (Theme.Body with { Size = 19 }).Centred, Place.Row(0, 26), Theme.Dim);
+        welcome.Text("A commando carries two guns. You have the cash for both.", (Theme.Body with { Size = 19 }).Centred,
+            Place.Row(0, 26), Theme.Dim);
         Shop.firstPreviewObjectsToShow = [welcome];
 
         Entity OverCard(int index, string text) => page
@@ -137,6 +150,7 @@ sealed partial class ShopPage
         Shop.tutorialStateArrows[(int)shop_opened] = OverCard(0, "Pick the pistol");
         Shop.tutorialStateArrows[(int)primary_selected] = Shop.buyButton.Callout("Buy it", -Vector2.UnitX);
         Shop.tutorialStateArrows[(int)primary_confirmed] = OverCard(1, "Now pick this one");
-        Shop.tutorialStateArrows[(int)secondary_selected] = Shop.buyButton.Callout("Buy it, then off to training", -Vector2.UnitX);
+        Shop.tutorialStateArrows[(int)secondary_selected] =
+            Shop.buyButton.Callout("Buy it, then off to training", -Vector2.UnitX);
     }
 }

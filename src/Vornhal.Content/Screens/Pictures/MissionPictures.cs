@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vornhal.Content;
 
-/// <summary>The packaged picture of each mission. Where there is none, another of its map serves, or a painted landscape.</summary>
+/// <summary>
+/// The packaged picture of each mission. Where there is none, another of its map serves, or a painted landscape.
+/// </summary>
 public static class MissionPictures
 {
     const float CardScale = 0.5f;
@@ -31,7 +33,8 @@ public static class MissionPictures
         var size = header.GetScaledDimensions(scale);
         return new Picture(size.Width, size.Height, () =>
         {
-            using var bitmap = SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var bitmap =
+                SKBitmap.Decode(file, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
             return bitmap.Bytes;
         });
     }
@@ -45,7 +48,8 @@ public static class MissionPictures
             var color = (location.Sky * 0.45f).LerpTo(location.Sky, v * 2);
             for (int ridge = 1; ridge <= Ridges; ridge++)
             {
-                float peaks = Maths.PingPong(u * (ridge + 2) + mission * ridge * 0.37f, 1) + 0.4f * Maths.PingPong(u * 11 + ridge, 1);
+                float peaks =
+                    Maths.PingPong(u * (ridge + 2) + mission * ridge * 0.37f, 1) + 0.4f * Maths.PingPong(u * 11 + ridge, 1);
                 float crest = 0.3f + ridge * 0.14f - peaks * 0.13f;
                 color = color.LerpTo(location.Sky.LerpTo(location.Ground, (float)ridge / Ridges), (v - crest) * Height);
             }

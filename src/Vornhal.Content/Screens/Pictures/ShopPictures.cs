@@ -11,7 +11,9 @@ public static class ShopPictures
 
     public static Picture Grenade => field ??= Snapshot.Of(GunModels.Grenade, Width, Height, yaw: 60, pitch: 10);
 
-    public static Picture Armor => field ??= Snapshot.Of(MeshBuilder.Build(Commando.PlateCarrier), Width, Height, yaw: 200, pitch: 8);
+    public static Picture Armor =>
+        field ??= Snapshot.Of(MeshBuilder.Build(Commando.PlateCarrier), Width, Height, yaw: 200, pitch: 8);
 
-    public static Picture Of(GameState.AllGuns gun) => Guns.GetOrAdd(gun, key => Snapshot.Of(GunModels.Of(key), Width, Height, yaw: -96));
+    public static Picture Of(GameState.AllGuns gun) =>
+        Guns.GetOrAdd(gun, key => Snapshot.Of(GunModels.Of(key), Width, Height, yaw: -96));
 }

@@ -33,7 +33,8 @@ static class GameCompleteScene
 
         Entity Panel(StateGraph motion)
         {
-            var panel = canvas.Group("Panel").With(new Animator(motion)).With(new IntroTransition { introManager = story, delay = 0.6f });
+            var panel = canvas.Group("Panel").With(new Animator(motion))
+                .With(new IntroTransition { introManager = story, delay = 0.6f });
             panel.Get<Widget>().Alpha = 0;
             return panel;
         }

@@ -17,8 +17,10 @@ static class MissionIntroScene
         canvas.Gradient(Place.BottomRow(0, 240), Theme.Night.WithAlpha(0.7f), Theme.Night);
 
         Label Line(TextStyle style, float y, Color color) => canvas
-            .Text("", style with { Shadowed = true }, Place.BottomLeft(Left, y, 1000, style.Size), color).Entity.With(new Typewriter()).Get<Label>();
-        canvas.Text(mission?.description ?? "Learn to move, aim and shoot before you go in", (Theme.Body with { Size = 18 }).Paragraph,
+            .Text("", style with { Shadowed = true }, Place.BottomLeft(Left, y, 1000, style.Size), color)
+                .Entity.With(new Typewriter()).Get<Label>();
+        canvas.Text(mission?.description ?? "Learn to move, aim and shoot before you go in",
+            (Theme.Body with { Size = 18 }).Paragraph,
             Place.BottomLeft(Left, 92, 760, 48));
 
         var loading = canvas.Group("Loading", Place.BottomRow(40, 36, Left));
@@ -26,7 +28,8 @@ static class MissionIntroScene
         {
             allLoadingScreens = [MissionPictures.Large(number)],
             loading = picture,
-            currentText = new(mission?.title ?? "Training", location.Hour, mission is null ? "Before you go in" : $"Mission {number:00}",
+            currentText =
+                new(mission?.title ?? "Training", location.Hour, mission is null ? "Before you go in" : $"Mission {number:00}",
                 mission is null ? location.Name : $"{location.Name}  ·  {mission.latLong}"),
             date = Line(Theme.Kicker, 262, Theme.Gold),
             title = Line(Theme.Poster with { Size = 62 }, 190, Color.White),
@@ -40,6 +43,7 @@ static class MissionIntroScene
             typingSpeed = 0.015f,
             lineDelay = 0.03f,
         });
-        intro.skipButton = canvas.PushButton("Skip", Place.BottomRight(Left, 92, 160, 40), intro.SkipPressed, key: Key.Space).OnKey(Key.Space).Entity;
+        intro.skipButton = canvas.PushButton("Skip", Place.BottomRight(Left, 92, 160, 40), intro.SkipPressed, key: Key.Space)
+            .OnKey(Key.Space).Entity;
     }
 }

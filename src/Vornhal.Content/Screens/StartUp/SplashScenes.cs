@@ -18,7 +18,8 @@ static class SplashScenes
     static readonly StateGraph Emblem = new StateGraph()
         .State(new Clip("In", 0.7f, Wrap.Hold).Fade("", (0, 0), (0.6f, 1))
             .Event(0.95f, entity => entity.Get<SplashScreen>().StartVideoLoadingFromStreamingAssets()))
-        .State(new Clip("Out", 0.35f, Wrap.Hold).Fade("", (0, 1), (0.9f, 0)).Event(0.95f, entity => entity.Get<SplashScreen>().PlayVideo()))
+        .State(new Clip("Out", 0.35f, Wrap.Hold).Fade("", (0, 1), (0.9f, 0))
+            .Event(0.95f, entity => entity.Get<SplashScreen>().PlayVideo()))
         .When("In", "Out", animator => animator.TakeTrigger(SplashScreen.FadeOutTrigger), fade: 0);
 
     static readonly StateGraph Background = new StateGraph()
@@ -43,7 +44,13 @@ static class SplashScenes
         var surface = canvas.Group("Surface");
         surface.Mark(Icons.Glow, Place.Sized(1500, 640), Color.Hex(0xE8551C, 0.55f)).Entity.Name = "Flare";
         surface.Logo(Place.Centre(0, -10, 0, 0));
-        canvas.Add(new ShowVideo { Raw = surface, videoPlayer = surface.Add<ClipPlayer>(), video = Logo, loaderPanel = canvas.LoadingCover() });
+        canvas.Add(new ShowVideo
+        {
+            Raw = surface,
+            videoPlayer = surface.Add<ClipPlayer>(),
+            video = Logo,
+            loaderPanel = canvas.LoadingCover()
+        });
     }
 
     /// <summary>A canvas that hides whatever is behind it, for a scene that is all screen.</summary>

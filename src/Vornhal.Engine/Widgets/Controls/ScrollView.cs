@@ -32,7 +32,9 @@ public sealed class ScrollView : Component
             MoveTo(target);
     }
 
-    /// <summary>Brings that item to the start of the view. The content must be a <see cref="Layout"/> of items of one size.</summary>
+    /// <summary>
+    /// Brings that item to the start of the view. The content must be a <see cref="Layout"/> of items of one size.
+    /// </summary>
     public void ScrollToItem(int index, bool atOnce = false)
     {
         float pitch = Content.Entity.Children[0].Get<Widget>().Place.Size[Along] + Content.Entity.Get<Layout>().Spacing;

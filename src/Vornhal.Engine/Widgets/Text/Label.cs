@@ -23,9 +23,6 @@ public sealed class Label : Graphic, IFitsContent
     /// <summary>Characters from this index on keep their place but are not drawn.</summary>
     public int VisibleLength { get; set; } = int.MaxValue;
 
-    /// <summary>How far the text has shrunk to fit; 1 is not at all.</summary>
-    public float FitScale => LayOut(Entity.Get<Widget>()).Scale;
-
     internal float Width => LayOut(Entity.Get<Widget>()).Extent.X;
 
     /// <summary>Sets <see cref="Text"/> without allocating while it stays the same: for read-outs written every frame.</summary>

@@ -27,7 +27,8 @@ public static class Typeface
     static Dictionary<FontWeight, SKTypeface> Load()
     {
         using var assembly = new PEReader(typeof(Typeface).Assembly.GetManifestResourceStream("Inter")!);
-        byte[] section = [.. assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetContent()];
+        byte[] section =
+            [.. assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetContent()];
 
         // The section's length, the index's length, a version, and then the index: a path, an offset and a size for each file.
         using var index = new BinaryReader(new MemoryStream(section));

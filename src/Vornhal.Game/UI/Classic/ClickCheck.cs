@@ -6,7 +6,7 @@ public sealed partial class ClickCheck : Component
     const int GunSlots = 11;
 
     /// <summary>The parent of the cards.</summary>
-    public Entity ScrollContent = null!;
+    public Entity? ScrollContent;
 
     public int selectedSlot;
 

@@ -20,6 +20,7 @@ public sealed class Draggable : Component
             (startScroll, startX) = (false, x);
         startScroll |= MathF.Abs(x - startX) > minSwipeDist;
         if (startScroll)
-            m_transform.Place = m_transform.Place with { Offset = m_transform.Place.Offset + Vector2.UnitX * scrollSpeed * delta * Clock.Delta };
+            m_transform.Place =
+                m_transform.Place with { Offset = m_transform.Place.Offset + Vector2.UnitX * scrollSpeed * delta * Clock.Delta };
     }
 }

@@ -89,7 +89,8 @@ public sealed class MenuTutorialManager : Component
             UpdateEventNumber(++eventNumber);
     }
 
-    static void MoveAbove(Entity raised, Entity other) => (raised.SiblingIndex, other.SiblingIndex) = (other.SiblingIndex, raised.SiblingIndex);
+    static void MoveAbove(Entity raised, Entity other) =>
+        (raised.SiblingIndex, other.SiblingIndex) = (other.SiblingIndex, raised.SiblingIndex);
 
     void FireOnce(int shopEvent, bool bought)
     {

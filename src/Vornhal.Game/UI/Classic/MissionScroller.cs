@@ -15,7 +15,8 @@ public sealed class MissionScroller : Component
     public void LoadMissions()
     {
         var content = scroll.Content.Entity;
-        scrollItems = [.. MissionDetails.GetInstance.missionsList.Select(mission => ScrollItem(content, mission).AssignMission(mission))];
+        scrollItems =
+            [.. MissionDetails.GetInstance.missionsList.Select(mission => ScrollItem(content, mission).AssignMission(mission))];
         for (int i = 0; i < Fillers; i++)
             ScrollItem2.Spawn(content);
         ScrollToIndex(Save.GetInt(SaveKeys.MissionsCompleted, 1) - 1);

@@ -14,7 +14,8 @@ public sealed partial class GUIManagerInGame
     public Slider[] statsBar = [];
 
     public Label totalCahsOnSuccessText = null!, totalQuestsOnSuccessText = null!;
-    public Label totalCashEndlessText = null!, totalQuestsEndlessText = null!, totalKillsEndlessText = null!, totalTimeEndlessText = null!;
+    public Label totalCashEndlessText = null!, totalQuestsEndlessText = null!, totalKillsEndlessText = null!,
+        totalTimeEndlessText = null!;
     public List<Entity> rewardImages = [];
     public Speaker cashCountSound = null!;
 

@@ -71,7 +71,8 @@ public sealed partial class GUIManagerInGame
         }
         else
         {
-            killCounter.Write($"{KilledAnimals} / {GameController.enemiesShouldDie + (GameState.Mission == k_CompoundNight_Boss ? 1 : 0)}");
+            int leader = GameState.Mission == k_CompoundNight_Boss ? 1 : 0;
+            killCounter.Write($"{KilledAnimals} / {GameController.enemiesShouldDie + leader}");
             ammoCounter.Write($"{magazinebullets} / {totalbullets}");
         }
 

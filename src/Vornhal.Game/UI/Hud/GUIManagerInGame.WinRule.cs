@@ -16,7 +16,8 @@ public sealed partial class GUIManagerInGame
 
     static bool AtExtraction => GameState.GetInstance.shouldFinishLevel;
 
-    static bool AllDestroyed => DestructibleManager.Instance.destructedDestructibles >= DestructibleManager.Instance.totalDestructibles;
+    static bool AllDestroyed =>
+        DestructibleManager.Instance.destructedDestructibles >= DestructibleManager.Instance.totalDestructibles;
 
     static bool BombsArmed => BombManager.instance.IfExists()?.AllBombsDiffused() == false;
 
@@ -102,7 +103,8 @@ public sealed partial class GUIManagerInGame
 
         int[] ticks = GameState.Mission switch
         {
-            k_PathwayToTunnel_Part1 or k_PathwayToTunnel_Part2 or k_JungleDaySniper_Legendary or k_JungleNightStealth_Legendary => [0],
+            k_PathwayToTunnel_Part1 or k_PathwayToTunnel_Part2 or k_JungleDaySniper_Legendary or k_JungleNightStealth_Legendary =>
+                [0],
             k_JungleNight_Getaway or k_CompoundNight_StealthHostage when calledOnce2 => [0],
             k_JungleNight_Sniper or k_CompoundNight_Boss or k_CompoundDay_Gunners or k_CompoundDay_Bombers or k_PathwayBlockage
                 or k_SeaPortEnemySnipers or k_SeaPortEnemyBazookas => [1],
@@ -124,7 +126,8 @@ public sealed partial class GUIManagerInGame
         int? tick = GameState.Mission switch
         {
             k_JungleNight_Sniper or k_JungleNight_Getaway or k_PathwayRescue_Hostage => 0,
-            k_TunnelDark or k_TunnelHostages_Legendary or k_CompoundNight_StealthHostage or k_TunnelCollection or k_TunnelDestruction
+            k_TunnelDark or k_TunnelHostages_Legendary or k_CompoundNight_StealthHostage or k_TunnelCollection
+                or k_TunnelDestruction
                 or k_SeaPortFirst => 1,
             k_TunnelBombs or k_PathwayDocuments or k_SeaPortCollection or k_SeaPortNight_CarGunners => 2,
             _ => null,

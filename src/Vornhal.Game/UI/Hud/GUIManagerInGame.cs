@@ -1,6 +1,8 @@
 namespace Vornhal.Game;
 
-/// <summary>The HUD of a gameplay scene: its screen states, and the flags through which the rest of the game talks to it.</summary>
+/// <summary>
+/// The HUD of a gameplay scene: its screen states, and the flags through which the rest of the game talks to it.
+/// </summary>
 public sealed partial class GUIManagerInGame : Component
 {
     public enum GamePlayState { GAME, PAUSE, FAILED, SUCCESS, SETTINGS, EMPTY }
@@ -35,7 +37,9 @@ public sealed partial class GUIManagerInGame : Component
     public Entity nightVisionButton = null!, cashGainedAnim = null!, medalsGainedAnim = null!;
     public Entity armorHUDEquipButton = null!, armorHUDAdButton = null!, armorGlow = null!;
 
-    /// <summary>What belongs to play alone, and the objectives, which the pause panel shows too. Both run on while unseen.</summary>
+    /// <summary>
+    /// What belongs to play alone, and the objectives, which the pause panel shows too. Both run on while unseen.
+    /// </summary>
     public Widget playLayer = null!, objectivesLayer = null!;
 
     string[] hints = [];
@@ -45,7 +49,8 @@ public sealed partial class GUIManagerInGame : Component
     public static GUIManagerInGame Instance => instance;
 
     /// <summary>The texts that the HUD looks up by way of its constants.</summary>
-    public static IEnumerable<string> Terms => [.. Tips, sniperKillHint, stealthHint, LastHostageNotice, ExtractionNotice, BombsNotice];
+    public static IEnumerable<string> Terms =>
+        [.. Tips, sniperKillHint, stealthHint, LastHostageNotice, ExtractionNotice, BombsNotice];
 
     public override int Order => -200;
 

@@ -96,7 +96,8 @@ public sealed partial class LevelManager
         PlayLevel(downloadingMission);
     }
 
-    void ShowDownloadFailed(bool failed) => (errorText.Enabled, downloadText.Enabled, downloadTextHeading.Enabled) = (failed, !failed, !failed);
+    void ShowDownloadFailed(bool failed) =>
+        (errorText.Enabled, downloadText.Enabled, downloadTextHeading.Enabled) = (failed, !failed, !failed);
 
     void ShowTournamentBadges(bool running)
     {

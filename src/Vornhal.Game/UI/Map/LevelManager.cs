@@ -77,7 +77,8 @@ public sealed partial class LevelManager : Component
             {
                 bool open = ch == 0
                     ? i == 0 || i <= Save.GetInt(SaveKeys.MissionsCompleted)
-                    : !starLocked && (last || i == 0 || Save.GetInt(SaveKeys.MissionUnlocked(Catalogue.GetSequenceNumber(ch, i))) == 1);
+                    : !starLocked
+                        && (last || i == 0 || Save.GetInt(SaveKeys.MissionUnlocked(Catalogue.GetSequenceNumber(ch, i))) == 1);
                 if (open)
                     card.UnlockMission();
                 else
@@ -89,7 +90,8 @@ public sealed partial class LevelManager : Component
     public void CalculateAndShowStars()
     {
         foreach (var card in missionScrollerMultiple.Cards)
-            card.AssignStars(Save.GetInt(SaveKeys.Stars(GameState.GetInstance.currentGameMode, card.mission.missionIndex + 1)) * FillPerStar);
+            card.AssignStars(Save.GetInt(SaveKeys.Stars(GameState.GetInstance.currentGameMode,
+                card.mission.missionIndex + 1)) * FillPerStar);
     }
 
     public void EnableChapterLock()
@@ -152,7 +154,8 @@ public sealed partial class LevelManager : Component
         Scene.Load(SceneNames.MissionIntro);
     }
 
-    MissionScrollItem CardOf(int missionNum) => missionScrollerMultiple.Cards.First(card => (int)card.mission.enumValue == missionNum);
+    MissionScrollItem CardOf(int missionNum) =>
+        missionScrollerMultiple.Cards.First(card => (int)card.mission.enumValue == missionNum);
 
     void ShowView(bool missions, string title)
     {

@@ -23,7 +23,8 @@ public sealed class MissionScrollerMultiple : Component
         int count = Chapters[ch].Count;
         int won = ch == 0
             ? Save.GetInt(SaveKeys.MissionsCompleted, 1)
-            : Enumerable.Range(Chapters[0].Count + 1, count).Count(position => Save.GetInt(SaveKeys.MissionUnlocked(position)) != 0);
+            : Enumerable.Range(Chapters[0].Count + 1, count)
+                .Count(position => Save.GetInt(SaveKeys.MissionUnlocked(position)) != 0);
         return Math.Clamp(won, 0, count - 1);
     }
 
@@ -31,7 +32,8 @@ public sealed class MissionScrollerMultiple : Component
     {
         foreach (var (ch, missions) in Chapters.Index())
         {
-            scrollItems.Add([.. missions.Select(mission => ScrollItem(scroll[ch].Content.Entity, mission).AssignMission(mission))]);
+            scrollItems.Add([.. missions.Select(mission =>
+                ScrollItem(scroll[ch].Content.Entity, mission).AssignMission(mission))]);
             ScrollToIndex(GetLevelForChapter(ch), ch);
         }
     }

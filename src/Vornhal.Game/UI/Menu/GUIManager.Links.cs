@@ -35,7 +35,8 @@ public sealed partial class GUIManager
 
     public void SocialTwitterClick() => Host.Current.OpenLink(TwitterLink);
 
-    static string WithSetting(string name, Func<string, string> link) => Settings.Get(name) is { Length: > 0 } value ? link(value) : "";
+    static string WithSetting(string name, Func<string, string> link) =>
+        Settings.Get(name) is { Length: > 0 } value ? link(value) : "";
 
     static string ShareLink(string setting, string query) => GameState.GetInstance.googlePlayURL is { Length: > 0 } page
         ? WithSetting(setting, address => $"{address}{(address.Contains('?') ? '&' : '?')}{query}{MyEscapeURL(page)}")

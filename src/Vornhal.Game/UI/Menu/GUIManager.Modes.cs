@@ -5,7 +5,8 @@ public sealed partial class GUIManager
     public const int StarsPerMission = 3;
 
     public Label totalKillStats = null!, totalHeadShotKillStats = null!, overallAccuracyStats = null!, longestShotStats = null!;
-    public Label totalTimeStats = null!, totalMedalsStats = null!, MainMenuMedals = null!, gameModeText = null!, questsText = null!;
+    public Label totalTimeStats = null!, totalMedalsStats = null!, MainMenuMedals = null!, gameModeText = null!,
+        questsText = null!;
 
     /// <summary>Shows the cash; <see cref="starsTextReal"/> shows the stars.</summary>
     public Label starsText = null!;
@@ -15,11 +16,14 @@ public sealed partial class GUIManager
     public Icon heroicSprite = null!, legendarySprite = null!;
 
     /// <summary>The marks of the statistics tabs, and of the mode selector.</summary>
-    public Entity HeroicSelected = null!, LegendarySelected = null!, HeroicSelectedSettings = null!, LegendarySelectedSettings = null!;
+    public Entity HeroicSelected = null!, LegendarySelected = null!, HeroicSelectedSettings = null!,
+        LegendarySelectedSettings = null!;
 
     public Entity ModeErrorNotificationObject = null!;
 
-    /// <summary>Wins past the 23rd mission do not raise the count of completed missions, so the wins themselves count too.</summary>
+    /// <summary>
+    /// Wins past the 23rd mission do not raise the count of completed missions, so the wins themselves count too.
+    /// </summary>
     public static bool IsLegendaryOpen => GameState.GetInstance.totalMissionsHeroic is var total
         && (Save.GetInt(SaveKeys.MissionsCompleted) >= total
             || Enumerable.Range(1, total).All(position => Save.GetInt(SaveKeys.MissionUnlocked(position)) == 1));

@@ -20,7 +20,8 @@ public sealed partial class GUIManager
         }
         else
         {
-            var keys = Enumerable.Range(chapters[0].Count + 1, chapters[map.selectedChapter].Count).Select(SaveKeys.MissionUnlocked);
+            var keys = Enumerable.Range(chapters[0].Count + 1, chapters[map.selectedChapter].Count)
+                .Select(SaveKeys.MissionUnlocked);
             if (keys.FirstOrDefault(key => Save.GetInt(key) == 0) is { } firstLocked)
                 Save.SetInt(firstLocked, 1);
         }

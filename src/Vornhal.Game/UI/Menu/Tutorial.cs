@@ -8,7 +8,10 @@ public sealed class Tutorial : Component
     public enum TutorialState { ShopTutorial, ShopDone, TrainingTutorial, TrainingDone, AllDone }
 
     /// <summary>The steps of the older shop.</summary>
-    public enum ShopTutorialState { SelectWeapon1, PurchaseWeapon1, SelectAsPrimary, SelectWeapon2, PurchaseWeapon2, SelectAsSecondary, Done, Complete }
+    public enum ShopTutorialState
+    {
+        SelectWeapon1, PurchaseWeapon1, SelectAsPrimary, SelectWeapon2, PurchaseWeapon2, SelectAsSecondary, Done, Complete,
+    }
 
     const int MapEntry = 0, ShopEntry = 1, TrainingEntry = 4;
     const float fade = 0.3f;
@@ -66,7 +69,8 @@ public sealed class Tutorial : Component
 
     public void PopulateTutorial(int count)
     {
-        AllWeapons = [.. Entity.Get<ClickCheck>().ScrollContent.Children.Take(count).Select(card => card.Get<Widget>())];
+        var cards = Entity.Get<ClickCheck>().ScrollContent?.Children ?? [];
+        AllWeapons = [.. cards.Take(count).Select(card => card.Get<Widget>())];
         if (Save.GetInt(SaveKeys.ShopTutorial) == 0)
             ShopTutorialProgress(ShopTutorialState.SelectWeapon1);
     }
@@ -131,7 +135,8 @@ public sealed class Tutorial : Component
             }
             Save.SetInt(SaveKeys.WeaponPurchased(gun), 0);
         }
-        foreach (string key in (string[])[SaveKeys.ClassicWeapon(0), SaveKeys.ClassicWeapon(1), SaveKeys.PrimaryGun, SaveKeys.SecondaryGun])
+        foreach (string key in (string[])[SaveKeys.ClassicWeapon(0), SaveKeys.ClassicWeapon(1), SaveKeys.PrimaryGun,
+            SaveKeys.SecondaryGun])
             Save.SetInt(key, 0);
     }
 }

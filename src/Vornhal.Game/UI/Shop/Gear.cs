@@ -6,7 +6,8 @@ public sealed record Gear(string Name, string StockKey, string LevelKey, int Top
     public static Gear Grenade =>
         new("Grenade", SaveKeys.Grenades, SaveKeys.GrenadeLevel, Catalogue.GrenadeMaxUpdates(), Catalogue.GetGrenadeProperties);
 
-    public static Gear Armor => new("Armor", SaveKeys.HasArmor, SaveKeys.ArmorLevel, Catalogue.ArmorMaxUpdates(), Catalogue.GetArmorProperties);
+    public static Gear Armor =>
+        new("Armor", SaveKeys.HasArmor, SaveKeys.ArmorLevel, Catalogue.ArmorMaxUpdates(), Catalogue.GetArmorProperties);
 
     public int Level => Math.Clamp(Save.GetInt(LevelKey, 1), 1, TopLevel);
 

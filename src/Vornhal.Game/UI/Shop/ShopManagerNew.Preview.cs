@@ -7,7 +7,8 @@ public sealed partial class ShopManagerNew
 
     public Photo previewImage = null!;
     public Label previewName = null!;
-    public Entity statsPanel = null!, gearPanel = null!, buyButton = null!, buyText = null!, upgradeText = null!, gAUpgradeButton = null!;
+    public Entity statsPanel = null!, gearPanel = null!, buyButton = null!, buyText = null!, upgradeText = null!,
+        gAUpgradeButton = null!;
     public Entity equipButtons = null!, primarySelected = null!, secondarySelected = null!, gunGlow = null!;
     public PriceTag price = null!, gAPrice = null!;
 

@@ -84,7 +84,8 @@ public sealed partial class ShopManagerNew
         if (!(inLesson || IsOpenForTrade) || Quote(upgradesGear) is not { } offer)
             return;
         (pending, currencyType) = (offer, offer.Price.Currency);
-        offerNames.ForEach(label => label.Text = upgradesGear ? $"{previewName.Text} level {SelectedGear.Level + 1}" : previewName.Text);
+        offerNames.ForEach(label =>
+            label.Text = upgradesGear ? $"{previewName.Text} level {SelectedGear.Level + 1}" : previewName.Text);
         offerPrices.ForEach(tag => tag.Show(offer.Price));
 
         if (inLesson)

@@ -3,7 +3,10 @@ namespace Vornhal.Game;
 /// <summary>The weapon shop: its strip of cards, and the first-run lesson in buying two guns.</summary>
 public sealed partial class ShopManagerNew : Component
 {
-    public enum TutorialState { shop_opened, primary_selected, primary_confirmed, secondary_selected, secondary_confirmed, shop_closed, not_started }
+    public enum TutorialState
+    {
+        shop_opened, primary_selected, primary_confirmed, secondary_selected, secondary_confirmed, shop_closed, not_started,
+    }
 
     const string DefaultWeaponsKey = "DefaultWeaponsEnabled", DefaultsGrantedKey = "FirstLoadTest";
 
@@ -108,7 +111,8 @@ public sealed partial class ShopManagerNew : Component
     void populateScrollView()
     {
         var catalogue = WeaponProperties.GetInstance;
-        foreach (var weapon in catalogue.weaponsConfiguration.Keys.Select(key => catalogue.GetWeaponProperties(key)!).OrderBy(gun => gun.order))
+        foreach (var weapon in catalogue.weaponsConfiguration.Keys.Select(key => catalogue.GetWeaponProperties(key)!)
+            .OrderBy(gun => gun.order))
         {
             var card = weaponCard(strip.Content.Entity);
             card.weapon = weapon;

@@ -34,7 +34,8 @@ public sealed class HudTests : GameTest
     [Theory]
     [InlineData(1, 0, 10, 20)]
     [InlineData(4, 1, 65, 65)]
-    public void A_failure_cancels_a_pending_success_but_pays_nothing_after_one(float failsAfter, int completed, int least, int most)
+    public void A_failure_cancels_a_pending_success_but_pays_nothing_after_one(float failsAfter, int completed, int least,
+        int most)
     {
         int cash = Save.GetInt(SaveKeys.Cash);
         KilledAnimals = GameController.enemiesShouldDie;

@@ -65,7 +65,8 @@ public sealed class ShopTests : GameTest
     {
         game.OpenMenu();
         game.ClickThrough("Shop", "M1911", "Primary");
-        Assert.Equal(((int)AllGuns.M1911, (int)AllGuns.Mp5), (Save.GetInt(SaveKeys.PrimaryGun), Save.GetInt(SaveKeys.SecondaryGun)));
+        Assert.Equal(((int)AllGuns.M1911, (int)AllGuns.Mp5),
+            (Save.GetInt(SaveKeys.PrimaryGun), Save.GetInt(SaveKeys.SecondaryGun)));
     }
 
     [Fact]

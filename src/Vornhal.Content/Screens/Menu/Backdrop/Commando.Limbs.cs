@@ -15,7 +15,8 @@ static partial class Commando
             Vector3 hip = new(side * 0.095f, HipHeight, side * 0.025f), knee = new(side * 0.17f, 0.52f, 0.06f + side * 0.05f);
             using (b.Patterned(Camouflaged))
             {
-                b.Tube(hip + Vector3.Up * 0.05f, knee, 10, Sleeve, [0.1f, 0.11f, 0.107f, 0.095f, 0.092f, 0.078f], roughness: Creases);
+                b.Tube(hip + Vector3.Up * 0.05f, knee, 10, Sleeve, [0.1f, 0.11f, 0.107f, 0.095f, 0.092f, 0.078f],
+                    roughness: Creases);
                 b.Tube(knee, new(side * 0.22f, 0, 0), 10, Sleeve, [0.076f, 0.084f, 0.074f, 0.06f], roughness: Creases);
             }
             b.Box(new(side * 0.18f, HipHeight + 0.04f, 0.05f), new(0.07f, 0.12f, 0.09f), Pouch, bevel: 0.014f);
@@ -41,9 +42,11 @@ static partial class Commando
         var elbow = shoulder + reach / 2 + bend * MathF.Sqrt(MathF.Max(0, BoneLength * BoneLength - reach.LengthSquared() / 4));
         var (upper, lower) = ((elbow - shoulder).Normalized, (wrist - elbow).Normalized);
 
-        b.Sphere(shoulder + new Vector3(-side * 0.012f, 0.012f, 0), new(0.092f), Sleeve, Camouflage[2], fine: true, roughness: 0.04f);
+        b.Sphere(shoulder + new Vector3(-side * 0.012f, 0.012f, 0), new(0.092f), Sleeve, Camouflage[2], fine: true,
+            roughness: 0.04f);
         using (b.Patterned(Camouflaged))
-            b.Tube(shoulder - upper * 0.065f, elbow + upper * 0.03f, 10, Sleeve, [0.045f, 0.086f, 0.092f, 0.078f, 0.083f, 0.07f, 0.064f], true, Creases);
+            b.Tube(shoulder - upper * 0.065f, elbow + upper * 0.03f, 10, Sleeve,
+                [0.045f, 0.086f, 0.092f, 0.078f, 0.083f, 0.07f, 0.064f], true, Creases);
         b.Tube(elbow - lower * 0.04f, elbow + lower * 0.09f, 10, Cuff, [0.045f, 0.066f, 0.064f, 0.058f], roughness: Creases);
         b.Tube(elbow, wrist, 8, Color.Hex(0x8A5A3C), [0.05f, 0.054f, 0.044f, 0.031f]);
         b.Tube(wrist - lower * 0.04f, wrist + lower * 0.01f, 8, Black, [0.039f, 0.034f]);
@@ -55,10 +58,12 @@ static partial class Commando
     static void Hands(MeshBuilder b)
     {
         var glove = Color.Hex(0x36352F);
-        foreach (var (wrist, knuckles) in new[] { (ForeWrist, new Vector3(-0.044f, -0.012f, 0.275f)), (GripWrist, new(-0.028f, -0.085f, -0.035f)) })
+        foreach (var (wrist, knuckles) in new[] { (ForeWrist, new Vector3(-0.044f, -0.012f, 0.275f)),
+            (GripWrist, new(-0.028f, -0.085f, -0.035f)) })
         {
             using var _ = b.Along(wrist, knuckles, -Vector3.Right);
-            b.Loft(8, glove, [(-0.015f, 0.03f, 0.026f), (0.025f, 0.046f, 0.026f), (0.065f, 0.054f, 0.02f), (0.09f, 0.052f, 0.013f)]);
+            b.Loft(8, glove,
+                [(-0.015f, 0.03f, 0.026f), (0.025f, 0.046f, 0.026f), (0.065f, 0.054f, 0.02f), (0.09f, 0.052f, 0.013f)]);
             b.Box(new(0, 0.066f, 0.019f), new(0.078f, 0.024f, 0.012f), Black, bevel: 0.004f);
         }
         for (int finger = 0; finger < 4; finger++)

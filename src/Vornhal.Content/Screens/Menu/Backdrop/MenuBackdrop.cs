@@ -27,7 +27,8 @@ static class MenuBackdrop
         Stretch = 0.09f,
     };
 
-    static readonly Lazy<(Mesh Hero, Mesh Land)> Meshes = new(() => (MeshBuilder.Build(Hero), Hazed(MeshBuilder.Build(Land, seed: 5))));
+    static readonly Lazy<(Mesh Hero, Mesh Land)> Meshes =
+        new(() => (MeshBuilder.Build(Hero), Hazed(MeshBuilder.Build(Land, seed: 5))));
 
     static Atmosphere Dusk => new()
     {
@@ -69,12 +70,14 @@ static class MenuBackdrop
         void Plant(Prop prop, float x, float z, float height, Detail detail = Detail.Near, float y = GroundLevel)
         {
             var mesh = prop.Model(b.Chance.Pick(0, 1, 2, 3), detail).Mesh;
-            using var _ = b.At(new Vector3(x, y, z), b.Chance.Angle(), scale: height / mesh.Vertices.ToArray().Max(vertex => vertex.Position.Y));
+            using var _ = b.At(new Vector3(x, y, z), b.Chance.Angle(),
+                scale: height / mesh.Vertices.ToArray().Max(vertex => vertex.Position.Y));
             b.Add(mesh);
         }
 
         Plant(Props.Watchtower, 24, 54, 9);
-        foreach (var (x, z, height) in new (float, float, float)[] { (12.4f, 26, 9.6f), (-0.9f, 44, 11), (3.4f, 80, 12), (-7, 56, 10), (-15, 44, 10) })
+        foreach (var (x, z, height) in new (float, float, float)[] { (12.4f, 26, 9.6f), (-0.9f, 44, 11), (3.4f, 80, 12),
+            (-7, 56, 10), (-15, 44, 10) })
             Plant(Props.Palm, x, z, height);
         for (float x = -90; x < 90; x += 3)
         {
@@ -94,7 +97,8 @@ static class MenuBackdrop
         for (int peak = 0; peak < 5; peak++)
         {
             using var _ = b.At(new Vector3(-130 + peak * 34, 0, 170));
-            b.Loft(9, Color.Black, [(0, 36, 18), (8, 20, 12), (17 + peak % 2 * 9, 8, 6), (23 + peak % 2 * 11, 1)], false, roughness: 0.2f);
+            b.Loft(9, Color.Black, [(0, 36, 18), (8, 20, 12), (17 + peak % 2 * 9, 8, 6), (23 + peak % 2 * 11, 1)], false,
+                roughness: 0.2f);
         }
         Sheet(b, new(-60, GroundLevel, 0), Vector3.Right * 10, Vector3.Forward * 10, columns: 12, rows: 12);
         Sheet(b, new(-240, -12, SkyDistance), Vector3.Right * 8, Vector3.Up * 4, columns: 60, rows: 34);
@@ -120,7 +124,8 @@ static class MenuBackdrop
             var ray = vertex.Position - Eye;
             float haze = vertex.Position.Z >= SkyDistance ? 1 : 1 - MathF.Exp(-MathF.Max(ray.Length() - 7, 0) * 0.0075f);
             var direction = ray.Normalized;
-            var shown = dusk.Expose(Vector3.Lerp(new(0.002f, 0.004f, 0.004f), Sky(direction with { Y = MathF.Max(direction.Y, 0) * (0.55f + 0.45f * haze) }), haze));
+            var shown = dusk.Expose(Vector3.Lerp(new(0.002f, 0.004f, 0.004f),
+                Sky(direction with { Y = MathF.Max(direction.Y, 0) * (0.55f + 0.45f * haze) }), haze));
             vertex.Color = new Color(shown.X, shown.Y, shown.Z);
         }
         return new Mesh(vertices, land.Indices.ToArray());

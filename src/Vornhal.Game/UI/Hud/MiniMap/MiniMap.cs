@@ -80,5 +80,6 @@ public sealed class MiniMap : Component
         MoveTo(widget, inRange ? offset : Vector2.Normalize(offset) * RimShare);
     }
 
-    void MoveTo(Widget widget, Vector2 shareOfRadius) => widget.Place = widget.Place with { Offset = shareOfRadius * disc.Size / 2 };
+    void MoveTo(Widget widget, Vector2 shareOfRadius) =>
+        widget.Place = widget.Place with { Offset = shareOfRadius * disc.Size / 2 };
 }

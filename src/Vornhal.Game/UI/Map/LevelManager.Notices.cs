@@ -25,7 +25,7 @@ public sealed partial class LevelManager
     {
         if (startingLevel)
             return;
-        missionMainText.Text = missionSecText.Text = "";
+        ClearStatement();
         RedLockedOFF();
         CardOf(num).redLock.Active = true;
         After(RedLockSeconds, RedLockedOFF);
@@ -89,6 +89,8 @@ public sealed partial class LevelManager
         errorText.Text = $"Download Error: {err}";
         ShowDownloadFailed(true);
     }
+
+    void ClearStatement() => missionMainText.Text = missionSecText.Text = "";
 
     void CloseDownloadPanelAfterAWhile()
     {

@@ -41,6 +41,7 @@ public sealed partial class LevelManager : Component
         selectedChapter = Math.Clamp(ch, 0, Catalogue.totalChapters - 1);
         foreach (var (index, list) in missionScrollerMultiple.scroll.Index())
             list.Entity.Active = index == selectedChapter;
+        ClearStatement();
         Save.SetInt(LastChapterKey, selectedChapter);
         Save.Flush();
         OpenMissionSelection();

@@ -39,8 +39,6 @@ sealed class HudTour : IScreenTour
 
         foreach (var (screen, mission) in new[] { ("failure", k_JungleDay_Easy), ("endless-over", k_JungleDay_Endless) })
         {
-            if (!MissionPlan.Numbers.Contains(mission))
-                continue;
             game.Start(mission, mortal: false);
             play = new Playthrough(game);
             play.PlayUntil(() => GUIManagerInGame.KilledAnimals > 2);

@@ -1,0 +1,182 @@
+namespace Vornhal.Content;
+
+public static partial class Harbour
+{
+    public const float WallLength = 8, ShedHalfLength = 14, ShedDoorWidth = 5.4f, ShedDoorHeight = 4.2f;
+
+    const float ShedHalfWidth = 10, Eaves = 6.5f, Ridge = 9.2f, WallThickness = 0.4f;
+
+    /// <summary>20 by 28 m, with a wide door in each gable and in each side, and racks within.</summary>
+    public static Prop Warehouse(Color paint) => new(b =>
+    {
+        MeshBuilder.BothSides(side =>
+        {
+            using var _ = b.Turned(side < 0 ? 180 : 0);
+            ShedWall(b, ShedHalfWidth, ShedHalfLength, paint);
+            using (b.Turned(90))
+            {
+                ShedWall(b, ShedHalfLength, ShedHalfWidth, paint);
+                b.Profile(WallThickness, paint * 0.85f, [(-ShedHalfWidth, Eaves), (ShedHalfWidth, Eaves), (0, Ridge)], x: ShedHalfLength);
+            }
+            b.Ramp(new(ShedHalfWidth + 0.7f, Eaves - 0.05f, 0), new(0, Ridge + 0.15f, 0), ShedHalfLength * 2 + 1.4f, Palette.Steel, Tags.Metal);
+            foreach (float z in (float[])[-10.5f, -6, 6, 10.5f])
+                Rack(b, new(8.7f, 0, z));
+            Props.CrateAt(b, new(3.6f, 0, 7), 1.2f, Palette.WoodLight);
+            Props.CrateAt(b, new(4.9f, 0, 7.1f), 1.1f, Palette.Olive, yaw: 8);
+            b.Mark(MarkKind.Cover, new(4.2f, 0, 5.8f));
+            foreach (float z in (float[])[2.5f, 9])
+            {
+                b.Box(new(0, Eaves, z), new(ShedHalfWidth * 2, 0.3f, 0.2f), Palette.Iron);
+                Luminaire(b, new(z > 5 ? 2 : -4, Eaves - 0.3f, z), brightness: 4.5f, range: 12, aimed: false);
+            }
+        });
+        b.Indoors(Vector3.Up * Ridge / 2, new(ShedHalfWidth * 2 - 0.3f, Ridge, ShedHalfLength * 2 - 0.3f), openness: 0.8f);
+    });
+
+    /// <summary>The harbour master's tower.</summary>
+    public static readonly Prop ControlTower = new(b =>
+    {
+        b.Block(new(0, 1.8f, 0), new(9, 3.6f, 9), Palette.Cream, Tags.Stone);
+        b.Block(new(0, 3.7f, 0), new(9.6f, 0.3f, 9.6f), Blue, Tags.Stone);
+        b.Block(new(0, 9.5f, 0), new(4, 12, 4), Palette.Cream, Tags.Stone);
+        b.Box(new(0, 16.8f, 0), new(7, 3, 7), Blue, bevel: 0.3f);
+        b.Box(new(0, 18.4f, 0), new(8, 0.3f, 8), Whitewash);
+        b.Tube(Vector3.Up * 18, Vector3.Up * 24, 4, Palette.Iron, [0.15f, 0.05f]);
+        b.Box(new(0, 20, 0), new(3, 0.3f, 0.3f), Whitewash);
+        b.Halo(Vector3.Up * 24, WarningGlare, 1.4f);
+        for (int side = 0; side < 4; side++)
+        {
+            using var _ = b.Turned(side * 90);
+            Windows(b, new(0, 17, 3.5f), 0, count: 4, pitch: 1.5f, new(1.3f, 1.3f));
+            Windows(b, new(0, 2, 4.5f), 0, count: 4, pitch: 2, new(1.2f, 1.1f), lit: 0.5f);
+            Windows(b, new(0, 10, 2), 0, count: 1, pitch: 0, new(0.6f, 7), lit: 0);
+            b.Shine(new Lamp(new(0, 5, 7), Lamp.Warm * 2.5f, 11));
+        }
+        b.ShadeGround(8, 0.5f);
+    });
+
+    public static readonly Prop Cabin = new(variants: 2, recipe: b =>
+    {
+        b.Block(new(0, 1.4f, 0), new(6, 2.8f, 3), b.Form.Pick(Whitewash, Palette.Cream), Tags.Metal);
+        b.Box(new(0, 2.85f, 0), new(6.4f, 0.2f, 3.4f), Blue);
+        b.Box(new(2, 1.05f, 1.5f), new(0.95f, 2.1f, 0.08f), Blue);
+        Windows(b, new(-1, 1.7f, 1.5f), 0, count: 2, pitch: 1.7f, new(1.3f, 0.9f));
+        Windows(b, new(0, 1.7f, -1.5f), 180, count: 3, pitch: 1.7f, new(1.3f, 0.9f), lit: 0.5f);
+        Props.Lantern(b, new(2, 2.4f, 1.9f));
+        b.ShadeGround(4, 0.45f);
+    });
+
+    /// <summary>9 m high and 13 across.</summary>
+    public static readonly Prop OilTank = new(b =>
+    {
+        const float Radius = 6.5f, Height = 9;
+        int sides = b.ByDetail(20, 20, 12);
+        b.Loft(sides, Palette.Concrete, [(0, Radius + 0.3f), (0.5f, Radius + 0.3f)]);
+        b.Loft(sides, Whitewash, [(0.5f, Radius), (3, Radius), (6, Radius)], capped: false);
+        b.Loft(sides, Teal, [(6, Radius), (7.2f, Radius)], capped: false);
+        b.Loft(sides, Whitewash, [(7.2f, Radius), (Height - 0.1f, Radius), (Height, Radius - 0.3f)]);
+        for (int slab = 0; slab < 6; slab++)
+        {
+            using var _ = b.Turned(slab * 30);
+            b.Solid(Vector3.Up * Height / 2, new(Radius * 0.53f, Height, Radius * 1.97f), Tags.Metal);
+        }
+        b.Tube(new(0, 0, Radius + 0.3f), new(0, Height + 0.3f, Radius + 0.3f), 6, SafetyYellow, [0.2f]);
+        b.ShadeGround(Radius + 3.5f, 0.7f);
+    });
+
+    /// <summary>The perimeter: concrete panels under wire.</summary>
+    public static readonly Prop Wall = new(b =>
+    {
+        b.Block(new(0, 1.6f, 0), new(WallLength, 3.2f, 0.4f), Palette.Concrete, Tags.Stone);
+        b.Box(new(-WallLength / 2, 1.75f, 0), new(0.6f, 3.5f, 0.7f), Palette.Concrete * 0.8f);
+        b.Box(new(0, 0.9f, 0), new(WallLength, 0.5f, 0.44f), Blue);
+        if (!b.IsFar)
+            Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
+    });
+
+    /// <summary>A deck over a road that runs along Z, 6 m up.</summary>
+    public static readonly Prop Gantry = new(b =>
+    {
+        const float Deck = 6, Reach = 6.6f;
+        b.Block(new(0, Deck - 0.15f, 0), new(Reach * 2 + 1, 0.3f, 1.5f), Palette.Steel, Tags.Metal);
+        MeshBuilder.BothSides(side =>
+        {
+            b.Block(new(side * Reach, Deck / 2 - 0.1f, 0), new(0.6f, Deck - 0.2f, 0.9f), Blue, Tags.Metal);
+            b.Beam(new(side * Reach, Deck - 2, 0), new(side * (Reach - 2), Deck - 0.2f, 0), 0.25f, Blue);
+            b.Box(new(side * 2.6f, Deck - 0.8f, 0), new(3.2f, 1, 0.2f), Color.Hex(0x2C7454));
+            b.Box(new(side * 2.6f, Deck - 0.8f, 0), new(2.2f, 0.18f, 0.24f), Whitewash);
+            Railing(b, new(-Reach, Deck - 0.3f, side * 0.75f), new(Reach, Deck - 0.3f, side * 0.75f), SafetyYellow);
+            Luminaire(b, new(side * 4.8f, Deck - 0.5f, 0), brightness: 6, range: 10);
+        });
+        b.Mark(MarkKind.Lookout, Vector3.Up * Deck);
+    });
+
+    /// <summary>The barred leaves of the main gate, 14 m across.</summary>
+    public static readonly Prop Gate = new(b =>
+    {
+        b.Solid(Vector3.Up * 1.6f, new(14, 3.2f, 0.2f), Tags.Metal);
+        b.Box(Vector3.Up * 0.9f, new(14, 1.6f, 0.1f), Blue);
+        b.Box(Vector3.Up * 3.1f, new(14, 0.15f, 0.15f), SafetyYellow);
+        for (float x = -7; x <= 7; x += 0.35f)
+            b.Tube(new(x, 1.7f, 0), new(x, 3.1f, 0), 3, Palette.Iron, [0.04f], capped: false);
+    });
+
+    /// <summary>A works building beyond the wall, 24 m wide.</summary>
+    public static readonly Prop Works = new(variants: 6, recipe: b =>
+    {
+        int storeys = b.Form.Pick(2, 3, 3, 4, 5);
+        float height = storeys * 3.2f + 1;
+        var brick = b.Form.Pick(Color.Hex(0x9C6450), Color.Hex(0xB8A888), Color.Hex(0x788894), Color.Hex(0x8C7868));
+        b.Box(Vector3.Up * height / 2, new(22, height, 12), brick);
+        b.Box(Vector3.Up * height, new(22.6f, 0.5f, 12.6f), Palette.Iron);
+        b.Box(new(b.Form.Spread(7), height + 1.2f, 0), new(4, 2.4f, 4), brick * 0.8f);
+        for (int storey = 1; storey < storeys; storey++)
+            Windows(b, new(0, storey * 3.2f + 2, 6), 0, count: 7, pitch: 2.9f, new(1.7f, 1.4f), lit: 0.25f);
+        if (b.Form.Odds(0.4f))
+            b.Loft(6, Rust, [(height, 1.2f, 1.2f, -3), (height + 13, 0.8f, 0.8f, -3)]);
+    });
+
+    static void ShedWall(PropBuilder b, float halfWidth, float z, Color paint)
+    {
+        const float Jamb = ShedDoorWidth / 2;
+        b.Block(new(0, (Eaves + ShedDoorHeight) / 2, z), new(ShedDoorWidth, Eaves - ShedDoorHeight, WallThickness), paint, Tags.Metal);
+        b.Box(new(0, ShedDoorHeight + 0.2f, z), new(ShedDoorWidth + 0.6f, 0.5f, 0.8f), Palette.Iron);
+        Luminaire(b, new(0, Eaves - 0.8f, z + 1), brightness: 6, range: 10);
+        MeshBuilder.BothSides(side =>
+        {
+            float middle = side * (halfWidth + Jamb) / 2, width = halfWidth - Jamb;
+            b.Block(new(middle, Eaves / 2, z), new(width, Eaves, WallThickness), paint, Tags.Metal);
+            b.Box(new(middle, 0.5f, z), new(width + 0.1f, 1, WallThickness + 0.2f), Palette.Concrete);
+            b.Box(new(side * Jamb, ShedDoorHeight / 2, z), new(0.3f, ShedDoorHeight, 0.7f), SafetyYellow);
+            Windows(b, new(middle, 5.4f, z + WallThickness / 2), 0, (int)(width / 2), pitch: 1.8f, new(1.3f, 0.7f), lit: 0.85f);
+            for (float x = Jamb + 0.7f; !b.IsFar && x < halfWidth; x += 0.9f)
+                b.Box(new(side * x, 2.9f, z), new(0.14f, 3.8f, WallThickness + 0.14f), paint * 0.78f);
+        });
+    }
+
+    static void Rack(PropBuilder b, Vector3 foot)
+    {
+        using var _ = b.At(foot);
+        b.Solid(Vector3.Up * 2, new(1.4f, 4, 4.2f), Tags.Wood);
+        for (int shelf = 0; shelf < 3; shelf++)
+        {
+            float y = 0.2f + shelf * 1.35f;
+            b.Box(Vector3.Up * y, new(1.4f, 0.12f, 4.2f), CraneOrange);
+            for (int i = -1; !b.IsFar && i <= 1; i++)
+            {
+                float size = b.Chance.Range(0.7f, 1.15f);
+                b.Box(new(0, y + size / 2, i * 1.3f), new(1.1f, size, size), b.Chance.Pick(Palette.Sandbag, Palette.WoodLight, Palette.Olive));
+            }
+        }
+        MeshBuilder.BothSides(end => b.Box(new(-0.68f, 2, end * 2.05f), new(0.12f, 4, 0.12f), Blue));
+    }
+
+    static void Luminaire(PropBuilder b, Vector3 at, float brightness, float range, bool aimed = true)
+    {
+        b.Box(at + Vector3.Up * 0.1f, new(0.6f, 0.14f, 1.7f), Palette.Iron);
+        using (b.With(Finish.Glowing(8)))
+            b.Box(at, new(0.4f, 0.08f, 0.6f), Palette.Bulb);
+        b.Shine(new Lamp(at + Vector3.Down * 0.25f, Lamp.Warm.LerpTo(Vector3.One, 0.12f) * brightness, range) { Aim = aimed ? Vector3.Down : default });
+        b.Halo(at, LampGlare, 1.3f);
+    }
+}

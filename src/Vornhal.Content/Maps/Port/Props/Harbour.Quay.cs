@@ -1,0 +1,112 @@
+namespace Vornhal.Content;
+
+public static partial class Harbour
+{
+    public const float QuayLength = 8, CraneDeck = 10;
+
+    static readonly Color SafetyYellow = Color.Hex(0xD8A830), CraneOrange = Color.Hex(0xF09828), Whitewash = Color.Hex(0xD8DCE0);
+    static readonly Color LampGlare = Color.Hex(0xFFB060), WarningGlare = Color.Hex(0xFF3020);
+
+    /// <summary>A length of the quay's edge, with the water in front of it.</summary>
+    public static readonly Prop QuayEdge = new(b =>
+    {
+        using var _ = b.Shaded(null);
+        b.Box(new(0, -1, 0.1f), new(QuayLength, 2.04f, 0.9f), Palette.Concrete * 0.6f);
+        for (int i = 0; i < QuayLength; i++)
+        {
+            var (center, paint) = (new Vector3(i - 3.5f, 0.12f, 0), i % 2 == 0 ? SafetyYellow : Palette.Rubber);
+            if (!b.IsFar || i % 2 == 0)
+                b.Box(center, new(1, 0.26f, 0.36f), paint);
+        }
+        b.Loft(b.ByDetail(8, 6, 4), Palette.Iron, [(0, 0.4f), (0.3f, 0.2f), (0.6f, 0.17f), (0.68f, 0.3f), (0.78f, 0.22f)]);
+        if (!b.IsFar)
+            b.Tube(new(2, -0.45f, 0.55f), new(2, -0.45f, 0.85f), 8, Palette.Rubber, [0.45f]);
+    });
+
+    /// <summary>It straddles the quay road, with its boom out to the left and a railed deck on the right.</summary>
+    public static readonly Prop Crane = new(variants: 3, recipe: b =>
+    {
+        const float Legs = 5.8f, Boom = 17;
+        using var _ = b.With(new Finish { Clarity = 0.25f, Gloss = 0.3f });
+        var apex = new Vector3(-4.5f, 25.5f, 0);
+        float trolley = b.Form.Pick(-15f, -19, -12), hook = b.Form.Range(12.2f, 13);
+        MeshBuilder.BothSides(end =>
+        {
+            float z = end * 3.5f, chord = end * 1.05f;
+            MeshBuilder.BothSides(side =>
+            {
+                b.Block(new(side * Legs, Boom / 2, z), new(0.95f, Boom, 0.95f), CraneOrange, Tags.Metal);
+                b.Block(new(side * Legs, 0.6f, z), new(1.3f, 1.2f, 2.6f), Palette.Iron, Tags.Metal);
+                b.Beam(new(side * Legs, 9.8f, z), new(0, Boom - 0.5f, z), 0.42f, CraneOrange);
+                b.Beam(new(side * Legs, Boom, z), apex, side < 0 ? 0.5f : 0.3f, CraneOrange);
+                b.Beam(apex, new(-21 + side * 6, Boom + 1.6f, chord), 0.12f, Palette.Iron);
+                b.Beam(new(trolley + side * 2, Boom, chord), new(trolley + side * 2, hook + Tier, chord), 0.08f, Palette.Iron);
+                b.ShadeGround(2.2f, 0.5f, new(side * Legs, 0, z));
+            });
+            b.Box(new(0, 9.4f, z), new(Legs * 2, 0.9f, 0.7f), CraneOrange);
+            b.Box(new(0, Boom - 0.4f, z), new(Legs * 2 + 1, 0.9f, 0.8f), CraneOrange);
+            b.Box(new(-9, Boom, chord), new(42, 0.42f, 0.35f), CraneOrange);
+            b.Box(new(-9, Boom + 1.7f, chord), new(40, 0.25f, 0.25f), CraneOrange);
+            for (int i = 0; i < 20; i++)
+            {
+                b.Tube(new(-29 + i * 2, Boom + i % 2 * 1.7f, chord), new(-27 + i * 2, Boom + (1 - i % 2) * 1.7f, chord), 3, CraneOrange, [0.11f],
+                    capped: false);
+            }
+            Windows(b, new(8.5f, Boom + 2.2f, end * 2.02f), end * 90 - 90, count: 3, pitch: 1.3f, new(0.8f, 0.6f));
+            b.Halo(new(0, 8.8f, z), Palette.Bulb, 1.6f);
+            b.Shine(new Lamp(new(-1, 13, end * 9), new Vector3(1, 0.7f, 0.4f) * 3.5f, 18));
+        });
+        b.Box(new(8.5f, Boom + 1.9f, 0), new(6, 2.6f, 4), Color.Hex(0x788490), bevel: 0.3f);
+        b.Box(new(-8.2f, Boom - 1.4f, 0), new(2.2f, 2.2f, 2.2f), Palette.Steel);
+        using (b.With(Finish.Glowing(2.5f)))
+            b.Box(new(-8.3f, Boom - 1.4f, 0), new(2.1f, 0.9f, 2.3f), Palette.Bulb);
+        b.Box(new(trolley, hook + Tier + 0.2f, 0), new(6, 0.35f, 2.2f), CraneOrange);
+        using (b.At(new(trolley, hook, 0), yaw: 90))
+            Container(b, Livery(b), Detail.Middle);
+
+        b.Block(new(Legs + 0.4f, CraneDeck - 0.15f, 0), new(3, 0.3f, 6), Palette.Steel, Tags.Metal);
+        Railing(b, new(Legs + 1.85f, CraneDeck, -3), new(Legs + 1.85f, CraneDeck, 3), SafetyYellow);
+        b.Mark(MarkKind.Lookout, new(Legs + 1.2f, CraneDeck, 0));
+        b.Halo(apex + Vector3.Up * 0.4f, WarningGlare, 1.5f);
+        b.Halo(new(-29.5f, Boom + 1.9f, 0), WarningGlare, 1.3f);
+        b.Shine(new Lamp(new(0, 8.6f, 0), Lamp.Warm * 4, 14) { Aim = Vector3.Down });
+    });
+
+    /// <summary>Stands in the water at the end of the breakwater.</summary>
+    public static void Lighthouse(MeshBuilder b, Vector3 foot)
+    {
+        using var _ = b.At(foot);
+        b.Loft(8, Palette.RockDark, [(-1, 9), (2, 6)], roughness: 0.1f);
+        for (int band = 0; band < 5; band++)
+            b.Loft(8, band % 2 == 0 ? Whitewash : Rust, [(2 + band * 4, 3 - band * 0.25f), (6 + band * 4, 2.75f - band * 0.25f)]);
+        b.Loft(8, Palette.Iron, [(24.4f, 2.3f), (26.5f, 0.1f)]);
+        using (b.With(new Finish { Glow = 8, Clarity = 0.8f }))
+            b.Loft(8, Palette.Bulb, [(22, 1.5f), (24.4f, 1.5f)]);
+    }
+
+    static void Railing(MeshBuilder b, Vector3 from, Vector3 to, Color paint)
+    {
+        int posts = (int)MathF.Ceiling(from.DistanceTo(to) / 3);
+        foreach (float y in (float[])[0.45f, 0.9f])
+            b.Tube(from + Vector3.Up * y, to + Vector3.Up * y, 4, paint, [0.03f], capped: false);
+        for (int post = 0; post <= posts; post++)
+        {
+            var foot = from.LerpTo(to, (float)post / posts);
+            b.Tube(foot, foot + Vector3.Up * 0.9f, 4, paint, [0.035f], capped: false);
+        }
+    }
+
+    /// <summary>A row of panes, some of them lit, about a point on a wall that faces the given way.</summary>
+    public static void Windows(MeshBuilder b, Vector3 center, float yaw, int count, float pitch, Vector2 size, float lit = 1)
+    {
+        using var _ = b.At(center, yaw);
+        var chance = new Chance((int)(center.Y * 31 + center.X * 7 + yaw));
+        for (int i = 0; i < count; i++)
+        {
+            bool on = chance.Odds(lit);
+            using var pane = b.With(on ? new Finish { Glow = chance.Range(1.5f, 4), Clarity = 0.3f } : Finish.Metal);
+            Sheet(b, new((i - (count - 1) / 2f) * pitch - size.X / 2, -size.Y / 2, 0.03f), Vector3.Right * size.X, Vector3.Up * size.Y,
+                on ? Color.Hex(0xD8B078) : Color.Hex(0x2C4454), Vector3.Forward);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Vornhal.Content;
+
+public static partial class Harbour
+{
+    public const float RailLength = 6;
+
+    /// <summary>Chest-high concrete, 2.8 m long.</summary>
+    public static readonly Prop RoadBlock = new(b =>
+    {
+        b.Profile(2.8f, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
+            [(-0.38f, 0), (0.38f, 0), (0.38f, 0.18f), (0.16f, 0.5f), (0.14f, 1.15f), (-0.14f, 1.15f), (-0.16f, 0.5f), (-0.38f, 0.18f)]);
+        for (int i = 0; !b.IsFar && i < 7; i++)
+            b.Box(new(i * 0.36f - 1.08f, 0.88f, 0), new(0.36f, 0.24f, 0.33f), i % 2 == 0 ? Rust : Whitewash);
+        AsCover(b, new(2.8f, 1.15f, 0.5f), Tags.Stone);
+    });
+
+    /// <summary>Two pallets of sacks or cartons.</summary>
+    public static readonly Prop Pallets = new(variants: 3, recipe: b =>
+    {
+        var goods = b.Form.Pick(Palette.Sandbag, Palette.Cream, Color.Hex(0x6C8CA0));
+        MeshBuilder.BothSides(side =>
+        {
+            using var _ = b.At(new(side * 0.66f, 0, 0), b.Form.Spread(5));
+            b.Box(Vector3.Up * 0.08f, new(1.25f, 0.16f, 1), Palette.Wood);
+            int layers = b.ByDetail(3, 3, 1);
+            for (int i = 0; i < layers; i++)
+            {
+                b.Box(new(b.Chance.Spread(0.04f), 0.16f + (i + 0.5f) / layers, 0), new(1.15f, 0.98f / layers, 0.9f),
+                    goods * b.Chance.Range(0.85f, 1.05f), bevel: b.IsNear ? 0.06f : 0);
+            }
+            if (!b.IsFar)
+                b.Box(Vector3.Up * 0.66f, new(0.06f, 1.02f, 0.94f), Palette.Iron);
+        });
+        AsCover(b, new(2.6f, 1.16f, 0.9f), Tags.Wood);
+    });
+
+    public static readonly Prop CableDrum = new(b =>
+    {
+        int sides = b.ByDetail(12, 10, 6);
+        b.Tube(new(-0.5f, 0.9f, 0), new(0.5f, 0.9f, 0), sides, Palette.Rubber * 1.4f, [0.62f], capped: false);
+        MeshBuilder.BothSides(side => b.Tube(new(side * 0.5f, 0.9f, 0), new(side * 0.62f, 0.9f, 0), sides, Palette.WoodLight, [0.9f]));
+        b.Solid(Vector3.Up * 0.8f, new(1.24f, 1.6f, 1.5f), Tags.Wood);
+        b.ShadeGround(1.6f);
+    });
+
+    public static readonly Prop Forklift = new(b =>
+    {
+        b.Profile(1.2f, SafetyYellow, [(-1.2f, 0.3f), (-1.25f, 1.15f), (-0.5f, 1.2f), (-0.3f, 0.75f), (0.8f, 0.85f), (0.8f, 0.3f)], bevel: 0.07f);
+        b.Box(new(0, 2.15f, -0.05f), new(1.15f, 0.07f, 1.4f), Palette.Iron);
+        b.Box(new(0, 1.25f, -0.4f), new(0.55f, 0.6f, 0.14f), Palette.Rubber);
+        MeshBuilder.BothSides(side =>
+        {
+            b.Box(new(side * 0.36f, 1.3f, 0.95f), new(0.12f, 2.5f, 0.16f), Palette.Iron);
+            b.Box(new(side * 0.3f, 0.15f, 1.55f), new(0.12f, 0.05f, 1.1f), Palette.Steel);
+            foreach (float z in (float[])[-0.7f, 0.5f])
+            {
+                b.Beam(new(side * 0.52f, 0.8f, z), new(side * 0.52f, 2.15f, z), 0.07f, Palette.Iron);
+                b.Tube(new(side * 0.42f, 0.34f, z), new(side * 0.68f, 0.34f, z), b.ByDetail(10, 8, 5), Palette.Rubber, [0.34f]);
+            }
+        });
+        b.Solid(new(0, 0.6f, -0.1f), new(1.3f, 1.2f, 2.3f), Tags.Metal);
+        b.ShadeGround(2);
+    });
+
+    /// <summary>Lights a whole yard from 13 m up.</summary>
+    public static readonly Prop FloodMast = new(b =>
+    {
+        const float Height = 13;
+        b.Block(Vector3.Up * 0.4f, new(0.9f, 0.8f, 0.9f), SafetyYellow, Tags.Stone);
+        b.Tube(default, Vector3.Up * Height, b.ByDetail(6, 6, 4), Palette.Steel, [0.22f, 0.1f]);
+        b.Box(Vector3.Up * Height, new(2.4f, 0.2f, 0.9f), Palette.Iron);
+        MeshBuilder.BothSides(side =>
+        {
+            using var _ = b.With(Finish.Glowing(8));
+            b.Box(new(side * 0.75f, Height - 0.18f, 0), new(0.6f, 0.2f, 0.7f), Whitewash);
+            b.Halo(new(side * 0.75f, Height - 0.2f, 0), Color.Hex(0xFFE0B0), 2);
+        });
+        b.Shine(new Lamp(Vector3.Up * (Height - 0.6f), new Vector3(1, 0.72f, 0.42f) * 5.5f, 26));
+    });
+
+    /// <summary>Rails across X.</summary>
+    public static readonly Prop Rails = new(b =>
+    {
+        using var _ = b.Shaded(null);
+        MeshBuilder.BothSides(side => b.Box(new(0, 0.06f, side * 0.72f), new(RailLength, 0.12f, 0.09f), Palette.Steel));
+        for (int i = 0; !b.IsFar && i < 8; i++)
+            Sheet(b, new(i * 0.75f - 2.8f, 0.03f, -1.15f), Vector3.Right * 0.28f, Vector3.Forward * 2.3f, Palette.WoodDark, Vector3.Up);
+    });
+
+    /// <summary>A tank wagon, 9 m long along Z.</summary>
+    public static readonly Prop Wagon = new(variants: 2, recipe: b =>
+    {
+        b.Box(Vector3.Up * 0.95f, new(2.5f, 0.3f, 9), Palette.Iron);
+        foreach (float z in (float[])[-3.6f, -2.4f, 2.4f, 3.6f])
+            b.Tube(new(-0.8f, 0.52f, z), new(0.8f, 0.52f, z), b.ByDetail(10, 8, 5), Palette.Rubber, [0.42f]);
+        b.Solid(Vector3.Up * 0.55f, new(2.3f, 1.1f, 9), Tags.Metal);
+        b.Solid(Vector3.Up * 2.4f, new(2.3f, Tier, 6.2f), Tags.Metal);
+        b.Tube(new(0, 2.35f, -3.5f), new(0, 2.35f, 3.5f), b.ByDetail(12, 10, 6), b.Form.Pick(Ochre, Palette.Steel, Teal),
+            [0.9f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 1.3f, 0.9f]);
+        b.Loft(8, Palette.Iron, [(3.5f, 0.45f), (3.95f, 0.45f)]);
+        for (int z = -3; z <= 3; z += 3)
+            b.ShadeGround(2.6f, 0.5f, new(0, 0, z));
+    });
+
+    /// <summary>Parked, with a load of crates.</summary>
+    public static readonly Prop Lorry = new(variants: 4, recipe: b =>
+    {
+        VehicleArt.Lorry(b, b.Form.Pick(Whitewash, Blue, Ochre, Teal));
+        foreach (var hub in VehicleArt.Hubs)
+        {
+            using var _ = b.At(hub);
+            VehicleArt.Tyre(b, b.ByDetail(12, 8, 6));
+            b.ShadeGround(2.1f, 0.45f);
+        }
+        Props.CrateAt(b, new(0, VehicleArt.LorryBed, -0.3f), 1.3f, Palette.WoodLight);
+        Props.CrateAt(b, new(0.2f, VehicleArt.LorryBed, -1.8f), 1.1f, Palette.Olive, yaw: 10);
+        b.Solid(new(0, 0.8f, 0), new(2.2f, 1.6f, 5.4f), Tags.Metal);
+        b.Solid(new(0, 1.9f, 1.3f), new(2.1f, 0.8f, 1.4f), Tags.Metal);
+    });
+
+    static void AsCover(PropBuilder b, Vector3 size, string surface)
+    {
+        b.Solid(Vector3.Up * size.Y / 2, size, surface);
+        b.Mark(MarkKind.Cover, new(0, 0, -1.1f));
+        MeshBuilder.BothSides(side => b.ShadeGround(1.4f, 0.45f, new(side * 0.7f, 0, 0)));
+    }
+}

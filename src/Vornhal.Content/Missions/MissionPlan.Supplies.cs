@@ -17,6 +17,8 @@ public abstract partial class MissionPlan
     /// <summary>Red barrels that burn and blow up.</summary>
     protected void FuelBarrels(params Point[] places) => Array.ForEach(places, at => Spawn(Hazards.FuelBarrel, at));
 
+    protected void GasBottles(params Point[] places) => Array.ForEach(places, at => Spawn(Hazards.GasBottle, at));
+
     protected Entity Spawn(Template template, Point at, float facing = 0, Entity? parent = null) =>
         template.Spawn(at.On(Map), Quaternion.FromYaw(facing), parent ?? Things);
 }

@@ -48,6 +48,17 @@ public static class Hazards
         charge.indicatorCanvas.Add<MiniMapMarker>();
     });
 
+    /// <summary>Spilt fuel alight, which burns whoever stands in it.</summary>
+    public static readonly Template Blaze = new("Blaze", root =>
+    {
+        root.Add(new ParticleEmitter(HazardEffects.Fire with { Radius = (0.5f, 0.2f), Rate = 70, Area = new(0.9f, 0, 0.9f) }));
+        var smoke = root.AddChild("Smoke", Vector3.Up);
+        smoke.Add(new ParticleEmitter(HazardEffects.Soot with { Radius = (0.6f, 2.2f), Life = (4, 6), Speed = (1.6f, 2.4f), Rate = 4 }));
+        smoke.Add(new Light { Color = Palette.Flame, Range = 7 });
+        root.Add(new SphereCollider { Radius = 1.1f, Center = Vector3.Up * 0.4f, IsTrigger = true });
+        root.Add(new DamageZone { damage = 8, delay = 0.5f });
+    });
+
     static Entity Breakable(Entity root, Mesh mesh, Vector3 size)
     {
         var body = new Entity("Body", root) { Layer = Layer.Breakable, Tag = Tags.Metal };

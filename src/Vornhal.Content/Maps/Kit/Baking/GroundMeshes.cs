@@ -35,7 +35,7 @@ sealed class GroundMeshes(Survey survey)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
             if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
-                rock.Face(points, Array.ConvertAll(points, RockColor));
+                AddCliff(rock, points);
             else
                 indices.AddRange(corners.Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node]));
         }
@@ -89,6 +89,36 @@ sealed class GroundMeshes(Survey survey)
         float[] beyond = [20, 50, 100, 200, 400, SeaReach];
         var across = Enumerable.Range(0, 9).Select(i => float.Lerp(min, max, i / 8f));
         return [.. beyond.Select(gap => min - gap).Concat(across).Concat(beyond.Select(gap => max + gap)).Order()];
+    }
+
+    void AddCliff(MeshBuilder rock, Vector3[] face)
+    {
+        if (land.Strata is not { } thickness)
+        {
+            rock.Face(face, Array.ConvertAll(face, RockColor));
+            return;
+        }
+        for (int bed = (int)MathF.Floor(face.Min(corner => corner.Y) / thickness); bed * thickness < face.Max(corner => corner.Y); bed++)
+        {
+            var band = Cut(Cut(face, bed * thickness, keep: 1), (bed + 1) * thickness, keep: -1);
+            if (band.Length >= 3)
+                rock.Face(band, [land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.Hash(bed, 3) * 0.6f + (bed & 1) * 0.25f)]);
+        }
+    }
+
+    /// <summary>The part of a convex face that is above a height (1) or below it (-1).</summary>
+    static Vector3[] Cut(Vector3[] face, float height, int keep)
+    {
+        List<Vector3> kept = [];
+        for (int from = face.Length - 1, to = 0; to < face.Length; from = to++)
+        {
+            float before = (face[from].Y - height) * keep, after = (face[to].Y - height) * keep;
+            if (before * after < 0)
+                kept.Add(face[from].LerpTo(face[to], before / (before - after)));
+            if (after >= 0)
+                kept.Add(face[to]);
+        }
+        return [.. kept];
     }
 
     Color RockColor(Vector3 point) =>

@@ -14,6 +14,7 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
         game.World.Open(MissionPlan.Select(mission), SceneBuilder.From(plan.Build));
         if (!GameState.Resources.Text("Plists/GameConfigurations").Contains(WavesCommand.Describe(plan)))
             return [$"its waves have changed: run ./tools.sh waves --missions {(int)mission}"];
+        Scene.Find<BlockageManager>()?.transparentWall.Active = false;
         game.Step();
         start = GameController.Instance.StartMarker!.Position;
 

@@ -8,22 +8,27 @@ sealed class LastMile() : MissionPlan(k_PathwayBackwards_Part2, PathwayMap.Day, 
 {
     protected override void Lay()
     {
-        Start(Narrows.Along(0.52f), facing: West);
+        Start(Narrows.Along(0.72f), facing: SouthWest - 15);
         PostcardFrom((-14, 112, 9.5f), (-34, 108, 4));
 
         Wave(
             Soldier("Normal2", NorthBank.At(-1, -4), NorthEast).Patrolling(NorthBank.At(0, -8), NorthBank.At(1, 2)),
             Soldier("Normal2", NorthBank.At(5, -4), North),
+            Soldier("Cover2", NorthBank.At(-2, 5), East),
+            Soldier("Normal2", Narrows.Along(0.3f), East),
             Soldier("Static2", (-22, 114, 4.5f), North));
         Wave(
-            Soldier("Sniper1", SouthBank.At(-4.9f, 3.4f), North),
+            Soldier("Sniper1", SouthBank.At(-3, -9), North),
             Soldier("Cover2", SouthBank.At(8, 1), North),
             Soldier("Normal2", ToBridge.Along(0.66f), NorthWest).Hunting(),
+            Soldier("Normal2", ToBridge.Along(0.72f, 2), NorthWest).Hunting(),
             Soldier("Normal2", GoatTrail.Along(0.85f), West).Hunting());
         Wave(
             Soldier("Cover2", Wrecks.At(3, -10), North),
             Soldier("Cover2", Wrecks.At(10, -1), NorthWest),
             Soldier("Normal2", Wrecks.At(-2, 0), North).Patrolling(Wrecks.At(0, 8), Wrecks.At(-1, -4)),
+            Soldier("Normal2", GoatTrail.Along(0.1f), North).Hunting(),
+            Soldier("Static2", Wrecks.At(-3.5f, 2.6f), North),
             Soldier("Suicide2", Wrecks.At(-7, 0), North),
             Lookout("Static2", Wrecks.At(5, 13)).WithGrenades());
         Wave(

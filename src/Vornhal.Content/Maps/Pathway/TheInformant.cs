@@ -6,7 +6,7 @@ namespace Vornhal.Content;
 /// <summary>Quietly from the mine to the sawmill, where the informant is tied; then beside him, as he limps the whole way home.</summary>
 sealed class TheInformant() : MissionPlan(k_PathwayRescue_Hostage, PathwayMap.Evening, Ambience.Gorge)
 {
-    const float LimpingSpeed = 1.5f;
+    const float LimpingSpeed = 2;
 
     protected override void Lay()
     {

@@ -4,6 +4,8 @@ public sealed partial class Bot
 {
     const float ThrowFrom = 10, ThrowWithin = 14, LobDegrees = 12, SecondsBetweenThrows = 6;
 
+    const float EscortLead = 6;
+
     Errand? errand;
     (Entity Thing, Vector3 From, Vector3? Place) vantage;
     float nextThrow;
@@ -13,7 +15,7 @@ public sealed partial class Bot
     /// <param name="AtHand">Called each frame; true while it has taken over from walking.</param>
     sealed record Errand(string Purpose, Vector3 Place, bool IsUrgent = false, Func<bool>? AtHand = null);
 
-    Errand? ChooseErrand() => Resupply() ?? TimedGoal() ?? Demolish() ?? Hunt() ?? MoveOn();
+    Errand? ChooseErrand() => Resupply() ?? TimedGoal() ?? Escort() ?? Demolish() ?? Hunt() ?? MoveOn();
 
     Errand? Resupply()
     {
@@ -53,6 +55,10 @@ public sealed partial class Bot
             hands.Walk(player, angle < BombScript.LeastAngle + 2 ? offset : -offset);
         return true;
     }
+
+    static Errand? Escort() => Scene.Find<HostageScript>() is { rescuableHostage: true, hostageState: HostageScript.HostageState.Running } ward
+        ? new("escorting", ward.Entity.Position + ward.Entity.Forward * EscortLead)
+        : null;
 
     Errand? Demolish()
     {

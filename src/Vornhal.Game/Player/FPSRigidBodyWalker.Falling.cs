@@ -106,6 +106,6 @@ public sealed partial class FPSRigidBodyWalker
         if (Body.UseGravity)
             Body.AddForce(Vector3.Down * gravity * Body.Mass);
         else if (!jumping)
-            Body.Velocity = Body.Velocity with { Y = swimming ? Buoyancy() : 0 };
+            Body.Velocity = Body.Velocity with { Y = swimming ? Buoyancy() : climbInput * climbSpeed };
     }
 }

@@ -53,6 +53,13 @@ public sealed class Map
         new Entity("Ground", root) { Layer = Layer.World, Tag = survey.Plan.Land.Surface }.Add(new GroundCollider(ground));
         foreach (var (surface, shapes) in survey.SolidsBySurface)
             new Entity(surface, root) { Layer = Layer.World, Tag = surface }.Add(new CompoundCollider(shapes));
+        if (survey.SolidsBySurface.ContainsKey(Tags.Water))
+        {
+            new Entity("Water surface", root) { Layer = Layer.Water, Tag = Tags.Water }
+                .Add(new CompoundCollider(survey.WaterSurface) { Role = ColliderRole.HitBox });
+        }
+        foreach (var top in Marks.Where(mark => mark.Kind == MarkKind.LadderTop))
+            AddLadder(root, top);
         new Entity("Edge", root) { Layer = Layer.IgnoredByRays, Tag = Tags.NoHitMark }.Add(new CompoundCollider(survey.Fence));
 
         var walked = survey.Terrain.Open.Grown(survey.Plan.Land.Verge + 1);
@@ -66,5 +73,14 @@ public sealed class Map
                 root.AddChild("Effect", prop.ToMap(at)).Add(new ParticleEmitter(style));
         }
         return root;
+    }
+
+    void AddLadder(Entity root, Mark top)
+    {
+        float height = top.Position.Y - Ground(Spot.Below(top.Position)).Y;
+        var ladder = new Entity("Ladder", root) { Layer = Layer.IgnoredByRays };
+        ladder.SetPose(top.Position, Quaternion.FromYaw(top.Yaw));
+        ladder.Add(new BoxCollider { Size = new(0.5f, height, 0.3f), Center = new(0, 0.1f - height / 2, 0.15f), IsTrigger = true });
+        ladder.Add<Ladder>();
     }
 }

@@ -28,6 +28,9 @@ public sealed class JeepMoveGetAway : Jeep
             StopJeep();
             GameState.GetInstance.shouldFinishLevel = true;
             ObjectivesManager.Instance.ObjectiveCompleted(2);
+
+            // A passenger cannot go back for those he was driven past, so they come to him.
+            GameController.Instance.RaiseAlarm(GameController.NoSound);
             return;
         }
         if (waypointIndex == HaltWaypoint && LandMineManager.Instance.totalMines > 0)

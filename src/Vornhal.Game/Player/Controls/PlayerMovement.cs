@@ -18,6 +18,7 @@ public sealed class PlayerMovement : MoveStick
 
     protected override void OnFrame()
     {
+        Walker.climbInput = 0;
         if (MovementFrozen)
         {
             movement = Vector3.Zero;
@@ -45,9 +46,11 @@ public sealed class PlayerMovement : MoveStick
 
     void Move()
     {
+        var pace = Walker.Climb(Entity.Rotation * new Vector3(movement.X * speedX, 0, movement.Z * speedZ));
+
         // Passengers stay in their seats.
         if (!Walker.Body.IsKinematic)
-            Entity.Position += Entity.Rotation * new Vector3(movement.X * speedX, 0, movement.Z * speedZ) * Clock.Delta * NOS;
+            Entity.Position += pace * Clock.Delta * NOS;
 
         Push();
         if (movement.Z < WalkBelow)

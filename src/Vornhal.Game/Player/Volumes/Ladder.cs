@@ -1,6 +1,6 @@
 namespace Vornhal.Game;
 
-/// <summary>A volume in which the player holds on instead of falling.</summary>
+/// <summary>A volume in which the player holds on instead of falling. It faces away from its wall.</summary>
 public sealed class Ladder : Component, ITriggerListener
 {
     public bool playClimbingAudio = true;
@@ -10,7 +10,7 @@ public sealed class Ladder : Component, ITriggerListener
         if (other.Entity.Find<FPSRigidBodyWalker>() is not { } walker)
             return;
 
-        walker.climbing = true;
+        (walker.climbing, walker.ladder) = (true, Entity);
         walker.noClimbingSfx |= !playClimbingAudio;
     }
 
@@ -20,6 +20,7 @@ public sealed class Ladder : Component, ITriggerListener
             return;
 
         walker.climbing = walker.jumpBtn = walker.noClimbingSfx = false;
+        walker.ladder = null;
         walker.landStartTime = Clock.Time + 0.25f;
     }
 }

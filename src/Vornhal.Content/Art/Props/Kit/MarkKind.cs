@@ -7,4 +7,7 @@ public enum MarkKind
 
     /// <summary>On a tower or a roof, for a guard or a sniper.</summary>
     Lookout,
+
+    /// <summary>Where a ladder from the ground meets the edge that it leads to.</summary>
+    LadderTop,
 }

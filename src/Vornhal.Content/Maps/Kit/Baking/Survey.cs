@@ -42,6 +42,9 @@ sealed class Survey
 
     public SortedDictionary<string, ShapeSet> SolidsBySurface { get; } = [];
 
+    /// <summary>The face of the waters, which bullets splash on and pass through.</summary>
+    public ShapeSet WaterSurface { get; } = new();
+
     /// <summary>The unseen wall around the open ground.</summary>
     public ShapeSet Fence { get; } = new();
 
@@ -62,13 +65,16 @@ sealed class Survey
         foreach (var triangle in Vaults)
             Solids(Tags.Stone).AddTriangle(triangle[0], triangle[1], triangle[2]);
 
-        // A skin over each bed makes steps and bullets there sound and splash as water.
+        // A skin over each bed makes steps there sound as water.
         foreach (var (x, z) in Terrain.Heights.Cells.Where(cell => Terrain.Wildness.Values[cell.X, cell.Z] < SolidWildness))
         {
             var corners = Array.ConvertAll(Terrain.Heights.Corners(x, z), corner => corner + Vector3.Up * 0.02f);
-            if (Terrain.IsUnderWater(Spot.Below((corners[0] + corners[2]) / 2)))
-                Solids(Tags.Water).AddMesh(corners, [0, 1, 2, 0, 2, 3]);
+            if (!Terrain.IsUnderWater(Spot.Below((corners[0] + corners[2]) / 2)))
+                continue;
+            Solids(Tags.Water).AddMesh(corners, [0, 1, 2, 0, 2, 3]);
+            WaterSurface.AddMesh(Terrain.WaterLevel.Corners(x, z), [0, 1, 2, 0, 2, 3]);
         }
+        WaterSurface.Prepare();
         Parallel.ForEach(SolidsBySurface.Values, shapes => shapes.Prepare());
     }
 

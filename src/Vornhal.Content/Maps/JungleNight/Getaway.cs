@@ -1,0 +1,44 @@
+using static Vornhal.Content.Compass;
+using static Vornhal.Content.JungleNightMap;
+
+namespace Vornhal.Content;
+
+/// <summary>On the back of the jeep, down the logging road to the boat: the toll gate, the mined causeway and the fuel dump.</summary>
+sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
+{
+    /// <summary>The share of the road at which the jeep waits for the mines to be cleared.</summary>
+    const float Halt = 0.47f;
+
+    protected override void LayMission()
+    {
+        float[] route = [.. Enumerable.Range(0, 22).Select(leg => leg * Halt / (JeepMoveGetAway.HaltWaypoint + 1))];
+        var jeep = AddJeep(GameController.GetawayJeepName, new JeepMoveGetAway { speed = 3.6f }, LoggingRoad, route).Entity;
+        var bed = new Entity("Bed", jeep) { Layer = Layer.World, Tag = Tags.Metal };
+        bed.Add(new BoxCollider { Size = new(1.4f, 0.2f, 1.2f), Center = Jeeps.Bed + Vector3.Down * 0.1f });
+        bed.Add(new Body { IsKinematic = true });
+        Start(jeep.Position + jeep.Rotation * Jeeps.Bed, jeep.Forward.Yaw);
+        PostcardFrom((70.5f, 103.5f, 1.4f), (73, 112, 2.2f));
+
+        Wave(Ambush("Normal1", 0.15f, -3), Ambush("Normal1", 0.17f, 3), Ambush("Normal2", 0.19f, -2));
+        Wave(
+            Soldier("Normal2", Toll.At(-6, 1.5f), North),
+            Soldier("Normal1", Toll.At(5, 6), North),
+            Soldier("Normal2", Toll.At(4, -9), North),
+            Ambush("Normal1", 0.33f, -3));
+        Wave(Ambush("Normal2", 0.43f, 3), Ambush("Normal2", 0.46f, -3), Ambush("Normal1", 0.53f, 3), Ambush("Normal2", 0.56f, -3));
+        LandMines(Road(0.515f, -1), Road(0.525f, 1.2f), Road(0.54f, -0.4f), Road(0.55f, 1.6f), Road(0.56f, -1.2f));
+        Wave(
+            Soldier("Normal2", Dump.At(6, 7), East),
+            Soldier("Normal2", Dump.At(4.5f, -6), East),
+            Soldier("Normal1", Dump.At(-1, 5), East),
+            Soldier("Normal2", Dump.At(-11, -4), East),
+            Ambush("Normal1", 0.74f, 3));
+        Wave(Ambush("Normal2", 0.88f, 3), Ambush("Normal2", 0.9f, -3), Ambush("Normal2", 0.95f, 3), Soldier("Normal2", Jetty.At(1, 5), East));
+        WithWave(3, Zone(Checkpoint.CheckpointType.k_Empty, LoggingRoad.Along(route[^1]), radius: 3.5f).Entity);
+        FuelBarrels(Road(0.16f, -3.8f), Toll.At(6.5f, 7.5f), Dump.At(5.5f, -7.5f), Dump.At(4, 6.5f), Road(0.89f, 3.6f));
+    }
+
+    static Point Road(float share, float right) => LoggingRoad.Along(share, right);
+
+    static Enemy Ambush(string preset, float share, float right) => Soldier(preset, Road(share, right), LoggingRoad.YawAt(share) + 180);
+}

@@ -1,0 +1,40 @@
+using static Vornhal.Content.Compass;
+using static Vornhal.Content.JungleNightMap;
+
+namespace Vornhal.Content;
+
+/// <summary>In from the causeway, one sentry at a time: the toll gate, the depot, the timber yard and the village.</summary>
+sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
+{
+    protected override void LayMission()
+    {
+        Start(LoggingRoad.Along(0.46f), facing: North);
+        PostcardFrom((54, 54, 1.8f), (30, 66, 2.4f));
+
+        Wave(
+            Sentry(LoggingRoad.Along(0.36f, 2), North),
+            Sentry(Toll.At(4, 4.5f), East),
+            Sentry(Toll.At(-2, 6), North).Patrolling(Toll.At(-2, 6), Toll.At(-7, 17)),
+            Lookout("Stealth1", Toll.At(8, -5)));
+        Wave(
+            Sentry(Forecourt.At(16, -3), West).Patrolling(Forecourt.At(4, -3), Forecourt.At(16, -3)),
+            Sentry(OnRoof(0, -3.3f), SouthWest),
+            Sentry(Forecourt.At(-9, 3), West),
+            Sentry(Forecourt.At(-2, -16), South));
+        Wave(
+            Sentry(Yard.At(7, -6), South),
+            Sentry(Yard.At(-10, 1), West).Patrolling(Yard.At(-12, -1), Yard.At(0, 0)),
+            Sentry(Yard.At(-2, -9), SouthWest),
+            Sentry(Marsh.At(-12, 4), West));
+        Wave(
+            Sentry(Village.At(-2.5f, -2), West),
+            Sentry(Village.At(3, 8), North).Patrolling(Village.At(2, 1), Village.At(4, 14)),
+            Sentry(Village.At(-9, 6), NorthWest),
+            Sentry(Village.At(-2, -14), South),
+            Sentry(Picket.At(-1, 1), SouthWest));
+        AmmoBoxes(Toll.At(-3.5f, 9), ToDepot.Along(0.45f, right: -3), Village.At(15, 5));
+        MedicBoxes(Forecourt.At(10, 4), Yard.At(-11, -3));
+    }
+
+    static Enemy Sentry(Point at, float facing) => Soldier("Stealth2", at, facing);
+}

@@ -16,6 +16,7 @@ static class Program
             if (options.FullScreen)
                 window.ToggleFullScreen();
             host.ScreenSize = window.Size;
+            using var standIns = new StandIns(host);
             using var world = new World(host, SceneTable.Find);
             using var audio = new AudioOutput(Mixer.Current);
             world.Open(FirstScene(options));

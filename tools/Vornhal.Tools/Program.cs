@@ -12,6 +12,7 @@ static class Program
         ViewCommand.Create(),
         WavesCommand.Create(),
         CardsCommand.Create(),
+        ServeCommand.Create(),
         Terms.Create(),
         SaveChurn.Create(),
     }.Parse(args).Invoke();

@@ -16,6 +16,17 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
 
     public byte[] Pixels => pixels.Value;
 
+    /// <summary>The picture in an image file from outside; null if it is none, or absurdly large.</summary>
+    public static Picture? TryDecode(byte[] file)
+    {
+        const int LongestSide = 4096;
+        using var codec = SkiaSharp.SKCodec.Create(new MemoryStream(file));
+        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size })
+            return null;
+        var format = new SkiaSharp.SKImageInfo(size.Width, size.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+        return codec.GetPixels(format, out byte[] decoded) == SkiaSharp.SKCodecResult.Success ? new Picture(size.Width, size.Height, decoded) : null;
+    }
+
     /// <summary>A picture whose colours come from a function of (0..1, 0..1), called from several threads.</summary>
     public static Picture Paint(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
     {

@@ -42,6 +42,13 @@ public class Host
 
     public virtual DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
 
+    /// <summary>Starts the services that stand in for servers, and gives their addresses and credentials by setting.</summary>
+    public Lazy<Task<IReadOnlyDictionary<string, string>>> StandIns { get; set; } =
+        new(Task.FromResult<IReadOnlyDictionary<string, string>>(new Dictionary<string, string>()));
+
+    /// <summary>A random name for this installation, made once for each data folder.</summary>
+    public string DeviceId => field ??= ReadOrMakeDeviceId();
+
     public bool QuitRequested { get; private set; }
 
     public string? LastOpenedLink { get; private set; }
@@ -67,4 +74,15 @@ public class Host
     public virtual bool PlayVideo(string path) => false;
 
     protected virtual void Launch(Uri address) { }
+
+    string ReadOrMakeDeviceId()
+    {
+        string path = Path.Combine(DataFolder, "device-id"), stored = "";
+        if (!Files.Try(() => stored = File.ReadAllText(path)) || !Guid.TryParse(stored, out var id))
+        {
+            id = Guid.NewGuid();
+            Files.Try(() => Files.WriteWhole(path, System.Text.Encoding.ASCII.GetBytes($"{id:N}")));
+        }
+        return $"{id:N}";
+    }
 }

@@ -22,4 +22,12 @@ public readonly struct Wait
 
     /// <summary>Runs another routine to its end, as part of this one.</summary>
     public static Wait For(Routine inner) => new(WaitKind.Inner, subject: inner);
+
+    /// <summary>Waits for work on another thread. Without a window it takes one frame, so that a run repeats.</summary>
+    public static Wait For(Task work)
+    {
+        if (Host.Current.IsHeadless)
+            Task.WaitAny(work);
+        return Until(() => work.IsCompleted);
+    }
 }

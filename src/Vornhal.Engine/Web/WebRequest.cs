@@ -23,6 +23,10 @@ public sealed record WebRequest(string Url)
 
     public int MostBytes { get; init; } = 4 << 20;
 
+    /// <summary>A POST of JSON text, in which anything outside ASCII becomes "?".</summary>
+    public static WebRequest PostJson(string url, string json) =>
+        new(url) { Body = System.Text.Encoding.ASCII.GetBytes(json), Headers = [new("Content-Type", "application/json")] };
+
     public WebReply Send()
     {
         var reply = new WebReply();
@@ -56,6 +60,8 @@ public sealed record WebRequest(string Url)
         var message = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = content };
         foreach (var (name, value) in Headers)
         {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new HttpRequestException($"The header {name} has a line break in it.");
             if (message.Headers.TryAddWithoutValidation(name, value))
                 continue;
             // Content headers need content to sit on, even in a GET.

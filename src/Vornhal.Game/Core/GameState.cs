@@ -95,6 +95,12 @@ public sealed partial class GameState
     /// <summary>Every mission is built in.</summary>
     public bool CheckIsGameDownloaded(int mission) => true;
 
+    /// <summary>The version that downloaded resources must have. All missions share one, as they share bundles.</summary>
+    public static string ResourcesHash => "5c1e0b7a94d2463f8e17a6c03b59d2f4";
+
+    /// <summary>The version that a downloaded scene must have.</summary>
+    public static string SceneHash => "a83f6d21c07b4e59b2d4917e6f0c38a5";
+
     public int GetTotalStarsForCurrentMode() =>
         Enumerable.Range(1, totalMissionsHeroic).Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3))
         + (GUIManager.instance.IfExists()?.DebugStars ?? 0);

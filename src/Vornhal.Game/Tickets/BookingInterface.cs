@@ -1,9 +1,27 @@
 namespace Vornhal.Game;
 
-/// <summary>Groups the records of a cinema booking.</summary>
-public sealed partial class BookingInterface
+/// <summary>Groups the records of a cinema booking. They keep those fields of the partner's replies that the booking reads.</summary>
+public sealed class BookingInterface
 {
     static BookingInterface? instance;
 
     public static BookingInterface GetInstance => instance ??= new BookingInterface();
+
+    public sealed record City(string id, string name);
+
+    public sealed record Cinema(int id, string name, int cityID, List<Screen> screensList);
+
+    public sealed record Screen(List<ShowTime> showsList);
+
+    public sealed record ShowTime(string dateStart, string showTime, string apiUniqueShowID);
+
+    /// <summary>One cell of a seat plan. Cells are told apart by identity.</summary>
+    public sealed class SeatData
+    {
+        public const int Gap = -1, Taken = 0, Available = 1;
+
+        public string rowname = "", seatno = "", completeseatno = "", moviename = "";
+        public int seatprice;
+        public int inGameSeatStatus = Gap;
+    }
 }

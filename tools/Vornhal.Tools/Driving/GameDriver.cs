@@ -8,6 +8,7 @@ public sealed partial class GameDriver : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     Exception? fault;
+    StandIns? standIns;
 
     public GameDriver(int seed = 1, bool debug = false)
     {
@@ -86,11 +87,14 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        standIns?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    static World Boot(Host host)
+    World Boot(Host host)
     {
+        standIns?.Dispose();
+        standIns = new StandIns(host);
         var world = new World(host, SceneTable.Find);
         GameStatics.Restore();
         return world;

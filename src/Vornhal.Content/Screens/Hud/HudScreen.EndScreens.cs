@@ -29,6 +29,9 @@ public sealed partial class HudScreen
 
         AddPerformance(frame);
         AddRewards(frame);
+        if (Save.Has(SaveKeys.RankingName))
+            page.PushButton("Ranking", Place.TopLeft(Theme.PageMargin, 28, 160, 44), Rules.LeaderBoardButton, Icons.Globe);
+        Rules.leaderBoardMenu = RankingPage.Build(canvas, Rules.LeaderBoardBack);
     }
 
     static Entity Verdict(Entity frame, string title, Color accent, out Label tip)

@@ -17,6 +17,9 @@ public static class Icons
         new(Circle(12, 13.5f, 9.5f) + Circle(12, 13.5f, 7.3f) + "M9 0H15V2.5H9ZM11 8H13V13H16.5V15H11Z");
     public static readonly Icon Cart =
         new("M0 2H5L6 5H23L20 15H6L3.5 4H0Z" + Circle(8.5f, 19.5f, 2.2f) + Circle(18, 19.5f, 2.2f));
+    public static readonly Icon Close = new("M5 2L12 9L19 2L22 5L15 12L22 19L19 22L12 15L5 22L2 19L9 12L2 5Z");
+    public static readonly Icon Ticket =
+        new("M0 5H24V9.5Q21.5 12 24 14.5V19H0V14.5Q2.5 12 0 9.5ZM15 7V10.5H16.5V7ZM15 13.5V17H16.5V13.5Z");
     public static readonly Icon Bars = new("M2 13H7V22H2ZM9.5 3H14.5V22H9.5ZM17 8H22V22H17Z");
     public static readonly Icon Crown = new("M1 6L7 11L12 3L17 11L23 6L20.5 17H3.5ZM3.5 19H20.5V22H3.5Z");
     public static readonly Icon Gear = new(Polygon(32, 12, 12, i => i % 4 is 0 or 3 ? 11 : 8, 0.5f) + Circle(12, 12, 3.8f));

@@ -22,6 +22,7 @@ sealed partial class MapPage
             missionSecStatements = ["", .. missions.Select(Statement)],
             secondsPerCharacter = 0.012f,
         });
+        map.sceneAssetDownloader = map.Entity.Add<DownloadingScreen>();
         Root = canvas.Page("Map", veil: 0.62f);
         map.titleText = Root.Header("", menu.BackFromMapGui).Title;
         var wallet = Root.Wallet();

@@ -33,6 +33,7 @@ public sealed partial class MenuScene : SceneBuilder
         new ShopPage(canvas, menu).Shop.tutorialStateArrows[(int)ShopManagerNew.TutorialState.not_started] = shopHint;
         AddStatistics();
         AddSettings();
+        AddOnlineScreens();
         AddDialogs();
         canvas.Add<PictureWarmUp>();
     }
@@ -56,15 +57,14 @@ public sealed partial class MenuScene : SceneBuilder
         [
             Entry("Missions", Icons.Target, menu.ShowMapGui, 384, 64),
             Entry("Shop", Icons.Cart, menu.showWeapons),
+            Entry("Ranking", Icons.Globe, menu.LeaderBoardButton),
             Entry("Statistics", Icons.Bars, menu.ShowStatsGui),
             Entry("Settings", Icons.Gear, menu.ShowSetting),
-            Entry("Training", Icons.Flag, tutorial.RunTutorial),
         ];
-        Entry("Quit", Icons.Power, menu.ShowQuitDialogue);
-
-        var keys = main.Row(Place.BottomLeft(Left, 44, 400, 22), 24);
-        keys.KeyHint("ENTER", "Select");
-        keys.KeyHint("ESC", "Quit");
+        var lesser = side.Row(Place.BottomLeft(0, 22, 344, 44), 8);
+        var training = lesser.PushButton("Training", Place.Sized(168, 44), tutorial.RunTutorial, Icons.Flag);
+        tutorial.MainMenuItems = [.. tutorial.MainMenuItems, training.Entity.With(new Pulse { Enabled = false }).Get<Widget>()];
+        lesser.PushButton("Quit", Place.Sized(168, 44), menu.ShowQuitDialogue, Icons.Power, Key.Escape);
 
         var wallet = main.Wallet();
         menu.starsText = wallet.Counter(Icons.Cash);
@@ -85,6 +85,17 @@ public sealed partial class MenuScene : SceneBuilder
         menu.HeroicSelectedSettings = selector.Tab("Heroic", Icons.Chevrons, menu.HeroicModeSelected);
         menu.LegendarySelectedSettings =
             selector.Tab("Legendary", GUIManager.IsLegendaryOpen ? Icons.Crown : Icons.Lock, menu.LegendaryModeSelected);
+    }
+
+    void AddOnlineScreens()
+    {
+        var cards = menu.mainGui.Row(Place.BottomRight(Theme.PageMargin, 76, 560, 104), 8, gather: 1);
+        if (GameState.GetInstance.otherURL != "")
+            menu.cRButton = cards.PictureCard("Another game", Icons.Gift, MissionPictures.Card(1), menu.EnableCR).Hidden();
+        _ = new TournamentPages(canvas, cards);
+        _ = new TicketPages(canvas, cards);
+        menu.leaderBoardMenu = RankingPage.Build(canvas, menu.LeaderBoardBack);
+        menu.leaderBoardLOGINPANEL = RankingPage.SignInDialog(canvas, menu);
     }
 
     void AddLinks(Entity main)

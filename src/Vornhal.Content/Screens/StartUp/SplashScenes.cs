@@ -36,6 +36,11 @@ static class SplashScenes
         emblem.Text("Vornhal: The Game", Theme.Kicker.Centred, Place.Centre(0, 86, 500, 20), Theme.Dim);
         var splash = emblem.With(new Animator(Emblem)).Add(new SplashScreen { bgAnimator = glow.Add(new Animator(Background)) });
         splash.loadVideoObject = canvas.Add(new LoadingScreenVideo { splashObject = splash });
+
+        var download = canvas.Group("Download", Place.Centre(0, 190, 500, 60)).Hidden();
+        splash.debugText = download.Text("", Theme.Body, Place.BottomRow(0, 20), Theme.Dim);
+        splash.downloadProgress = download.Text("", Theme.Figure.RightAligned, Place.Row(-14, 22), Theme.Gold);
+        splash.progressSlider = download.Gauge(Place.Row(16, 10), Theme.Gold);
     }
 
     public static void Video()

@@ -1,7 +1,7 @@
 namespace Vornhal.Game;
 
 /// <summary>The first scene. Its animation calls the steps in turn.</summary>
-public sealed class SplashScreen : Component
+public sealed partial class SplashScreen : Component
 {
     public const string FadeOutTrigger = "fadeout", BackgroundTrigger = "animate";
 

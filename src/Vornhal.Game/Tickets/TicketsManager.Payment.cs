@@ -1,0 +1,84 @@
+namespace Vornhal.Game;
+
+public sealed partial class TicketsManager
+{
+    const string MobileKey = "payMobile", EmailKey = "payEmail", ConnectionError = "Connection Error";
+
+    public Entity loadingPanel3 = null!, errorPanel3 = null!, dataPanel3 = null!;
+
+    /// <summary>The payment panel.</summary>
+    public Entity webViewPanel = null!;
+
+    public TextField mobileField = null!, emailField = null!;
+    public Entity errorText = null!;
+
+    string internalOrderID = "", finalOrderID = "";
+
+    /// <summary>What was picked when the player chose to proceed.</summary>
+    public TicketOrder? Order { get; private set; }
+
+    public void GoToProceedPayment()
+    {
+        if (selectedSeatList.Count == 0)
+            return;
+        OpenBookingPage(3);
+        (loadingPanel3.Active, errorPanel3.Active, dataPanel3.Active) = (true, false, false);
+        TicketsApi.Api.GetHoldSeats(Order = new TicketOrder(SelectedCinema, SelectedShow, [.. selectedSeatList]));
+    }
+
+    public void CloseWebView() => webViewPanel.Active = false;
+
+    public void PayWithCreditCard() => Pay("MIGS");
+
+    public void PayWithMobileWallet() => Pay("MWALLET");
+
+    void OnHoldSeatsComplete(string response)
+    {
+        var data = Json.Parse(response)["data"];
+        internalOrderID = data["STATUS"].Text == "SUCCESS" ? data["InternalOrderId"].Text ?? "" : "";
+        if (internalOrderID != "" && Order is not null)
+            TicketsApi.Api.GetEnterHoldSeats(Order, internalOrderID);
+        else
+            Refuse(data["STATUS"].Text == "ERROR" ? data["Message"].Text ?? ConnectionError : ConnectionError);
+    }
+
+    void OnEnterHoldSeatsComplete(string responce)
+    {
+        if (Order is not null)
+            TicketsApi.Api.PostPlaceInitialOrder(Order, internalOrderID);
+    }
+
+    void OnPlaceInitialOrderComplete(string responce)
+    {
+        if (Json.Parse(responce)["orderId"].Int is not { } placed || Order is null)
+        {
+            Refuse(ConnectionError);
+            return;
+        }
+        finalOrderID = $"{placed}";
+        (loadingPanel3.Active, errorPanel3.Active, dataPanel3.Active) = (false, false, true);
+    }
+
+    void OnOrderFailed(string error) => Refuse(ConnectionError);
+
+    void Refuse(string message)
+    {
+        loadingPanel3.Active = dataPanel3.Active = false;
+        ShowProblem(errorPanel3, message);
+    }
+
+    void Pay(string mode)
+    {
+        var (phone, email) = (mobileField.Text, emailField.Text);
+        errorText.Active = phone.Length <= 1 || !email.Contains('@') || !email.Contains('.');
+        if (errorText.Active)
+            return;
+        Host.Current.OpenLink(TicketsApi.Api.PaymentPage(
+            ("amount", Order!.Amount), ("orderId", $"{internalOrderID}_{Order.CinemaId}"), ("internalId", finalOrderID),
+            ("mode", mode), ("email", email), ("phone", phone)));
+        CloseWebView();
+        Save.SetText(MobileKey, phone);
+        Save.SetText(EmailKey, email);
+        Save.Flush();
+    }
+}

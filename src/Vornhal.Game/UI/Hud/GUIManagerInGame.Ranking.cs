@@ -1,0 +1,22 @@
+namespace Vornhal.Game;
+
+public sealed partial class GUIManagerInGame
+{
+    public Entity leaderBoardMenu = null!;
+
+    public void LeaderBoardButton()
+    {
+        if (Save.Has(SaveKeys.RankingName))
+            leaderBoardMenu.Get<GetLeaderboardWebService>().Open();
+    }
+
+    public void LeaderBoardBack() => leaderBoardMenu.Active = false;
+
+    static void PushScores()
+    {
+        if (Save.GetText(SaveKeys.RankingName) == "")
+            Log.Info("USER NOT REGISTERED TO GOOGLE PLAY");
+        else
+            new Entity("PushScores") { KeptAcrossScenes = true }.Add<PushStatsWebService>();
+    }
+}

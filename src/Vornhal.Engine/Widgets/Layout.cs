@@ -11,7 +11,7 @@ public sealed class Layout : Component, IFitsContent
     public float Padding { get; init; }
 
     /// <summary>Items before the line wraps; 0 never wraps. The items of a grid are of one size.</summary>
-    public int PerLine { get; init; }
+    public int PerLine { get; set; }
 
     /// <summary>Where the items gather when there is room to spare, 0..1.</summary>
     public float Gather { get; init; }

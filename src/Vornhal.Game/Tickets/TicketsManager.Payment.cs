@@ -15,7 +15,7 @@ public sealed partial class TicketsManager
     string internalOrderID = "", finalOrderID = "";
 
     /// <summary>What was picked when the player chose to proceed.</summary>
-    public TicketOrder? Order { get; private set; }
+    public TicketOrder? Booking { get; private set; }
 
     public void GoToProceedPayment()
     {
@@ -23,7 +23,7 @@ public sealed partial class TicketsManager
             return;
         OpenBookingPage(3);
         (loadingPanel3.Active, errorPanel3.Active, dataPanel3.Active) = (true, false, false);
-        TicketsApi.Api.GetHoldSeats(Order = new TicketOrder(SelectedCinema, SelectedShow, [.. selectedSeatList]));
+        TicketsApi.Api.GetHoldSeats(Booking = new TicketOrder(SelectedCinema, SelectedShow, [.. selectedSeatList]));
     }
 
     public void CloseWebView() => webViewPanel.Active = false;
@@ -36,21 +36,21 @@ public sealed partial class TicketsManager
     {
         var data = Json.Parse(response)["data"];
         internalOrderID = data["STATUS"].Text == "SUCCESS" ? data["InternalOrderId"].Text ?? "" : "";
-        if (internalOrderID != "" && Order is not null)
-            TicketsApi.Api.GetEnterHoldSeats(Order, internalOrderID);
+        if (internalOrderID != "" && Booking is not null)
+            TicketsApi.Api.GetEnterHoldSeats(Booking, internalOrderID);
         else
             Refuse(data["STATUS"].Text == "ERROR" ? data["Message"].Text ?? ConnectionError : ConnectionError);
     }
 
     void OnEnterHoldSeatsComplete(string responce)
     {
-        if (Order is not null)
-            TicketsApi.Api.PostPlaceInitialOrder(Order, internalOrderID);
+        if (Booking is not null)
+            TicketsApi.Api.PostPlaceInitialOrder(Booking, internalOrderID);
     }
 
     void OnPlaceInitialOrderComplete(string responce)
     {
-        if (Json.Parse(responce)["orderId"].Int is not { } placed || Order is null)
+        if (Json.Parse(responce)["orderId"].Int is not { } placed || Booking is null)
         {
             Refuse(ConnectionError);
             return;
@@ -74,7 +74,7 @@ public sealed partial class TicketsManager
         if (errorText.Active)
             return;
         Host.Current.OpenLink(TicketsApi.Api.PaymentPage(
-            ("amount", Order!.Amount), ("orderId", $"{internalOrderID}_{Order.CinemaId}"), ("internalId", finalOrderID),
+            ("amount", Booking!.Amount), ("orderId", $"{internalOrderID}_{Booking.CinemaId}"), ("internalId", finalOrderID),
             ("mode", mode), ("email", email), ("phone", phone)));
         CloseWebView();
         Save.SetText(MobileKey, phone);

@@ -15,4 +15,13 @@ public sealed partial class GameDriver
         World.Input.PointerPosition = control.Reveal();
         Tap(Key.MouseLeft);
     }
+
+    /// <summary>Clicks a text field, types into it and leaves it.</summary>
+    public void Fill(string field, string text)
+    {
+        ClickThrough(field);
+        World.Input.Type(text);
+        Step();
+        Tap(Key.Enter);
+    }
 }

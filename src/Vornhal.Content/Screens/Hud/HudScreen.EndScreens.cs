@@ -32,6 +32,7 @@ public sealed partial class HudScreen
         if (Save.Has(SaveKeys.RankingName))
             page.PushButton("Ranking", Place.TopLeft(Theme.PageMargin, 28, 160, 44), Rules.LeaderBoardButton, Icons.Globe);
         Rules.leaderBoardMenu = RankingPage.Build(canvas, Rules.LeaderBoardBack);
+        Rules.leaderBoardMenu.FindBelow<Button>()!.OnKey(Key.Escape);
     }
 
     static Entity Verdict(Entity frame, string title, Color accent, out Label tip)

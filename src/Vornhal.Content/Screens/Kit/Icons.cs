@@ -17,6 +17,7 @@ public static class Icons
         new(Circle(12, 13.5f, 9.5f) + Circle(12, 13.5f, 7.3f) + "M9 0H15V2.5H9ZM11 8H13V13H16.5V15H11Z");
     public static readonly Icon Cart =
         new("M0 2H5L6 5H23L20 15H6L3.5 4H0Z" + Circle(8.5f, 19.5f, 2.2f) + Circle(18, 19.5f, 2.2f));
+    public static readonly Icon Info = new(Circle(12, 12, 11) + Circle(12, 7, 1.7f) + "M10.5 10.5H13.5V18.5H10.5Z");
     public static readonly Icon Close = new("M5 2L12 9L19 2L22 5L15 12L22 19L19 22L12 15L5 22L2 19L9 12L2 5Z");
     public static readonly Icon Ticket =
         new("M0 5H24V9.5Q21.5 12 24 14.5V19H0V14.5Q2.5 12 0 9.5ZM15 7V10.5H16.5V7ZM15 13.5V17H16.5V13.5Z");

@@ -91,7 +91,8 @@ public sealed partial class MenuScene : SceneBuilder
     {
         var cards = menu.mainGui.Row(Place.BottomRight(Theme.PageMargin, 76, 560, 104), 8, gather: 1);
         if (GameState.GetInstance.otherURL != "")
-            menu.cRButton = cards.PictureCard("Another game", Icons.Gift, MissionPictures.Card(1), menu.EnableCR).Hidden();
+            menu.cRButton = cards.PictureCard("Another game", Icons.Gift, MissionPictures.Card(1), menu.OpenOtherGame)
+                .With(new Pulse { Scale = 1.03f }).Hidden();
         _ = new TournamentPages(canvas, cards);
         _ = new TicketPages(canvas, cards);
         menu.leaderBoardMenu = RankingPage.Build(canvas, menu.LeaderBoardBack);

@@ -48,7 +48,7 @@ static class OnlineParts
         {
             parent.Text("Choose the name that others will see.", Theme.Body with { Size = 17 }, Place.Row(0, 22), Theme.Dim);
             var name = parent.TextBox("Display name", Place.Row(38, 48), "Display name");
-            name.MostCharacters = LongestName;
+            name.MaxLength = LongestName;
             var problem = parent.Text("A name needs two letters or more.", Theme.Body, Place.Row(98, 20), Theme.Red);
             return parent.Add(new SignIn(name, problem.Entity.Hidden(), signedIn));
         }

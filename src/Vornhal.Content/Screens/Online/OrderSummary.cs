@@ -7,7 +7,7 @@ sealed class OrderSummary : Component
 
     protected override void OnEnable()
     {
-        if (TicketsManager.Instance.Order is { } order)
+        if (TicketsManager.Instance.Booking is { } order)
             Lines.ForEach(line => line.Label.Text = line.Describe(order));
     }
 }

@@ -7,7 +7,7 @@ static class RankingPage
 
     public static Entity Build(Entity canvas, Action back)
     {
-        var page = canvas.Page("Ranking", veil: 0.8f);
+        var page = canvas.Page("Ranking", veil: 1);
         var ranking = page.Add<GetLeaderboardWebService>();
         page.Header("Ranking", back);
         var modes = page.Row(Place.TopRight(Theme.PageMargin, 28, 400, 44), 8, gather: 1);

@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>The cinema booking: the show, the seats, the order and its payment.</summary>
 sealed class TicketPages
 {
-    const float Width = 1060, Height = 560;
+    const float Width = 1060, Height = 560, SeatAlpha = 0.62f;
     const int Poster = 33;
 
     static readonly Icon Seat = new("M5 2H19Q21 2 21 4V15H3V4Q3 2 5 2ZM0 9H2V16.5H22V9H24V20Q24 22 22 22H2Q0 22 0 20Z");
@@ -15,7 +15,7 @@ sealed class TicketPages
     public TicketPages(Entity canvas, Entity cards)
     {
         cards.PictureCard("Cinema tickets", Icons.Ticket, MissionPictures.Card(Poster), tickets.OpenTicketsMenu);
-        root = tickets.ticketsPanel = canvas.Page("Booking", veil: 0.8f);
+        root = tickets.ticketsPanel = canvas.Page("Booking", veil: 1);
         root.Header("Cinema tickets", tickets.CloseTicketsMenu);
         AddShowPage(Step("Choose a show"));
         AddSeatPage(Step("Choose your seats"));
@@ -71,7 +71,7 @@ sealed class TicketPages
         var map = page.ScrollList("Seats", Place.Inset(32, 116, 32, 92), Axis.Vertical, 0).Content.Entity;
         tickets.Entity.Add(new SeatScroller
         {
-            ScrollContent = map.Group("Plan", Place.Top(0, 0, 0, 0)).Add(new Layout { Spacing = 5, FitsContent = true }),
+            ScrollContent = map.Group("Plan", Place.Row(0, 0)).Add(new Layout { Spacing = 5, Gather = 0.5f, FitsContent = true }),
             ScrollItem = new Template("Seat", BuildSeat),
             rowTitleItem = new Template("Row name", cell =>
                 cell.With(new Widget()).Add(new SeatPrefab { rowText = cell.Text("", Theme.Strong.Centred, color: Theme.Dim) })),
@@ -82,7 +82,7 @@ sealed class TicketPages
         var legend = page.Row(Place.BottomLeft(290, 42, 380, 22), 8);
         foreach (var (meaning, color) in new[] { ("Free", Color.Green), ("Taken", Color.Red), ("Yours", SeatPrefab.Picked) })
         {
-            legend.Mark(Seat, 20, color);
+            legend.Mark(Seat, 20, color.WithAlpha(SeatAlpha));
             legend.Words($"{meaning}    ", Theme.Body, Theme.Dim);
         }
         Return(page, "Show", () => tickets.OpenBookingPage(1));
@@ -94,6 +94,7 @@ sealed class TicketPages
     static void BuildSeat(Entity cell)
     {
         var seat = cell.With(new Widget()).Add(new SeatPrefab { seatImage = cell.Mark(Seat, Place.All) });
+        seat.seatImage!.Entity.Get<Widget>().Alpha = SeatAlpha;
         seat.rowText = cell.Text("", new TextStyle(13, FontWeight.Bold) { Shadowed = true }.Centred, Place.Inset(0, 0, 0, 10));
         cell.Add<Button>().Clicked += seat.SeatClicked;
         cell.Add(new Panel { Shape = new(4, Stroke: 1.4f), States = new(Color.Clear, Theme.BrightGold) });

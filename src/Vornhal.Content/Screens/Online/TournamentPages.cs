@@ -14,9 +14,9 @@ sealed class TournamentPages
         tournament.rewardNotificationTournament = card.PrizeBadge();
 
         AddPopup(canvas);
-        var page = tournament.tournamentLeaderBoard = canvas.Page("Tournament leaderboard", veil: 0.8f);
+        var page = tournament.tournamentLeaderBoard = canvas.Page("Tournament leaderboard", veil: 1);
         AddLeaderboard(page);
-        var rules = new Dialog(page, "Rules", Icons.Note, 620, 360).Dismissable(tournament.CloseInfoPopup);
+        var rules = new Dialog(page, "Rules", Icons.Info, 620, 360).Dismissable(tournament.CloseInfoPopup);
         tournament.infoPopup = rules.Root;
         AddRules(rules.Body);
         AddContactForm(page);
@@ -38,7 +38,7 @@ sealed class TournamentPages
         var offer = tournament.tournamentPanel = body.Group("Offer");
         AddFacts(offer.Row(Place.Row(0, 124), 16), width: 320, height: 124);
         var choices = Footer(offer);
-        choices.PushButton("Rules", FooterButton, tournament.OpenInfoPanel, Icons.Note);
+        choices.PushButton("Rules", FooterButton, tournament.OpenInfoPanel, Icons.Info);
         tournament.playButton = choices.PushButton("Take part", FooterButton, tournament.Participate, Icons.Play, main: true).Entity;
 
         var info = tournament.infoPanel = body.Group("Rules").Hidden();
@@ -84,7 +84,7 @@ sealed class TournamentPages
     {
         tournament.headingText = page.Header("", tournament.CloseTournamentLeaderBoard).Title;
         tournament.headingText.Entity.Get<Widget>().Place = Place.TopLeft(Theme.PageMargin + 174, 28, 700, 44);
-        page.PushButton("Rules", Place.TopRight(Theme.PageMargin, 28, 130, 44), tournament.OpenInfoPopup, Icons.Note);
+        page.PushButton("Rules", Place.TopRight(Theme.PageMargin, 28, 130, 44), tournament.OpenInfoPopup, Icons.Info);
         var content = page.Group("Tables", Place.Centre(0, 42, 1120, 560));
 
         var side = content.Column(Place.TopLeft(0, 0, 340, 560), 10);

@@ -10,8 +10,6 @@ public sealed class GetLeaderboardWebService : Component
 
     static readonly string[] Statistics = ["points", "totalTimePlayed", "accuracy", LongestShot, "totalHeadKills", "totalKills"];
 
-    public static GetLeaderboardWebService instance = null!;
-
     public LeaderBoardList list = null!;
     public Entity HeroicSelected = null!, LegendarySelected = null!;
     public Entity[] tabButtonHighlight = [];
@@ -42,14 +40,6 @@ public sealed class GetLeaderboardWebService : Component
         _ => int.TryParse(value, out int count) ? $"{Math.Clamp(count, 0, MostPoints)}" : value,
     };
 
-    /// <summary>Shows the screen, for the game mode in force.</summary>
-    public void Open()
-    {
-        Entity.Active = true;
-        gameModeString = GameState.GetInstance.currentGameMode;
-        FetchScores();
-    }
-
     public void HeroicClicked() => SelectMode(GameState.GameMode.Heroic);
 
     public void LegendaryClicked() => SelectMode(GameState.GameMode.Legendary);
@@ -74,7 +64,11 @@ public sealed class GetLeaderboardWebService : Component
         Run(Fetch(Statistics[tab]));
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnEnable()
+    {
+        gameModeString = GameState.GetInstance.currentGameMode;
+        FetchScores();
+    }
 
     /// <summary>The part after the first "*"; or the player's display name for what looks like his bare id.</summary>
     static string ShownName(string name, string ownName)

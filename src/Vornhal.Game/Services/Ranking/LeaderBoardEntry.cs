@@ -12,7 +12,7 @@ public class LeaderBoardEntry : Component
 
     public void PopulateTextItems(LeaderBoardRow row)
     {
-        (rankText.Text, scoreText.Text) = (row.Rank, row.Score);
+        (rankText.Text, scoreText.Text) = (row.Rank == "0" ? "-" : row.Rank, row.Score);
         nameText.Text = row.Name.Length > LongestName ? $"{row.Name[..CutName]}..." : row.Name;
         foreach (var (index, badge) in topPositions.Index())
             badge.Active = row.Rank == $"{index + 1}";

@@ -87,7 +87,7 @@ public sealed partial class TournamentManager : Component
         if (!reply["tournamentList"].IsArray)
             return;
         if (reply["crossPromotionEnabled"].Int == 1)
-            GUIManager.Instance.ShowCrossPromotion();
+            GUIManager.Instance.EnableCR();
 
         var listed = reply["tournamentList"].Items.Take(1).ToList();
         if (listed is [])

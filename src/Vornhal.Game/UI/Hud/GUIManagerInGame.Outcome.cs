@@ -113,7 +113,9 @@ public sealed partial class GUIManagerInGame
         DrawHint();
         After(InterstitialDelay, ShowInterstitial);
         After(RewardStepDelay, ShowSuccessRewardImages);
+        Statistics.TournamentSaveStats();
         Statistics.UpdateCurrentLevelStatsToTotalStats();
+        PushScores();
 
         var analytics = AnalyticsManager.GetInstance;
         int seconds = (int)Statistics.totalTimePlayedCurrentLevel;

@@ -4,11 +4,7 @@ public sealed partial class GUIManagerInGame
 {
     public Entity leaderBoardMenu = null!;
 
-    public void LeaderBoardButton()
-    {
-        if (Save.Has(SaveKeys.RankingName))
-            leaderBoardMenu.Get<GetLeaderboardWebService>().Open();
-    }
+    public void LeaderBoardButton() => leaderBoardMenu.Active = Save.Has(SaveKeys.RankingName);
 
     public void LeaderBoardBack() => leaderBoardMenu.Active = false;
 

@@ -11,6 +11,7 @@ public sealed partial class LevelManager
     public Label downloadText = null!, downloadTextHeading = null!, errorText = null!;
     public Entity missionErrorNotification = null!, downloadPanel = null!;
     public Image downloadBar = null!;
+    public DownloadingScreen sceneAssetDownloader = null!;
     public float secondsPerCharacter = 0.05f;
 
     int downloadingMission;
@@ -64,6 +65,7 @@ public sealed partial class LevelManager
         downloadPanel.Active = true;
         ShowDownloadFailed(false);
         UpdateDownloadPanel(0);
+        sceneAssetDownloader.DownloadScene(GameState.SceneName(index));
     }
 
     public void UpdateDownloadPanel(float progress)
@@ -81,6 +83,7 @@ public sealed partial class LevelManager
     public void CloseDownloadPanelButton()
     {
         CancelCall(CloseDownloadPanelAfterAWhile);
+        sceneAssetDownloader.DownloadFailed();
         downloadPanel.Active = false;
     }
 

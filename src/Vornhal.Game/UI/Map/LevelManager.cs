@@ -140,6 +140,7 @@ public sealed partial class LevelManager : Component
 
     protected override void OnStart()
     {
+        LoadLocalGame.UnLoadCurrentGame();
         missionScrollerMultiple.LoadMissions();
         SelectChapter(Save.GetInt(LastChapterKey));
     }

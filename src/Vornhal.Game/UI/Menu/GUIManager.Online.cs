@@ -7,12 +7,14 @@ public sealed partial class GUIManager
     /// <summary>Leads to another game. The tournament server decides whether it shows.</summary>
     public Entity? cRButton;
 
-    public void ShowCrossPromotion() => cRButton?.Active = true;
+    public void EnableCR() => cRButton?.Active = true;
+
+    public void OpenOtherGame() => Host.Current.OpenLink(GameState.GetInstance.otherURL);
 
     public void LeaderBoardButton()
     {
         if (Save.Has(SaveKeys.RankingName))
-            leaderBoardMenu.Get<GetLeaderboardWebService>().Open();
+            ShowMenu(leaderBoardMenu);
         else if (SignIn.IsSignedIn)
             LeaderBoardFB();
         else
@@ -29,7 +31,7 @@ public sealed partial class GUIManager
         LeaderBoardButton();
     }
 
-    public void LeaderBoardBack() => leaderBoardMenu.Active = false;
+    public void LeaderBoardBack() => ShowMainMenu();
 
     public void HideLeaderboardLoginPanel() => leaderBoardLOGINPANEL.Active = false;
 

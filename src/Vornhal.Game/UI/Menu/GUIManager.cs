@@ -30,7 +30,11 @@ public sealed partial class GUIManager : Component
 
     public void GunUpgrade() => SoundSettings.PlayEffect(upgradeSound);
 
-    public void ShowMainMenu() => ShowMenu(mainGui);
+    public void ShowMainMenu()
+    {
+        ShowMenu(mainGui);
+        TournamentManager.instance.CheckTournamentsAndShowButton();
+    }
 
     public void ShowMapGui()
     {
@@ -109,6 +113,7 @@ public sealed partial class GUIManager : Component
             state.openMissionScreen = false;
             LevelManager.instance.OpenMissionSelection();
             ShowMapGui();
+            TournamentManager.instance.CheckTournamentsAndShowButton();
         }
         else
         {
@@ -131,6 +136,8 @@ public sealed partial class GUIManager : Component
 
     void GoBack()
     {
+        if (BackFromOnlineScreens())
+            return;
         if (Shop.confirmPurchase.Active)
             Shop.VanishConfirmPurchase();
         else if (Shop.confirmUpgrade.Active)
@@ -163,7 +170,7 @@ public sealed partial class GUIManager : Component
 
     void ShowMenu(Entity screen)
     {
-        foreach (var other in (ReadOnlySpan<Entity>)[mainGui, mapGui, statsGui, Settingobject])
+        foreach (var other in (ReadOnlySpan<Entity>)[mainGui, mapGui, statsGui, leaderBoardMenu, Settingobject])
             other.Active = other == screen;
         soldierImage.Active = flames.Active = screen == mainGui;
         if (screen == gunpannelGui)

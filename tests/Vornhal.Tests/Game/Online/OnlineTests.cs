@@ -1,0 +1,103 @@
+using System.IO.Compression;
+
+namespace Vornhal.Tests;
+
+public sealed class OnlineTests : GameTest
+{
+    [Fact]
+    public void The_password_digest_is_the_one_that_real_servers_expect() => Assert.Equal(
+        "y4ggedvmr1o7vp+i5wdnsoa00cm=", WSSE.BuildPassDigest("MTQ6MDU6MDNaMDAwMDAx", "2026-12-17T09:05:03Z", "example-pass"));
+
+    [Fact]
+    public void A_player_joins_scores_on_both_leaderboards_and_claims_the_prize_once()
+    {
+        game.OpenMenu();
+        game.ClickThrough("Tournament", "Take part");
+        game.Fill("Display name", "Kestrel");
+        game.ClickThrough("Sign in");
+        game.MakeLastStand();
+        string kills = $"{GameStatisticsManager.Instance.Career.totalKills}";
+        Assert.NotEqual("0", kills);
+
+        game.OpenMenu();
+        game.ClickThrough("Ranking", "Total Kills");
+        Assert.Equal(("1", "Kestrel", kills), Read(GUIManager.instance.leaderBoardMenu.FindBelow<LeaderBoardList>()!.playerScore));
+        game.ClickThrough("Back", "Tournament");
+        Assert.Equal(("1", "Kestrel", kills), Read(TournamentManager.instance.userEntry));
+        Assert.False(game.CanClick("Claim"));
+
+        foreach (var later in (TimeSpan[])[TimeSpan.FromDays(7), TimeSpan.Zero])
+        {
+            game.Restart(later);
+            game.OpenMenu(medals: Save.GetInt(SaveKeys.Medals));
+            int before = Save.GetInt(SaveKeys.Medals);
+            game.ClickThrough("Tournament");
+            Assert.Equal(later > TimeSpan.Zero, game.CanClick("Claim"));
+            if (later == TimeSpan.Zero)
+                continue;
+            game.ClickThrough("Claim");
+            Assert.Equal(before + 10, Save.GetInt(SaveKeys.Medals));
+        }
+
+        static (string, string, string) Read(LeaderBoardEntry row) => (row.rankText.Text, row.nameText.Text, row.scoreText.Text);
+    }
+
+    [Fact]
+    public void Two_seats_are_booked_as_far_as_the_payment_page_and_are_then_taken()
+    {
+        game.OpenMenu();
+        game.ChooseShow();
+        game.ClickThrough("Pick seats", "Seat D7", "Seat G2", "Proceed", "Pay", "Credit card");
+        Assert.Null(Host.Current.LastOpenedLink);
+        game.Fill("Mobile number", "555 0100");
+        game.Fill("E-mail", "a&b@example.org");
+        game.ClickThrough("Credit card");
+
+        string link = Host.Current.LastOpenedLink!;
+        Assert.EndsWith("?amount=21&orderId=1_1&internalId=1&mode=MIGS&email=a%26b%40example.org&phone=555%200100", link);
+        Assert.Contains("Nothing is charged", new WebRequest(link).Send().Text);
+        game.ClickThrough("Seats", "Seat D7", "Seat D8");
+        Assert.True(game.Shows("Proceed To Payment (1)"));
+    }
+
+    [Fact]
+    public void The_seat_map_is_as_wide_as_its_widest_row()
+    {
+        game.OpenMenu();
+        var plan = SeatPlan.Read(Json.Parse("""{"availableSeats":[],"allSeats":[],"seatPlan":["[A_1]","[B_1]__a[B_2]"]}"""))!;
+        var scroller = Scene.Find<SeatScroller>()!;
+        scroller.populateScrollView(plan);
+        var cells = scroller.ScrollContent.Entity.Children.Select(cell => cell.Get<SeatPrefab>().rowText.Text);
+        Assert.Equal(["A", "1", "", "", "", "B", "1", "", "", "2"], cells);
+    }
+
+    [Theory]
+    [InlineData("longestShotDistance", "0", 0, "0")]
+    [InlineData("longestShotDistance", "30", 120, "100")]
+    [InlineData("totalTimePlayed", "3725", 0, "01:02:05")]
+    [InlineData("accuracy", "133.3", 0, "100%")]
+    public void Ranking_figures_are_formatted(string statistic, string value, int best, string shown) =>
+        Assert.Equal(shown, GetLeaderboardWebService.Format(statistic, value, best));
+
+    [Fact]
+    public void The_local_services_refuse_unsigned_requests()
+    {
+        var service = new WebService(TournamentServices.Address);
+        foreach (string path in (string[])[TournamentServices.PathPrefix + "getResults", "/api/movies/citiesbymovies"])
+            Assert.StartsWith("401", new WebRequest(service.Url(TournamentServices.Address, path)).Send().Error);
+    }
+
+    [Fact]
+    public void Requests_are_bounded_in_time_read_compressed_replies_and_fetch_no_local_file()
+    {
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionMode.Compress))
+            zip.Write("unpacked"u8);
+        using var server = new CannedServer(path =>
+            path == "/hang" ? null : CannedServer.Response(packed.ToArray(), header: "Content-Encoding: gzip\r\n"));
+
+        Assert.Equal("unpacked", new WebRequest(server.Address).Send().Text);
+        Assert.NotNull(new WebRequest($"{server.Address}/hang") { TimeLimit = TimeSpan.FromSeconds(0.2) }.Send().Error);
+        Assert.NotNull(new WebRequest(new Uri(typeof(OnlineTests).Assembly.Location).AbsoluteUri).Send().Error);
+    }
+}

@@ -6,7 +6,7 @@ public static class GoalArt
     /// <summary>A band of light with a radius of 1, which fades upwards.</summary>
     public static readonly Mesh Ring = MeshBuilder.Build(b => Glow(b, sides: 28, radius: 1, from: -0.2f, to: 0.9f, strength: 1));
 
-    public static readonly Mesh Pillar = MeshBuilder.Build(b => Glow(b, sides: 8, radius: 0.16f, from: 1.4f, to: 22, strength: 0.7f));
+    public static readonly Mesh Pillar = MeshBuilder.Build(b => Glow(b, sides: 8, radius: 0.16f, from: 2.6f, to: 22, strength: 0.7f));
 
     public static readonly Mesh Case = MeshBuilder.Build(b =>
     {

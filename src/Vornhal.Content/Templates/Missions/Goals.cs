@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>What missions send the player to: zones, cases, bombs and equipment. Origins are on the ground.</summary>
 public static class Goals
 {
-    const float BombHeight = 0.12f, DefusingReach = 1.7f;
+    const float ChestHeight = 1, DefusingReach = 1.7f;
 
     static readonly Color Alarm = Color.Hex(0xFF3020), Safe = Color.Hex(0x50F070);
 
@@ -16,6 +16,12 @@ public static class Goals
         .Move("", (0, Vector3.Zero), (0.3f, Vector3.Up * 0.2f), (1, Vector3.Down * 0.18f))
         .Drive<Model>("", "soot", (model, shade) => model.Tint = Color.White * shade, (0, 1), (0.3f, 0.22f), (1, 0.22f));
 
+    static readonly Prop PowderChest = new(b =>
+    {
+        using var _ = b.At(Matrix4x4.CreateScale(1.15f, ChestHeight, 1.15f));
+        Props.CrateAt(b, default, 1, Palette.Olive);
+    });
+
     public static readonly Template Case = new("Case", root => Hovering(root, GoalArt.Case));
 
     public static readonly Template Documents = new("Documents", root => Hovering(root, GoalArt.Folder));
@@ -23,24 +29,29 @@ public static class Goals
     /// <summary>The charge that a bomb sets off on the player.</summary>
     public static readonly Template HiddenCharge = new("Hidden charge", root => Explosives.Arm(root).isC4 = true);
 
+    /// <summary>
+    /// A charge on a powder chest. The rules measure the defusing angle to the chest's foot, and the chest stops a player who
+    /// walks up to it, from any side, in the middle of that angle.
+    /// </summary>
     public static readonly Template Bomb = new("Bomb", root =>
     {
-        root.Add(new Model(GoalArt.Bomb) { Rim = 0.5f, Glow = 0.15f });
         root.Add(new SphereCollider { Radius = DefusingReach, IsTrigger = true });
         root.Add(new Speaker { Clip = MissionSounds.BombTick, Loops = true, Placed = true, PlaysWhenEnabled = true });
-        Explosives.Arm(root).isC4 = true;
-        new Entity("Charge", root) { Layer = Layer.World, Tag = Tags.C4 }
-            .Add(new BoxCollider { Size = new(0.5f, 0.2f, 0.3f), Center = Vector3.Up * BombHeight, Role = ColliderRole.HitBox });
+        Explosives.Arm(root, big: true).isC4 = true;
+        PowderChest.Dress(root.AddChild("Chest")).Rim = 0.3f;
+        var charge = new Entity("Charge", root) { Layer = Layer.World, Tag = Tags.C4, LocalPosition = Vector3.Up * ChestHeight };
+        charge.Add(new Model(GoalArt.Bomb) { Rim = 0.5f, Glow = 0.15f });
+        charge.Add(new BoxCollider { Size = new(0.5f, 0.2f, 0.3f), Center = Vector3.Up * 0.12f, Role = ColliderRole.HitBox });
 
         var bomb = root.Add(new BombScript
         {
-            timerText = WorldLabel.Above(root, 0.62f, Alarm),
-            redLight = Lamp(root, Vector3.Up * 0.3f, Alarm, blinks: true),
-            greenLight = Lamp(root, Vector3.Up * 0.3f, Safe, blinks: false).Hidden(),
-            mapMarker = AddBeacon(root, radius: 1.1f, pillar: false),
-            slider = FloatingBar.SliderAbove(root, 0.45f, Palette.Gold),
+            timerText = WorldLabel.Above(root, ChestHeight + 0.56f, Alarm),
+            redLight = Lamp(charge, Vector3.Up * 0.3f, Alarm, blinks: true),
+            greenLight = Lamp(charge, Vector3.Up * 0.3f, Safe, blinks: false).Hidden(),
+            mapMarker = AddBeacon(root, radius: 1.3f, pillar: false),
+            slider = FloatingBar.SliderAbove(root, ChestHeight + 0.42f, Palette.Gold),
         });
-        bomb.redLight.Add(new Light { Color = Alarm, Intensity = 2, Range = 3 });
+        bomb.redLight.AddChild("Glow", Vector3.Up * 0.6f).Add(new Light { Color = Alarm, Intensity = 1.2f, Range = 4 });
     });
 
     public static readonly Template Transmitter = new("Transmitter", root =>

@@ -9,6 +9,9 @@ static class Vault
     /// <summary>Metres into a roofed zone that the daylight reaches.</summary>
     const float DaylightReach = 9;
 
+    /// <summary>Metres into a roofed zone beyond which nobody sees the hill on top.</summary>
+    const float HillReach = 12;
+
     const float Roughness = 0.7f;
     const float DeepOpenness = 0.14f;
 
@@ -28,7 +31,8 @@ static class Vault
                     continue;
                 Vector3[] ceiling = Array.ConvertAll(corners, Ceiling), hill = Array.ConvertAll(corners, Hill);
                 AddQuad(ceiling[3], ceiling[2], ceiling[1], ceiling[0]);
-                AddQuad(hill[0], hill[1], hill[2], hill[3]);
+                if (zone.Measure(Spot.Below(middle)).Distance > -HillReach)
+                    AddQuad(hill[0], hill[1], hill[2], hill[3]);
                 for (int from = corners.Length - 1, to = 0; to < corners.Length; from = to++)
                 {
                     if (!IsRoofed(corners[from] + corners[to] - middle))
@@ -39,10 +43,10 @@ static class Vault
             bool IsRoofed(Vector3 point) => zone.Measure(Spot.Below(point)).Distance <= 0;
 
             Vector3 Ceiling(Vector3 corner) =>
-                OverFloor(corner, (headroom + Spot.Below(corner).Blotch(1.3f) * Roughness) * Noise.Step(Spring, -1.5f, corner.Y));
+                OverFloor(corner, (headroom(Spot.Below(corner)) + Spot.Below(corner).Blotch(1.3f) * Roughness) * Noise.Step(Spring, -1.5f, corner.Y));
 
             Vector3 Hill(Vector3 corner) =>
-                OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom + 2));
+                OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom(Spot.Below(corner)) + 2));
         }
         return triangles;
 
@@ -58,7 +62,7 @@ static class Vault
         var spot = Spot.Below(point);
         foreach (var (zone, headroom) in plan.Roofs)
         {
-            if (point.Y < terrain.Floor[spot] + headroom + Roughness * 2)
+            if (point.Y < terrain.Floor[spot] + headroom(spot) + Roughness * 2)
                 openness = MathF.Min(openness,
                     float.Lerp(1, DeepOpenness, Noise.Step(0, -DaylightReach, zone.Measure(spot).Distance)));
         }

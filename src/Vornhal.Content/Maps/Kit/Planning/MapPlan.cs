@@ -21,7 +21,7 @@ public sealed class MapPlan(Land land, Atmosphere atmosphere)
     internal List<Zone> OpenGround { get; } = [];
     internal List<(Zone Zone, Soil Soil)> Paints { get; } = [];
     internal List<(Zone Zone, float Depth, float Bank)> Waters { get; } = [];
-    internal List<(Zone Zone, float Headroom)> Roofs { get; } = [];
+    internal List<(Zone Zone, Func<Spot, float> Headroom)> Roofs { get; } = [];
     internal List<Way> Views { get; } = [];
     internal List<(Placement Placement, bool OnGround)> Placed { get; } = [];
     internal List<Scatter> Scatters { get; } = [];
@@ -51,7 +51,7 @@ public sealed class MapPlan(Land land, Atmosphere atmosphere)
     public void Water(Zone zone, float depth = 0.4f, float bank = 3.5f) => Waters.Add((zone, depth, bank));
 
     /// <summary>Vaults the ground within a zone with rock, which keeps the daylight out: a cave or a mine.</summary>
-    public void Roof(Zone zone, float headroom) => Roofs.Add((zone, headroom));
+    public void Roof(Zone zone, Func<Spot, float> headroom) => Roofs.Add((zone, headroom));
 
     /// <summary>Keeps hills and scattered props under a line between points of (east, north, height).</summary>
     public void KeepView((float X, float Z, float Height) from, (float X, float Z, float Height) to, float width) =>

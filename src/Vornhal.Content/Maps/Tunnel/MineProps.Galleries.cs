@@ -1,0 +1,131 @@
+namespace Vornhal.Content;
+
+public static partial class MineProps
+{
+    const float CapHeight = 3.3f;
+
+    static readonly Vector3 BulbLight = new(1, 0.6f, 0.24f), CrystalLight = new(0.1f, 0.62f, 1);
+
+    /// <summary>A work light on a tripod, which shines forward.</summary>
+    public static readonly Prop WorkLight = new(b =>
+    {
+        var head = Vector3.Up * 2.6f;
+        for (int leg = 0; leg < 3; leg++)
+            b.Tube(Vector3.FromYaw(leg * 120) * 0.5f, Vector3.Up, 3, Palette.Containers[3], [0.03f]);
+        b.Tube(Vector3.Up, head, 4, Palette.Iron, [0.035f]);
+        b.Box(head, new(0.6f, 0.42f, 0.2f), Palette.Containers[3]);
+        using (b.With(Finish.Glowing(6)))
+            b.Box(head + Vector3.Forward * 0.1f, new(0.5f, 0.32f, 0.04f), Palette.Cream);
+        b.Shine(new Lamp(head + new Vector3(0, 0.3f, 0.8f), new Vector3(1, 0.8f, 0.5f) * 2.6f, 14));
+        b.Halo(head + Vector3.Forward * 0.2f, Palette.Bulb, 1);
+        b.SolidPost(default, 0.15f, 2, Tags.Metal);
+    });
+
+    public static readonly Prop Crystals = new(variants: 5, recipe: b =>
+    {
+        b.Sphere(default, new(0.8f, 0.35f, 0.8f), Ore * 0.6f, Ore, roughness: 0.25f);
+        using var _ = b.With(new Finish { Glow = 0.7f, Gloss = 0.6f });
+        using var facets = b.Varied(0.3f);
+        for (int i = 0; i < b.ByDetail(7, 5, 3); i++)
+        {
+            float length = i == 0 ? 1.9f : b.Form.Range(0.6f, 1.4f), radius = length * 0.13f;
+            using var lean = b.At(Vector3.FromYaw(i * 137) * (i == 0 ? 0 : 0.3f), i * 137, i == 0 ? 8 : b.Form.Range(20, 50));
+            b.Loft(5, Color.Hex(0x2890D8).LerpTo(Color.Hex(0x78E8F0), b.Form.Range(0, 1)),
+                [(0, radius * 0.8f), (length * 0.78f, radius), (length, 0.005f)], capped: false);
+        }
+        b.Shine(new Lamp(Vector3.Up * 2.2f, CrystalLight * 1.5f, 9));
+        b.Halo(Vector3.Up * 0.9f, Color.Hex(0x185C90), 1.8f);
+    });
+
+    /// <summary>Rock left standing to hold up the cavern's roof.</summary>
+    public static readonly Prop Pillar = new(variants: 3, recipe: b =>
+    {
+        using var _ = b.Patterned(at => TunnelMap.RockDark.LerpTo(TunnelMap.RockLight, Noise.At(at.X * 0.2f, at.Y * 1.1f)));
+        b.Loft(9, default, [(-0.3f, 2.2f), (0.7f, 1.55f), (2, 1.3f), (3.4f, 1), (5, 0.95f), (6.6f, 1.3f), (8, 1.9f), (9.4f, 2.8f), (11.5f, 4.5f)],
+            capped: false, roughness: 0.13f);
+        b.SolidPost(default, 1.35f, 10, Tags.Stone);
+        b.ShadeGround(3);
+    });
+
+    public static readonly Prop Rubble = new(variants: 4, recipe: b =>
+    {
+        for (int i = 0; i < b.ByDetail(3, 2, 0); i++)
+        {
+            b.Sphere(Vector3.FromYaw(b.Form.Angle()) * (i * 0.45f), new Vector3(0.45f, 0.32f, 0.38f) / (1 + i * 0.6f),
+                TunnelMap.RockDark, TunnelMap.RockLight, roughness: 0.25f);
+        }
+    });
+
+    /// <summary>Hangs from its origin.</summary>
+    public static readonly Prop Stalactites = new(variants: 4, recipe: b =>
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float length = b.Form.Range(1.5f, 4);
+            using var _ = b.At(Vector3.FromYaw(i * 120) * b.Form.Range(0.4f, 1.2f));
+            b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (1.5f, 0.75f)], capped: false, roughness: 0.15f);
+        }
+    });
+
+    /// <summary>Props a level gallery with timber, and strings bulbs from frame to frame, wherever it is not in a chamber.</summary>
+    public static void Shore(MapPlan plan, Way gallery, Zone[] chambers)
+    {
+        var frame = Frame(gallery.Width / 2 + 0.1f);
+        int count = (int)(gallery.Line.Count * 0.62f);
+        float[] shares =
+        [
+            .. Enumerable.Range(0, count + 1).Select(i => (float)i / count)
+                .Where(share => chambers.All(chamber => chamber.Measure(gallery.Along(share)).Distance > 0.3f)),
+        ];
+        foreach (var (index, share) in shares.Index())
+        {
+            var site = plan.At(gallery.Along(share));
+            site.Place(frame, default(Spot), gallery.YawAt(share), y: 0);
+            if (index + 1 < shares.Length)
+                StringBulbs(plan, gallery.Along(share, right: 0.9f), gallery.Along(shares[index + 1], right: 0.9f), CapHeight - 0.15f);
+        }
+    }
+
+    /// <summary>Hangs a sagging wire of bulbs between two spots.</summary>
+    public static void StringBulbs(MapPlan plan, Spot from, Spot to, float height)
+    {
+        float length = (to - from).Length;
+        int bays = Math.Max(4, (int)(length / 4.4f) * 4);
+        var bulbs = new Prop(b =>
+        {
+            for (int bay = 0; bay < bays; bay++)
+            {
+                b.Tube(Wire(bay), Wire(bay + 1), 3, Palette.Rubber, [0.014f], capped: false);
+                var bulb = Wire(bay) + Vector3.Down * 0.1f;
+                if (bay % 4 == 2)
+                    b.Shine(new Lamp(bulb + Vector3.Down * 0.3f, BulbLight * (length > 8 ? 1.5f : 1.7f), height + 3.6f));
+                if (bay % 2 == 0)
+                    continue;
+                using (b.With(Finish.Glowing(6)))
+                    b.Sphere(bulb, new(0.06f, 0.08f, 0.06f), Palette.Bulb);
+                b.Halo(bulb, Color.Hex(0xFFA850), 0.45f);
+            }
+        });
+        plan.At(from).Place(bulbs, default(Spot), (to - from).Yaw, y: 0);
+
+        Vector3 Wire(int bay) => new(0, height - length * 0.055f * Maths.Sin(180f * bay / bays), length * bay / bays);
+    }
+
+    static Prop Frame(float halfWidth) => new(variants: 4, recipe: b =>
+    {
+        MeshBuilder.BothSides(side =>
+        {
+            Vector3 foot = new(side * (halfWidth + 0.15f), -0.2f, 0), top = new(side * (halfWidth - 0.1f), CapHeight, 0);
+            b.Beam(foot, top, 0.32f, Timber * b.Form.Range(0.8f, 1.1f));
+            b.Beam(top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
+            b.Box(new(side * (halfWidth + 0.5f) / 2, CapHeight + 0.1f, 0), new(halfWidth + 0.5f, 0.34f, 0.36f), Timber);
+            for (int plank = 0; plank < 4; plank++)
+            {
+                var center = new Vector3(side * (halfWidth + 0.32f), 0.5f + plank * 0.62f, b.Form.Spread(0.5f));
+                if (b.Form.Odds(0.6f) && !b.IsFar)
+                    b.Box(center, new(0.07f, 0.32f, 2.6f), Timber * b.Chance.Range(0.6f, 0.95f));
+            }
+            b.SolidPost(foot.Flat, 0.2f, CapHeight, Tags.Wood);
+        });
+    });
+}

@@ -22,7 +22,8 @@ public static class Loadout
         int earlier = Math.Clamp((int)mission - 1, 0, 35);
         int cash = FirstCash + MissionDetails.GetInstance.missionsList.Take(earlier).Sum(won => won.reward - Upkeep);
         var (primary, secondary) = (AllGuns.Mp5, AllGuns.M1911);
-        foreach (var gun in WishList.Concat(Enumerable.Repeat(AllGuns.M4, 5)))
+        AllGuns[] advised = mission == k_TunnelHostages_Legendary ? [AllGuns.M1911S] : [];
+        foreach (var gun in advised.Concat(WishList).Concat(Enumerable.Repeat(AllGuns.M4, 5)))
         {
             var ware = WeaponProperties.GetInstance.GetWeaponProperties($"{gun}")!;
             int level = Save.GetInt(SaveKeys.WeaponLevel(gun));

@@ -8,7 +8,7 @@ sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
 {
     protected override void LayInMine()
     {
-        Start(Adit.Along(0.35f), facing: North + 10);
+        Start(Forecourt.At(2, -3), facing: North - 5);
         PostcardFrom((-34.5f, 55, 1.6f), (-43, 60.5f, 1.2f));
         Packages(Store.At(-5, 2), Cavern.At(-13, 0.5f), (5.2f, 118, 3), Barracks.At(0, 5), EngineRoom.At(2.5f, 3));
         Extraction(Forecourt.At(0, -1));
@@ -16,14 +16,20 @@ sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
         Wave(
             Soldier("Normal3", Station.At(-3, 2), South).Patrolling(Station.At(-3, -1), Station.At(1, 4)),
             Soldier("Cover2", Station.At(5, 4.5f), South),
+            Soldier("Static3", Station.At(-4, 6.6f), South),
+            Soldier("Static3", Store.At(1, 4), SouthEast),
             Soldier("Normal3", Store.At(4, -3), SouthEast),
             Soldier("Cover3", Store.At(-4, -2.5f), East),
             Soldier("Normal2", StoreToCavern.Along(0.55f), SouthWest),
             Soldier("Cover3", Cavern.At(0, 3), SouthWest),
+            Soldier("Static3", Cavern.At(3.5f, 4.4f), SouthWest),
+            Soldier("Normal3", Cavern.At(14, -5), West),
             Soldier("Normal3", Cavern.At(4, -5), West),
             Lookout("Static3", Cavern.At(13, 7)),
             Soldier("Normal3", ToBarracks.Along(0.7f), West),
             Soldier("Static3", Barracks.At(5, -1), West),
+            Soldier("Cover3", Barracks.At(1, -4.5f), West),
+            Soldier("Static3", EngineRoom.At(-0.5f, -3), North),
             Soldier("Suicide2", BackDrift.Along(0.55f), North),
             Soldier("Cover3", EngineRoom.At(-2, -4), North));
 

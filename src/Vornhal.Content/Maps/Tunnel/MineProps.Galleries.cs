@@ -2,9 +2,11 @@ namespace Vornhal.Content;
 
 public static partial class MineProps
 {
-    const float CapHeight = 3.3f;
+    const float CapHeight = 3.15f;
 
     static readonly Vector3 BulbLight = new(1, 0.6f, 0.24f), CrystalLight = new(0.1f, 0.62f, 1);
+
+    static readonly Prop HangingLantern = new(b => Props.Lantern(b, default));
 
     /// <summary>A work light on a tripod, which shines forward.</summary>
     public static readonly Prop WorkLight = new(b =>
@@ -56,6 +58,20 @@ public static partial class MineProps
         }
     });
 
+    /// <summary>Chokes a gallery that runs along Z.</summary>
+    public static readonly Prop Rockfall = new(b =>
+    {
+        for (int i = 0; i < 36; i++)
+        {
+            int course = i / 12;
+            var at = new Vector3(i % 6 * 1.4f - 3.5f, 0.3f + course * 1.45f, (i / 6 % 2 * 2 - 1) * (1.2f - course * 0.5f));
+            b.Sphere(at + new Vector3(b.Chance.Spread(0.3f)), new(b.Chance.Range(0.95f, 1.3f)), TunnelMap.RockDark, TunnelMap.RockLight,
+                roughness: 0.2f);
+        }
+        MeshBuilder.BothSides(side => b.Beam(new(side * -1.6f, 0, side * 2.7f), new(side * 1.2f, 3.2f, side * 1.2f), 0.3f, Timber));
+        b.Solid(new(0, 2.5f, 0), new(9, 5, 4), Tags.Stone);
+    });
+
     /// <summary>Hangs from its origin.</summary>
     public static readonly Prop Stalactites = new(variants: 4, recipe: b =>
     {
@@ -63,7 +79,7 @@ public static partial class MineProps
         {
             float length = b.Form.Range(1.5f, 4);
             using var _ = b.At(Vector3.FromYaw(i * 120) * b.Form.Range(0.4f, 1.2f));
-            b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (1.5f, 0.75f)], capped: false, roughness: 0.15f);
+            b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (0.6f, 0.55f), (2.4f, 1.2f)], capped: false, roughness: 0.15f);
         }
     });
 
@@ -83,6 +99,8 @@ public static partial class MineProps
             site.Place(frame, default(Spot), gallery.YawAt(share), y: 0);
             if (index + 1 < shares.Length)
                 StringBulbs(plan, gallery.Along(share, right: 0.9f), gallery.Along(shares[index + 1], right: 0.9f), CapHeight - 0.15f);
+            if (index == 0 || index + 1 == shares.Length)
+                site.Place(HangingLantern, new Spot(-1.2f, 0).Turned(gallery.YawAt(share)), y: CapHeight - 0.5f);
         }
     }
 
@@ -98,7 +116,7 @@ public static partial class MineProps
                 b.Tube(Wire(bay), Wire(bay + 1), 3, Palette.Rubber, [0.014f], capped: false);
                 var bulb = Wire(bay) + Vector3.Down * 0.1f;
                 if (bay % 4 == 2)
-                    b.Shine(new Lamp(bulb + Vector3.Down * 0.3f, BulbLight * (length > 8 ? 1.5f : 1.7f), height + 3.6f));
+                    b.Shine(new Lamp(bulb + Vector3.Down * 0.3f, BulbLight * (length > 8 ? 1.7f : 1.6f), height + 4.2f));
                 if (bay % 2 == 0)
                     continue;
                 using (b.With(Finish.Glowing(6)))

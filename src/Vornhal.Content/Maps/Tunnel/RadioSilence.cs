@@ -19,18 +19,25 @@ sealed class RadioSilence() : TunnelMission(k_TunnelDestruction)
         Wave(
             Soldier("Normal3", Station.At(-3, 2), South).Patrolling(Station.At(-3, -1), Station.At(1, 4)),
             Soldier("Static3", Station.At(4.7f, 3.7f), South),
+            Soldier("Cover3", Station.At(-6, 4), SouthEast),
+            Soldier("Static3", EngineRoom.At(-2, 4), South),
             Soldier("Normal3", ToEngineRoom.Along(0.7f), SouthWest),
             Soldier("Cover3", EngineRoom.At(1.5f, 0.5f), SouthWest),
             Soldier("Normal3", BackDrift.Along(0.45f), South),
             Soldier("Cover3", Barracks.At(2, -1), South),
+            Soldier("Suicide2", BackDrift.Along(0.25f), South),
+            Soldier("Static3", Barracks.At(0, 5), South),
             Soldier("Normal3", Barracks.At(-3, 2), SouthEast),
             Soldier("Normal3", Cavern.At(2, 8), North),
+            Lookout("Gunner2", Cavern.At(8, 11)),
             Soldier("Static3", Cavern.At(3.5f, 1.6f), North),
             Soldier("Cover3", Cavern.At(-9, -3.5f), NorthEast),
+            Soldier("Static3", Store.At(-4, -3), North),
             Soldier("Normal3", Store.At(0, 2), North));
         Wave(
             Soldier("Normal3", Forecourt.At(-3, 8), North).Hunting(),
             Soldier("Normal2", Forecourt.At(-4.5f, 6), North).Hunting(),
+            Soldier("Normal3", Forecourt.At(4.5f, 11), North).Hunting(),
             Soldier("Normal3", Forecourt.At(3, 10), North).Hunting());
 
         FuelBarrels(EngineRoom.At(4.8f, 3), Cavern.At(-5, 2.4f));

@@ -17,6 +17,7 @@ public static partial class TunnelMap
         court.Paint(Highlands.Grit, (0, 10), radius: 6);
         court.Place(Portal, (0, MouthNorth - 0.6f), yaw: South, y: 0);
         court.Place(Overhang, (0, MouthNorth + 1.6f), y: 4.8f);
+        court.Place(Highlands.Buttress, (-8.6f, 13.5f), (8.8f, 13.5f), (9.6f, 10), (-9.8f, 10), (13, 6), (14.5f, 1));
         court.Place(Headframe, (-9.5f, 3), yaw: 100);
         court.Place(Props.Jeep, (5, -5), yaw: 320);
         court.Place(Props.Sandbags, (4, 7), yaw: South);
@@ -26,6 +27,7 @@ public static partial class TunnelMap
         court.Place(GorgeProps.WreckedTruck, (-3, -10), yaw: 100);
         plan.Scatter(new(4.5f, Highlands.Buttress) { Band = (2.4f, 3.6f), Scale = (0.7f, 1.1f), Within = Zone.Rectangle((0, -10), (80, 42)) });
         plan.Scatter(new(4, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5, 18), Within = outdoors, Scale = (0.6f, 1) });
+        plan.Scatter(new(4, Highlands.Pine) { Band = (4, 30), Within = Zone.Rectangle((0, 22), (60, 10)), OnBareSoil = true });
         plan.Scatter(new(3, Highlands.Juniper, Highlands.Juniper, Highlands.Pine) { Band = (-0.6f, 0.7f), Within = Forecourt });
         plan.Scatter(new(0.6f, Highlands.DryGrass) { Band = (-30, 0.5f), Within = outdoors, Gaps = 0.3f });
     }
@@ -55,6 +57,7 @@ public static partial class TunnelMap
         store.Place(Props.CrateStack, (3, 2.5f), yaw: 340);
         store.Place(Props.ArmyCrate, (-1, -7.5f), (0.2f, -7.8f), (-6.5f, 5));
         store.Place(Props.Barrels, (8, 1));
+        store.Place(WorkLight, (-5.2f, 7), yaw: 150);
         CrossWithBulbs(plan, Store, reach: 9.5f);
 
         var engine = plan.Open(EngineRoom);
@@ -63,6 +66,8 @@ public static partial class TunnelMap
         engine.Place(Generator, (-6.5f, 2.5f), yaw: 100);
         engine.Place(Props.Sandbags, (0.5f, -1.5f), yaw: 220);
         engine.Place(Props.Barrels, (2.5f, -7.5f), (8, 3));
+        engine.Place(Shelves, (-8.4f, -2.5f), yaw: 75);
+        engine.Place(Props.CrateStack, (-3.8f, -0.8f), yaw: 200);
         engine.Place(WorkLight, (1, 8), yaw: South);
         engine.Place(WorkLight, (0, -8.5f), yaw: North);
 

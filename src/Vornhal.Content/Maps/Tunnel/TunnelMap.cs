@@ -8,7 +8,7 @@ public static partial class TunnelMap
 {
     const float MouthNorth = 15, GalleryHeadroom = 3.9f, ChamberHeadroom = 5.2f, CavernHeadroom = 10;
 
-    public static readonly Color RockDark = Color.Hex(0x584844), RockLight = Color.Hex(0x9C8470);
+    public static readonly Color RockDark = Color.Hex(0x504C54), RockLight = Color.Hex(0x94887C);
 
     public static readonly Zone Forecourt = Zone.Round((0, 0), radius: 12);
     public static readonly Zone Station = Zone.Round((6, 52), radius: 11);
@@ -41,6 +41,7 @@ public static partial class TunnelMap
             Soil = Soil.Mottled(Color.Hex(0x68584C), Color.Hex(0x94806C), 2.6f),
             Surface = Tags.Stone,
             Cliff = (RockDark, RockLight),
+            Strata = 1.5f,
             Relief = Relief,
             Verge = 0.3f,
             Cell = 1,
@@ -50,11 +51,11 @@ public static partial class TunnelMap
         var air = new Atmosphere
         {
             SunDirection = Skies.Towards(yaw: 200, elevation: 42),
-            SkyLight = new(0.4f, 0.6f, 0.95f),
-            GroundLight = new(0.4f, 0.42f, 0.55f),
+            SkyLight = new(0.32f, 0.52f, 0.9f),
+            GroundLight = new(0.3f, 0.4f, 0.65f),
             RimLight = new(1.1f, 1.1f, 1.3f),
             Fog = false,
-            Exposure = 0.9f,
+            SunLight = new(1.5f, 1.15f, 0.7f),
         };
         var plan = new MapPlan(land, air) { LampsLit = true };
         plan.Roof(Underground, Headroom);

@@ -13,7 +13,7 @@ static class Vault
     const float HillReach = 12;
 
     const float Roughness = 0.7f;
-    const float DeepOpenness = 0.14f;
+    const float DeepOpenness = 0.3f;
 
     /// <summary>
     /// The triangles of each ceiling, of the hill on top of it, and of the cliff between the two over each mouth.

@@ -18,6 +18,7 @@ public static class Managers
         (statistics.killPointsObj, statistics.killpointsText) = PointsPopUp(points, "Kill", -34, Color.White);
         (statistics.killPointsHeadObj, statistics.killpointsHeadText) = PointsPopUp(points, "Head shot", -60, Theme.BrightGold);
 
+        _ = Reminders.Current;
         var notices = new Entity("Notices", root).With(new Canvas { SortOrder = SortOrders.Toast });
         var toast = notices.Pill("Toast", Place.Bottom(0, 28, 0, 48), color: Theme.Lit).Entering(y: 30).Hidden();
         toast.Mark(Icons.Warning, 20, Theme.Gold);

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Vornhal.Desktop;
 
@@ -8,6 +9,9 @@ sealed class DesktopHost : Host
 {
     (string? Path, int Scale) capture;
     Video? video;
+
+    public DesktopHost() => SystemLanguage = Environment.GetEnvironmentVariable("LANG")?.Split('.')[0].Replace('_', '-')
+        ?? CultureInfo.InstalledUICulture.Name;
 
     public override bool IsHeadless => false;
 
@@ -32,6 +36,12 @@ sealed class DesktopHost : Host
     {
         (var taken, capture) = (capture, default);
         return taken;
+    }
+
+    public override void Notify(string title, string text)
+    {
+        if (!DesktopNotifications.TryShow(title, text))
+            Notices.Enqueue(text);
     }
 
     protected override void Launch(Uri address)

@@ -47,6 +47,20 @@ public sealed class InputFeed
 
     internal void Consume(Key key) => changed[(int)key] = false;
 
+    /// <summary>Takes back a press of this frame, so that its release goes unnoticed too. False if there was none.</summary>
+    internal bool SwallowAnyPress()
+    {
+        for (int key = 0; key < KeyCount; key++)
+        {
+            if (!held[key] || !changed[key])
+                continue;
+            held[key] = changed[key] = false;
+            return true;
+        }
+
+        return false;
+    }
+
     internal void BeginFrame()
     {
         Array.Clear(changed);

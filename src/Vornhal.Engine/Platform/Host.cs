@@ -53,6 +53,11 @@ public class Host
 
     public string? LastOpenedLink { get; private set; }
 
+    public string? LastNotification { get; private set; }
+
+    /// <summary>The user's language as a tag such as "de" or "pt-BR".</summary>
+    public string SystemLanguage { get; set; } = "en";
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Opens a web, mail or store link outside the game, and refuses any other kind.</summary>
@@ -66,6 +71,9 @@ public class Host
         LastOpenedLink = link;
         Launch(address);
     }
+
+    /// <summary>Shows a message among the desktop's notifications.</summary>
+    public virtual void Notify(string title, string text) => LastNotification = $"{title}: {text}";
 
     /// <summary>Saves the next picture, at a multiple of the window's size.</summary>
     public virtual void CaptureScreen(string path, int scale) { }

@@ -48,6 +48,16 @@ sealed class HookLists
         list.RemoveRange(kept, list.Count - kept);
     }
 
+    public void CallBelow(Entity root, Hook hook)
+    {
+        StartArrivals();
+        foreach (var component in ListOf(hook))
+        {
+            if (component.IsRunning && component.Entity.Root == root)
+                component.Call(hook);
+        }
+    }
+
     List<Component> ListOf(Hook hook) => hook switch
     {
         Hook.PhysicsStep => physicsStep,

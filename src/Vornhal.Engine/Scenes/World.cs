@@ -55,6 +55,12 @@ public sealed partial class World : IDisposable
     /// <summary>Runs one game frame of that many real seconds.</summary>
     public void Step(float seconds)
     {
+        if (interruption is not null)
+        {
+            StepInterruption(interruption, seconds);
+            return;
+        }
+
         Timeline.Advance(seconds);
         Input.BeginFrame();
         TellSystems(static system => system.OnFrameBegin());
@@ -83,6 +89,7 @@ public sealed partial class World : IDisposable
     /// <summary>The window lost or regained the focus. Losing it lets go of every key.</summary>
     public void SetFocused(bool focused)
     {
+        isFocused = focused;
         if (!focused)
             Input.ReleaseAll();
         Broadcast(focused ? Hook.HostResume : Hook.HostPause);

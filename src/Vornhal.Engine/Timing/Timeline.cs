@@ -9,11 +9,11 @@ sealed class Timeline
     public int Frame;
     public bool InPhysicsStep;
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, bool isHeld = false)
     {
         Frame++;
         RealDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = isHeld ? 0 : seconds * Scale;
         RealTime += RealDelta;
         Time += Delta;
         UnsteppedTime += Delta;

@@ -6,6 +6,7 @@ public sealed partial class FPSPlayer
 {
     const float TrainingHealth = 150;
     const float RecoveryKitHealth = 300;
+    const float OfferHealthShare = 0.33f;
 
     public float hitPoints = 100, maximumHitPoints = 200, maxRegenHealth = 100;
     public bool regenerateHealth;
@@ -22,6 +23,10 @@ public sealed partial class FPSPlayer
     /// <summary>The one way to hurt the player. Falling damage counts like any other.</summary>
     public void ApplyDamage(float damage, bool fromFall = false)
     {
+        if (hitPoints > 1 && hitPoints - damage < OfferHealthShare * maximumHitPoints)
+            AdButtonScheduling.Instance?.TriggerLowHealth();
+        else
+            AdButtonScheduling.Instance?.UnTriggerLowHealth();
         PulseLowHealth();
         if (!IsAlive)
         {

@@ -9,7 +9,7 @@ static class PlayerSurroundings
     public static GUIManagerInGame? Hud => GUIManagerInGame.instance.IfExists();
     public static GameController? Controller => GameController.instance.IfExists();
     public static bool MissionBegun => Controller?.missionBegun != false;
-    public static bool InPlay => Hud is not { stateGame: not GUIManagerInGame.GamePlayState.GAME };
+    public static bool InPlay => Hud is null or { stateGame: GUIManagerInGame.GamePlayState.GAME, adRewardPanel.Active: false };
     public static bool MovementFrozen =>
         !MissionBegun || Controller?.disablePlayerMovement == true || GUIManagerInGame.missionfailed;
     public static bool TimeRuns => Clock.Scale > 0 && Clock.Delta > 0;

@@ -55,6 +55,7 @@ public sealed class Playthrough(GameDriver game)
 
     public void Step()
     {
+        game.SkipAdvert();
         Bot.Act();
         game.Step();
 

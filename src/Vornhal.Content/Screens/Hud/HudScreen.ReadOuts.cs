@@ -71,14 +71,20 @@ public sealed partial class HudScreen
         Rules.cashGainedAnim = Flourish(Icons.Cash);
         Rules.medalsGainedAnim = Flourish(Icons.Medal);
 
-        var kit = ReadOuts.Pill("Recovery kit", Place.BottomLeft(Margin, Margin + 78, 0, 44)).With(new Pulse { Scale = 1.04f })
-            .Hidden();
-        kit.Add(new Button { HotKey = Key.E }).Clicked += Rules.InjectionWithMedals;
+        Rules.injectionPanel = ReadOuts.Group("Recovery kit").Hidden();
+        Rules.injectionButtonAds = RecoveryKit(Icons.Film, "Advert later", Rules.InjectionWithAds);
+        Rules.injectionButtonMedals = RecoveryKit(Icons.Medal, $"{Rules.injectionPrice}", Rules.InjectionWithMedals);
+    }
+
+    Entity RecoveryKit(Icon currency, string price, Action take)
+    {
+        var kit = Rules.injectionPanel.Pill(price, Place.BottomLeft(Margin, Margin + 78, 0, 44)).With(new Pulse { Scale = 1.04f });
+        kit.Add(new Button { HotKey = Key.E }).Clicked += take;
         kit.KeyCap("E", Place.Sized(0, 20), filled: true);
         kit.Words("Recovery kit", Theme.Strong, Theme.Green);
-        kit.Mark(Icons.Medal, 20);
-        kit.Words($"{Rules.injectionPrice}", Theme.Strong);
-        Rules.injectionPanel = kit;
+        kit.Mark(currency, 20);
+        kit.Words(price, Theme.Body);
+        return kit;
     }
 
     void AddAmmunition()

@@ -22,6 +22,7 @@ public sealed partial class HudScreen
             missionFail = Music.Failure,
         });
         canvas.Add<RecoveryKitTrigger>();
+        Rules.adRewardPanel = Adverts.AddToScene();
 
         play = canvas.Group("Play");
         Rules.playLayer = play.Get<Widget>();
@@ -33,6 +34,7 @@ public sealed partial class HudScreen
         AddVitals();
         AddEquipment();
         AddAmmunition();
+        AddPlayOffers();
         AddMiniMap();
         AddNotices();
         AddWarnings();
@@ -41,6 +43,7 @@ public sealed partial class HudScreen
         AddObjectives();
         AddSettingsPanel();
         AddEndScreens();
+        AddEndOffers();
         AddGiftBox();
         Rules.leavingIndicator = canvas.Group("Leaving").Modal().With(new Panel { Color = Theme.Night })
             .With(new Entrance { Duration = 4 }).Hidden();

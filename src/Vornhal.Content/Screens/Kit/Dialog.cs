@@ -35,6 +35,13 @@ public sealed class Dialog
         return this;
     }
 
+    /// <summary>A choice that Escape makes too, where no rule reads that key.</summary>
+    public Dialog WayOut(string text, Action onClick)
+    {
+        buttons.PushButton(text, Place.Sized(ButtonWidth, Buttons.Height), onClick, key: Key.Escape).OnKey(Key.Escape);
+        return this;
+    }
+
     public Dialog MainChoice(string text, Action onClick)
     {
         buttons.PushButton(text, Place.Sized(ButtonWidth, Buttons.Height), onClick, key: Key.Enter, main: true);

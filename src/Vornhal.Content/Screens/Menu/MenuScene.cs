@@ -8,6 +8,7 @@ public sealed partial class MenuScene : SceneBuilder
     Entity canvas = null!;
     GUIManager menu = null!;
     Tutorial tutorial = null!;
+    Widget achievementsEntry = null!;
 
     public override void Prepare(IProgress<float> progress) => MenuBackdrop.Prepare();
 
@@ -35,6 +36,7 @@ public sealed partial class MenuScene : SceneBuilder
         AddSettings();
         AddOnlineScreens();
         AddDialogs();
+        AddOffers();
         canvas.Add<PictureWarmUp>();
     }
 
@@ -57,6 +59,7 @@ public sealed partial class MenuScene : SceneBuilder
         [
             Entry("Missions", Icons.Target, menu.ShowMapGui, 384, 64),
             Entry("Shop", Icons.Cart, menu.showWeapons),
+            achievementsEntry = Entry("Achievements", Icons.Rosette, menu.ShowAchievements),
             Entry("Ranking", Icons.Globe, menu.LeaderBoardButton),
             Entry("Statistics", Icons.Bars, menu.ShowStatsGui),
             Entry("Settings", Icons.Gear, menu.ShowSetting),
@@ -101,7 +104,7 @@ public sealed partial class MenuScene : SceneBuilder
 
     void AddLinks(Entity main)
     {
-        var column = main.Column(Place.TopRight(Theme.PageMargin, 90, 150, 300), 8);
+        var column = main.Column(Place.TopRight(Theme.PageMargin, 154, 150, 300), 8);
         void Link(string text, Icon icon, string address, Action open)
         {
             if (address != "")
@@ -125,6 +128,7 @@ public sealed partial class MenuScene : SceneBuilder
         panel.PushButton("Unlock all", row, menu.ForceUnlockAllMission);
         panel.PushButton("Free cash", row, () => menu.FreeCash(1000));
         panel.PushButton("Free medals", row, () => menu.FreeMedals(100));
+        panel.PushButton("Test advert", row, menu.TestShowInterstial);
         panel.PushButton("Reset progress", row, menu.ResetProgress);
         menu.additionalStars = panel.TextBox("Extra stars", row, "Extra stars");
     }
@@ -136,17 +140,7 @@ public sealed partial class MenuScene : SceneBuilder
         menu.ModeErrorNotificationObject = new Dialog(canvas, "Legendary is locked", Icons.Lock, height: 250)
             .Saying("Win every Heroic mission to play the campaign again for Legendary stars.").Dismissable().Root;
 
-        var social = new Dialog(canvas, "Share Vornhal", Icons.Share, height: 270)
-            .Choice("Close", menu.HideSocialDialogue, Key.Escape);
-        var networks = social.Body.Row(Place.Row(0, 44), 10);
-        (string Address, Action Open)[] shares =
-            [(GUIManager.FacebookLink, menu.SocialFacebookClick), (GUIManager.GoogleLink, menu.SocialGoogleClick),
-                (GUIManager.TwitterLink, menu.SocialTwitterClick)];
-        foreach (var (address, open) in shares)
-        {
-            if (Uri.TryCreate(address, UriKind.Absolute, out var site))
-                networks.PushButton(site.Host.Replace("www.", "").Split('.')[0], Place.Sized(145, 44), open);
-        }
-        menu.socialMenuObj = social.Root;
+        menu.socialMenuObj = ShareDialog.Build(canvas, menu.HideSocialDialogue, (GUIManager.FacebookLink, menu.SocialFacebookClick),
+            (GUIManager.GoogleLink, menu.SocialGoogleClick), (GUIManager.TwitterLink, menu.SocialTwitterClick));
     }
 }

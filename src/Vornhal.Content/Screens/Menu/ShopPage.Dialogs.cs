@@ -23,6 +23,11 @@ sealed partial class ShopPage
         var shortOfMoney = Offer("You cannot afford this", Icons.Warning, height: 310).Dismissable(Shop.vanishNotEnough);
         shortOfMoney.Body.Text("Missions pay cash, and achievements pay medals.", Theme.Body, Place.Row(72, 22), Theme.Dim);
         Shop.notEnoughMedals = shortOfMoney.Root;
+        AdButton TopUp(GameState.AdRewardType kind) => shortOfMoney.Body
+            .PushButton("Watch", Place.BottomLeft(0, -74, 244, Buttons.Height), Shop.ShowRewardedAdIfAvailable, Icons.Film)
+            .Offering(new AdButton { rewardType = kind, isStoreButton = true });
+        Shop.cashButtonsInPopup.Add(TopUp(GameState.AdRewardType.low_currency_cash));
+        Shop.medalButtonsInPopup.Add(TopUp(GameState.AdRewardType.low_currency_medals));
     }
 
     Dialog Offer(string title, Icon icon, float height)

@@ -29,7 +29,7 @@ static class SplashScenes
 
     public static void Splash()
     {
-        var canvas = Backdrop("Splash");
+        var canvas = Backdrop("Splash").With(new DefaultLanguageSelector());
         var glow = canvas.Mark(Icons.Glow, 760, Theme.Gold.WithAlpha(0.2f)).Entity;
         var emblem = canvas.Group("Emblem");
         emblem.Mark(Icons.Chevrons, Place.Centre(0, -24, 132, 132), Theme.Gold);

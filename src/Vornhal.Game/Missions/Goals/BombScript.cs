@@ -29,6 +29,7 @@ public sealed class BombScript : TimedGoal
         if (!IsCountingDown)
             return;
         Countdown.WarnIfLow(timerValue);
+        Countdown.OfferTimeIfLow(timerValue);
         if (timerValue > 0)
             SetTime(timerValue - Clock.Delta);
         else

@@ -70,6 +70,7 @@ public sealed partial class HostageScript : TimedGoal
     void CountDown()
     {
         Countdown.WarnIfLow(timerValue);
+        Countdown.OfferTimeIfLow(timerValue);
         if (timerValue >= 0)
             timerValue -= Clock.Delta;
         if (timerValue >= 0 || enemiesActivated)

@@ -7,6 +7,7 @@ public static class Countdown
     public const float FailureDelay = 2;
 
     const int Longest = 100 * 60;
+    const float OfferBelow = 15;
 
     static readonly string?[] Texts = new string?[Longest];
 
@@ -27,5 +28,18 @@ public static class Countdown
             hud.UnTriggerLowTime();
     }
 
-    public static void StopWarning() => GUIManagerInGame.Instance.UnTriggerLowTime();
+    /// <summary>Has the HUD offer extra time while little is left.</summary>
+    public static void OfferTimeIfLow(float remaining)
+    {
+        if (remaining is > 0 and < OfferBelow)
+            AdButtonScheduling.Instance?.TriggerLowTime();
+        else
+            AdButtonScheduling.Instance?.UnTriggerLowTime();
+    }
+
+    public static void StopWarning()
+    {
+        GUIManagerInGame.Instance.UnTriggerLowTime();
+        AdButtonScheduling.Instance?.UnTriggerLowTime();
+    }
 }

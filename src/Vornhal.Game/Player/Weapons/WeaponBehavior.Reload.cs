@@ -5,6 +5,8 @@ namespace Vornhal.Game;
 
 public sealed partial class WeaponBehavior
 {
+    const float OfferAmmoShare = 0.1f;
+
     /// <summary>Rounds loaded at a time: the whole magazine, or fewer for shell by shell.</summary>
     public int bulletsToReload = 50;
 
@@ -110,5 +112,21 @@ public sealed partial class WeaponBehavior
         if (bulletsLeft <= 0 && ammo > 0 && canShoot && NextShotIsDue && IsReady && !Sights.reloading && !Inventory.switching
             && !SprintsHard)
             Run(Reload());
+    }
+
+    void OfferAmmoIfLow()
+    {
+        if (AdButtonScheduling.Instance is not { } offers)
+            return;
+        int rounds = bulletsLeft + ammo;
+        if (rounds >= 0 && rounds < OfferAmmoShare * maxAmmo)
+        {
+            offers.TriggerLowAmmo();
+            AdsManager.instance.ammoAmountReward = maxAmmo;
+        }
+        else
+        {
+            offers.UnTriggerLowAmmo();
+        }
     }
 }

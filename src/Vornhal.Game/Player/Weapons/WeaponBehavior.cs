@@ -82,6 +82,7 @@ public sealed partial class WeaponBehavior : RigPart
         GUIManagerInGame.magazinebullets = bulletsLeft;
         GUIManagerInGame.totalbullets = ammo;
         GUIManagerInGame.totalbulletsPerMagazine = bulletsPerClip;
+        OfferAmmoIfLow();
         if (FPSPlayerComponent.IsAlive)
         {
             ReloadWhenEmpty();

@@ -46,6 +46,7 @@ public sealed class IntroManager : Component
 
     protected override void OnStart()
     {
+        AdsManager.instance.IfExists()?.HideBanner();
         musicSource.Muted = !SoundSettings.MusicOn;
         if (gameEndScene)
             return;

@@ -3,12 +3,12 @@ namespace Vornhal.Game;
 public sealed partial class GUIManagerInGame
 {
     const float GiftOpeningDelay = 0.1f, GiftViewingTime = 2;
-    const int MedalsPerGiftStep = 5;
+    const int MedalsPerGiftStep = 5, AdvertKitHealth = 150;
 
     public readonly int injectionPrice = 20;
 
     /// <summary>The offer of a recovery kit.</summary>
-    public Entity injectionPanel = null!;
+    public Entity injectionPanel = null!, injectionButtonAds = null!, injectionButtonMedals = null!;
 
     public Entity GiftBox = null!;
 
@@ -24,10 +24,21 @@ public sealed partial class GUIManagerInGame
 
     public void EnableInjection()
     {
-        if (injectionAlreadyShown || injectionPrice >= Statistics.totalMedals)
+        if (injectionAlreadyShown || (!RewardedAdAvailable && injectionPrice >= Statistics.totalMedals))
             return;
+        SavedSwitch.Show(RewardedAdAvailable, injectionButtonAds, injectionButtonMedals);
         injectionPanel.Active = injectionAlreadyShown = true;
         Objectives.ShowNotificiationAlert("Health Low! Use Recovery Kit!", 0);
+    }
+
+    /// <summary>Heals at once; the advert is the one shown on leaving the mission.</summary>
+    public void InjectionWithAds()
+    {
+        DisableInjection();
+        if (missionfailed)
+            return;
+        Player.HealPlayer(AdvertKitHealth);
+        Objectives.ShowNotificiationAlert("Health Recovered! Ad will show at end.", 0);
     }
 
     public void InjectionWithMedals()

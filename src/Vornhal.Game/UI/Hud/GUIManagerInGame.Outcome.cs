@@ -42,7 +42,11 @@ public sealed partial class GUIManagerInGame
             endScreenButtons.ForEach(button => button.Interactable = true);
     }
 
-    public void ShowInterstitial() => After(ButtonsDelay, EnableEndScreenButtons);
+    public void ShowInterstitial()
+    {
+        ShowZoneAd();
+        After(ButtonsDelay, EnableEndScreenButtons);
+    }
 
     public void GameEndSequence() => Load(SceneNames.GameComplete);
 
@@ -67,6 +71,7 @@ public sealed partial class GUIManagerInGame
         if (leavingIndicator.Active)
             return;
         leavingIndicator.Active = true;
+        ShowLeavingAdvert();
         Run(LeaveAfter(delay, prepareScene));
     }
 
@@ -111,7 +116,10 @@ public sealed partial class GUIManagerInGame
         playerObj?.Find<InputControl>()?.FireUp();
         playerObj?.Find<FPSController>()?.Enabled = false;
         DrawHint();
-        After(InterstitialDelay, ShowInterstitial);
+        if (won && CheckRateCriteria())
+            After(ButtonsDelay, EnableEndScreenButtons);
+        else
+            After(InterstitialDelay, ShowInterstitial);
         After(RewardStepDelay, ShowSuccessRewardImages);
         Statistics.TournamentSaveStats();
         Statistics.UpdateCurrentLevelStatsToTotalStats();

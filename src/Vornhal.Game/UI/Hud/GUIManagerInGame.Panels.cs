@@ -16,6 +16,8 @@ public sealed partial class GUIManagerInGame
     {
         if (!GameController.instance.missionBegun || InTraining)
             return;
+        Ads.ShowBanner();
+        ShowZoneAd();
         DrawHint();
         StopPlay(GamePlayState.PAUSE, PauseFreezeDelay);
     }
@@ -32,9 +34,10 @@ public sealed partial class GUIManagerInGame
     {
         if (!pause)
             return;
+        Ads.HideBanner();
         CancelCall(FreezeTime);
         LevelSoundManager.instance.IfExists()?.ResumeBgMusic();
-        Clock.Scale = 1;
+        Clock.Scale = adRewardPanel.Active ? 0 : 1;
         gameover = false;
         resume = true;
         stateGame = GamePlayState.GAME;

@@ -87,6 +87,7 @@ public sealed partial class GUIManagerInGame : Component
 
     protected override void OnStart()
     {
+        Ads.HideBanner();
         playerObj = Scene.FindTagged(Tags.Player)!;
         DisableEndScreenButtons();
         Statistics.totalTimePlayedCurrentLevel = 0;
@@ -100,6 +101,8 @@ public sealed partial class GUIManagerInGame : Component
 
     protected override void OnFrame()
     {
+        ReadRewardKey();
+        watchVideoGiftBox.Active = !InTraining && successFailedPanelObj.Active && RewardedAdAvailable;
         totalPointsText.Write($"{Statistics.totalCash}");
         totalMedalsText.Write($"{Statistics.totalMedals}");
         switch (stateGame)

@@ -24,9 +24,17 @@ public sealed partial class GUIManager
 
     public void ResetProgress() => StartAfresh(SceneNames.Splash);
 
-    public void FreeMedals(int medalsRewardAmount) => Statistics.IncrementMedals(medalsRewardAmount);
+    public void FreeMedals(int medalsRewardAmount)
+    {
+        Statistics.IncrementMedals(medalsRewardAmount);
+        AdRewardPopup.instance.IfExists()?.ShowPopup(GameState.AdRewardType.low_currency_medals, medalsRewardAmount, disable: true);
+    }
 
-    public void FreeCash(int cashRewardAmount) => Statistics.IncrementCash(cashRewardAmount);
+    public void FreeCash(int cashRewardAmount)
+    {
+        Statistics.IncrementCash(cashRewardAmount);
+        AdRewardPopup.instance.IfExists()?.ShowPopup(GameState.AdRewardType.low_currency_cash, cashRewardAmount, disable: true);
+    }
 
     // The statistics go too, so that the next scene hands out the first-run defaults again.
     static void StartAfresh(string scene)

@@ -2,6 +2,8 @@ namespace Vornhal.Game;
 
 public sealed partial class GUIManager
 {
+    const float RatePopupLingers = 1.5f;
+
     public static string RateLink => WithSetting("APP_ID", id => $"market://details?id={MyEscapeURL(id)}");
 
     public static string OtherGamesLink => Settings.Get("DEVELOPER_URL");
@@ -13,18 +15,28 @@ public sealed partial class GUIManager
     public static string TwitterLink => ShareLink("SHARE_TWITTER_URL", "text=Vornhal&url=");
 
     /// <summary>Like every link here, empty while its address is not set.</summary>
-    public static string FeedbackLink => GameState.GetInstance.supportEmail is { Length: > 0 } address
-        ? $"mailto:{address}?subject={MyEscapeURL("FEEDBACK/SUGGESTION")}&body={MyEscapeURL(FeedbackBody)}"
-        : "";
+    public static string FeedbackLink =>
+        FeedbackMail($"App Version:{CurrentBundleVersion.version}\n\nApp Build Code:{CurrentBundleCode.bundleCode}\n\n");
 
-    static string FeedbackBody => $"\n\n\n\n________\n\nPlease Do Not Modify This\n\nApp Version:{CurrentBundleVersion.version}"
-        + $"\n\nApp Build Code:{CurrentBundleCode.bundleCode}\n\nModel: {Host.DeviceModel}\n\nOS: {Host.SystemName}\n\n________";
+    /// <summary>A mail to support that ends with the details and a description of the machine.</summary>
+    public static string FeedbackMail(string details)
+    {
+        string body = $"\n\n\n\n________\n\nPlease Do Not Modify This\n\n{details}"
+            + $"Model: {Host.DeviceModel}\n\nOS: {Host.SystemName}\n\n________";
+        return GameState.GetInstance.supportEmail is { Length: > 0 } address
+            ? $"mailto:{address}?subject={MyEscapeURL("FEEDBACK/SUGGESTION")}&body={MyEscapeURL(body)}"
+            : "";
+    }
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
     public void EmailClicked() => Host.Current.OpenLink(FeedbackLink);
 
-    public void Rate() => Host.Current.OpenLink(RateLink);
+    public void Rate()
+    {
+        Host.Current.OpenLink(RateLink);
+        After(RatePopupLingers, () => ratePopup.Active = false);
+    }
 
     /// <summary>Opens the store page that lists other games.</summary>
     public void NMA() => Host.Current.OpenLink(OtherGamesLink);

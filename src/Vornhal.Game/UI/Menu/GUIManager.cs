@@ -100,6 +100,7 @@ public sealed partial class GUIManager : Component
     {
         var state = GameState.GetInstance;
         Clock.Scale = 1;
+        Ads.HideBanner();
         Statistics.LoadStats();
         DebugInit();
         UpdateQuestsCount();
@@ -126,6 +127,7 @@ public sealed partial class GUIManager : Component
         MainMenuMedals.Write($"{Statistics.totalMedals}");
         totalMedalsStats.Write($"{Statistics.totalMedals}");
         starsText.Write($"{Statistics.totalCash}");
+        watchVideoMission.Active = OffersMissionUnlock;
         if (debugMode)
             ReadDebugKeys();
         if (!Input.Released(Key.Escape))
@@ -138,10 +140,18 @@ public sealed partial class GUIManager : Component
     {
         if (BackFromOnlineScreens())
             return;
-        if (Shop.confirmPurchase.Active)
+        if (adRewardPopup.Active)
+            AdRewardPopup.instance!.HidePopup();
+        else if (Shop.confirmPurchase.Active)
             Shop.VanishConfirmPurchase();
         else if (Shop.confirmUpgrade.Active)
             Shop.VanishConfirmUpgrade();
+        else if (ratePopup.Active)
+            Scene.Find<RateScript>()!.Later();
+        else if (StarterPack.starterDialogue.Active)
+            StarterPack.starterBtnClick(show: false);
+        else if (achievementsObj.Active)
+            achievementsObj.Get<AchievementsUI>().Back();
         else if (socialMenuObj.Active)
             HideSocialDialogue();
         else if (quitMenuObj.Active)
@@ -170,8 +180,12 @@ public sealed partial class GUIManager : Component
 
     void ShowMenu(Entity screen)
     {
-        foreach (var other in (ReadOnlySpan<Entity>)[mainGui, mapGui, statsGui, leaderBoardMenu, Settingobject])
+        foreach (var other in (ReadOnlySpan<Entity>)[mainGui, mapGui, statsGui, achievementsObj, leaderBoardMenu, Settingobject])
             other.Active = other == screen;
+        if (screen == statsGui || screen == Settingobject || screen == leaderBoardMenu)
+            Ads.ShowBanner();
+        else
+            Ads.HideBanner();
         soldierImage.Active = flames.Active = screen == mainGui;
         if (screen == gunpannelGui)
             Shop.ShowShopMenu();

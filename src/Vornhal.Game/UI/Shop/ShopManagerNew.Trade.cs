@@ -87,6 +87,7 @@ public sealed partial class ShopManagerNew
         offerNames.ForEach(label =>
             label.Text = upgradesGear ? $"{previewName.Text} level {SelectedGear.Level + 1}" : previewName.Text);
         offerPrices.ForEach(tag => tag.Show(offer.Price));
+        CheckAndSetAdButtonState();
 
         if (inLesson)
         {

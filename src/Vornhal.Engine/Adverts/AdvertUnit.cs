@@ -1,0 +1,4 @@
+namespace Vornhal.Engine;
+
+/// <summary>A kind of full-screen advert.</summary>
+public enum AdvertUnit { RewardedVideo, Interstitial }

@@ -36,8 +36,7 @@ static class AdvertCards
         var corner = card.Row(Place.TopRight(Theme.PageMargin, 32, 300, 50), 16, gather: 1);
         corner.PushButton("Skip", Place.Sized(140, 44), AdvertAgent.Current.Close, key: Key.Escape).OnKey(Key.Escape);
         var dial = corner.Mark(Icons.Disc, 50, Theme.Plate).Entity;
-        var ring = dial.Mark(Icons.Ring, Place.All, Theme.Gold);
-        ring.FillsRadially = true;
+        var ring = dial.Group("Ring").Add(new Symbol { Icon = Icons.Ring, Color = Theme.Gold, FillsRadially = true });
         card.Add(new Countdown(ring, dial.Text("", Theme.Figure.Centred)));
     }
 
@@ -52,7 +51,7 @@ static class AdvertCards
         stage.Mark(Icons.Glow, Place.Sized(1500, 800), Color.Hex(0xE8851C, 0.42f));
         stage.Photograph(ShopPictures.Of((GameState.AllGuns)gun.usedGameIndex), Place.All, covers: false);
         Caption(card, "In the shop", gun.gunName,
-            $"{gun.DMGi} damage a hit, {gun.RNGi} m of reach and {gun.BPRi} rounds to the magazine, before any upgrade.");
+            $"{gun.DMGi} damage a hit, {gun.RNGi} m of reach and {gun.BPRi} rounds to the magazine.");
     }
 
     static void Map(Entity card, int pick)

@@ -22,7 +22,8 @@ static class Adverts
 
         var canvas = ScreenParts.NewCanvas("Rewards", SortOrders.Reward);
         var rules = canvas.Add(new AdRewardPopup { rewardSound = InterfaceSounds.Upgrade });
-        var dialog = new Dialog(canvas, "Reward", Icons.Gift, width: 460, height: 350).MainChoice("OK", rules.HidePopup);
+        var dialog = new Dialog(canvas, "Reward", Icons.Gift, width: 460, height: 350);
+        dialog.Body.PushButton("OK", Place.BottomRow(-74, Buttons.Height), rules.HidePopup, key: Key.Enter, main: true);
         rules.popUp = dialog.Root;
         rules.rewardImages = [.. Enum.GetValues<GameState.AdRewardType>().Select(kind => Prize(dialog.Body, kind))];
         rules.rewardText = dialog.Body.Text("", (Theme.Poster with { Size = 34 }).Centred, Place.BottomRow(4, 38));

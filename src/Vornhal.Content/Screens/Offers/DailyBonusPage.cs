@@ -8,7 +8,7 @@ static class DailyBonusPage
     public static void Build(Entity canvas)
     {
         var bonus = new Entity("Daily bonus").Add(new DailyBonusManager { ClaimClip = InterfaceSounds.Upgrade });
-        var page = bonus.DailyBonusMenu = canvas.Page("Daily bonus", veil: 0.95f);
+        var page = bonus.DailyBonusMenu = canvas.Page("Daily bonus", veil: 1);
         page.Mark(Icons.Glow, Place.Centre(0, -270, 1100, 300), Theme.Gold.WithAlpha(0.2f));
         page.Text("Come back every day", Theme.Kicker.Centred, Place.Centre(0, -296, 800, 20), Theme.Gold);
         page.Text("Daily bonus", (Theme.Poster with { Size = 58 }).Centred, Place.Centre(0, -246, 800, 60));
@@ -21,7 +21,7 @@ static class DailyBonusPage
         bonus.claimButton = buttons.PushButton("Claim", Place.Sized(230, 56), bonus.ClaimBonus, Icons.Gift, Key.Enter, main: true);
 
         var view = bonus.PopupView = page.Group("Claimed").Modal().Entering().Hidden();
-        view.Block(Place.All, Theme.Night.WithAlpha(0.96f));
+        view.Block(Place.All, Theme.Night);
         view.Hotspot("Dismiss", Place.All, bonus.CloseDailyBonus).Default().OnKey(Key.Escape);
         foreach (var (index, gift) in DailyGift.Ladder.Index())
             bonus._dailyBonuses.Add(Card(bonus.scroller.Content.Entity, view, index + 1, gift));

@@ -7,7 +7,7 @@ static class RatingDialogs
     {
         var prompt = canvas.Add(new RatePopUpScript());
         prompt.enjoyGamePopup = new Dialog(canvas, "Enjoying Vornhal?", Icons.Chevrons, height: 250)
-            .Saying("You have a few wins behind you now. Tell us how it is going.")
+            .Saying("You have a few wins behind you. How is it going?")
             .Choice("Not really", prompt.ShowFeedbackPopup).MainChoice("Yes", prompt.ShowRatePopup).Root;
         prompt.ratePopup = Rating(canvas, width: 520).WayOut("Not now", prompt.RateNoPressed)
             .MainChoice("Rate", prompt.RateYesPressed).Root;
@@ -28,7 +28,7 @@ static class RatingDialogs
     {
         var dialog = new Dialog(canvas, "Rate Vornhal", Icons.Star, width, height: 310)
             .Saying("A rating helps other players find the game.");
-        dialog.Body.Mark(Icons.Star, Place.Bottom(0, 12, 280, 56), Theme.Gold).Copies = 5;
+        dialog.Body.Group("Stars", Place.Bottom(0, 12, 280, 56)).Add(new Symbol { Icon = Icons.Star, Color = Theme.Gold, Copies = 5 });
         return dialog;
     }
 }

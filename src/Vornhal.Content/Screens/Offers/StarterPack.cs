@@ -34,8 +34,8 @@ static class StarterPack
         var wares = dialog.Body.Row(Place.BottomRow(0, 244), 12);
         var rifle = WeaponProperties.GetInstance.GetWeaponProperties($"{FirstRifle}")!;
         Ware(wares, rifle.gunName, "Hits harder, and from further.", ShopPictures.Of(FirstRifle), 216, rifle);
-        Ware(wares, Gear.Armor.Name, "Takes the first hits for you.", ShopPictures.Armor, 300, Gear.Armor.Record);
-        Ware(wares, Gear.Grenade.Name, "Clears whoever is behind cover.", ShopPictures.Grenade, 300, Gear.Grenade.Record);
+        Ware(wares, Game.Gear.Armor.Name, "Takes the first hits for you.", ShopPictures.Armor, 300, Game.Gear.Armor.Record);
+        Ware(wares, Game.Gear.Grenade.Name, "Clears whoever is behind cover.", ShopPictures.Grenade, 300, Game.Gear.Grenade.Record);
     }
 
     static void Ware(Entity row, string name, string why, Picture picture, float pictureWidth, WeaponProperties.Ware ware)

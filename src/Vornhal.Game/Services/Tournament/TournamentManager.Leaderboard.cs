@@ -53,10 +53,11 @@ public sealed partial class TournamentManager
     public void Claim()
     {
         userEntry.claimButton.Active = false;
-        if (rewardValue <= 0 || IsClaimed(tab))
+        if (rewardValue <= 0 || IsClaimed(tab) || AdRewardPopup.instance.IfExists() is not { } popup)
             return;
         Save.SetInt(rewardClaimedFor + tID + Tabs[tab].Key, 1);
         GameStatisticsManager.Instance.IncrementMedals(rewardValue);
+        popup.ShowPopup(GameState.AdRewardType.IAP_medals, rewardValue, disable: true);
         ShowBadge(tab, lit: false);
     }
 

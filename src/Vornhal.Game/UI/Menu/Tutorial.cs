@@ -13,7 +13,7 @@ public sealed class Tutorial : Component
         SelectWeapon1, PurchaseWeapon1, SelectAsPrimary, SelectWeapon2, PurchaseWeapon2, SelectAsSecondary, Done, Complete,
     }
 
-    const int MapEntry = 0, ShopEntry = 1, TrainingEntry = 4;
+    const int MapEntry = 0, ShopEntry = 1, TrainingEntry = 6;
     const float fade = 0.3f;
 
     /// <summary>Each carries a <see cref="Button"/> and a <see cref="Pulse"/>.</summary>

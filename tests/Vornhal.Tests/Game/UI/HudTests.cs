@@ -86,6 +86,8 @@ public sealed class HudTests : GameTest
         game.Run(1.2f);
         Assert.Equal((GamePlayState.PAUSE, 0f, false), (Hud.stateGame, Clock.Scale, Input.PointerCaptured));
         game.Click("Retry");
+        Assert.Equal(AdvertUnit.Interstitial, AdvertAgent.Current.Showing);
+        game.SkipAdvert();
         game.RunUntil(() => Hud != first, within: 2);
         Assert.Equal((GamePlayState.GAME, 1f), (Hud.stateGame, Clock.Scale));
     }
@@ -105,19 +107,19 @@ public sealed class HudTests : GameTest
         Assert.Equal((resumes ? GamePlayState.GAME : GamePlayState.FAILED, 1f), (Hud.stateGame, Clock.Scale));
     }
 
-    [Theory]
-    [InlineData(20, 20)]
-    [InlineData(21, 1)]
-    public void The_recovery_kit_needs_more_medals_than_it_costs_and_sells_once(int medals, int left)
+    [Fact]
+    public void The_recovery_kit_costs_no_medals_while_there_are_adverts_and_is_offered_once()
     {
         var player = Hud.playerObj.Get<FPSPlayer>();
-        GameStatisticsManager.instance.totalMedals = medals;
-        player.HealPlayer(-0.8f * player.hitPoints);
-        game.Run(0.2f);
-        game.Tap(Key.E);
-        game.Tap(Key.E);
-        Assert.Equal(left, GameStatisticsManager.instance.totalMedals);
-        Assert.Equal(left < medals, player.hitPoints == player.maximumHitPoints);
+        GameStatisticsManager.instance.totalMedals = 21;
+        foreach (bool heals in (bool[])[true, false])
+        {
+            player.HealPlayer(-0.8f * player.hitPoints);
+            game.Run(0.2f);
+            game.Tap(Key.E);
+            Assert.Equal(heals, player.hitPoints > 0.9f * player.maximumHitPoints);
+        }
+        Assert.Equal(21, GameStatisticsManager.instance.totalMedals);
     }
 
     [Theory]

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vornhal.Tools;
+
+/// <summary>Ten seconds of the bot's run through a mission. A run repeats exactly, so a frame number finds them again.</summary>
+/// <param name="Soldiers">How many are alive in them, on average.</param>
+sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldiers)
+{
+    const int Frames = 600, EarliestFrame = 600;
+
+    /// <summary>The renderer takes this many pictures to settle on its sharpness.</summary>
+    const int SettlingPictures = 45, TimedPictures = 60;
+
+    const int SmallCrowd = 15, LargeCrowd = 60;
+
+    public static Fight HeaviestOf(GameState.AllMissions mission)
+    {
+        using var game = new GameDriver();
+        game.Start(mission, mortal: false);
+        var play = new Playthrough(game);
+        List<int> soFar = [0];
+        for (; play.Result is null; play.Step())
+            soFar.Add(soFar[^1] + (play.Bot.IsInCloseFight ? Alive().Count() : 0));
+        return Enumerable.Range(0, soFar.Count - Frames).Skip(EarliestFrame).DefaultIfEmpty()
+            .Select(first => new Fight(mission, first, (soFar[first + Frames] - soFar[first]) / (double)Frames))
+            .MaxBy(fight => fight.Soldiers)!;
+    }
+
+    public JsonObject Measure()
+    {
+        using var window = new GameWindow(1280, 720);
+        JsonObject figures = new() { ["mission"] = (int)Mission };
+        void Note(string key, double value) => figures[key] = Math.Round(value, 2);
+
+        Note("loadSeconds", LoadSeconds(window));
+        Note("drawHighMs", DrawMilliseconds(window, Quality.High));
+        Note("drawLowMs", DrawMilliseconds(window, Quality.Low));
+        Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+
+        var (times, bytes) = Replay((game, play) => TimeFrames(game, play.Bot.Act));
+        Note("simMeanMs", times.Average());
+        Note("simP99Ms", times.Percentile(99));
+        Note("allocBytesPerFrame", bytes / Frames);
+        Note("simGrowth", CrowdMilliseconds(LargeCrowd) / CrowdMilliseconds(SmallCrowd));
+        return figures;
+    }
+
+    static IEnumerable<EnemyHealth> Alive() => Scene.All<EnemyHealth>().Where(enemy => enemy.hitPoints > 0);
+
+    /// <summary>The game's own time and garbage, without those of whoever plays it.</summary>
+    static (List<double> Milliseconds, long Bytes) TimeFrames(GameDriver game, Action player)
+    {
+        var (times, bytes) = (new List<double>(Frames), 0L);
+        Action step = () => game.Step();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            player();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            times.Add(Statistics.Milliseconds(step));
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return (times, bytes);
+    }
+
+    T Replay<T>(Func<GameDriver, Playthrough, T> measure)
+    {
+        using var game = new GameDriver();
+        game.Start(Mission, mortal: false);
+        var play = new Playthrough(game);
+        for (int frame = 0; frame < FirstFrame; frame++)
+            play.Step();
+        return measure(game, play);
+    }
+
+    double LoadSeconds(GameWindow window)
+    {
+        using var game = new GameDriver();
+        game.OpenMenu();
+        window.Draw();
+        return Statistics.Milliseconds(() =>
+        {
+            game.Start(Mission);
+            window.Draw();
+        }) / 1000;
+    }
+
+    double DrawMilliseconds(GameWindow window, Quality quality) => Replay((_, play) =>
+    {
+        Stage.Quality = quality;
+        for (int picture = 0; picture < SettlingPictures; picture++)
+            window.Draw();
+        return Statistics.Median(TimedPictures, () =>
+        {
+            for (int frame = 0; frame < Frames / TimedPictures; frame++)
+                play.Step();
+            return Statistics.Milliseconds(() => window.Draw());
+        });
+    });
+
+    /// <summary>The fight with riflemen added around the player, who does not shoot back.</summary>
+    double CrowdMilliseconds(int soldiers) => Replay((game, _) =>
+    {
+        game.World.Input.ReleaseAll();
+        var level = GameController.Instance;
+        var places = new Random(soldiers);
+        while (Alive().Count() < soldiers)
+        {
+            var near = level.player1.Position + Quaternion.Euler(0, places.Next(360), 0) * Vector3.Forward * places.Next(8, 40);
+            if (Navigation.Nearest(near, 10) is { } ground)
+                level.Spawn(new EnemyEntry("Normal2", [new(ground, default)]));
+        }
+        game.Run(2);
+        return TimeFrames(game, () => { }).Milliseconds.Average();
+    });
+}

@@ -8,6 +8,8 @@ static class Program
     {
         CheckCommand.Create(),
         PlaytestCommand.Create(),
+        FuzzCommand.Create(),
+        BenchCommand.Create(),
         ShotsCommand.Create(),
         ViewCommand.Create(),
         WavesCommand.Create(),

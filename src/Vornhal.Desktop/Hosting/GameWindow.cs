@@ -7,8 +7,11 @@ namespace Vornhal.Desktop;
 /// <summary>The native window, which shows the current world. There is one at most.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstPictureNote = "The first picture is up.";
+
     readonly Renderer renderer;
     readonly InterfacePass widgets;
+    bool hasDrawn;
 
     /// <summary>Without a display, this ends the program with one line of explanation.</summary>
     public GameWindow(int width, int height)
@@ -40,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (savePath is not null)
             Save(savePath, scale);
         Raylib.EndDrawing();
+        if (!hasDrawn)
+            Log.Info(FirstPictureNote);
+        hasDrawn = true;
     }
 
     public void Dispose()

@@ -8,11 +8,36 @@ sealed class MouseReader(InputFeed feed)
     /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
     const int PicturesToSettle = 2;
 
+    readonly bool hearsEveryClick = X11Buttons.Listen();
     bool captured;
     int settling = PicturesToSettle;
 
     /// <summary>Returns how far the hand moved since the last picture.</summary>
     public Vector2 Read(bool focused)
+    {
+        if (hearsEveryClick)
+            TakeButtonEvents();
+        else
+            PollButtons();
+        feed.TurnWheel(Raylib.GetMouseWheelMove());
+        feed.PointerPosition = captured ? Host.Current.ScreenSize / 2 : Raylib.GetMousePosition();
+        Capture(Input.PointerCaptured && focused);
+        settling = Math.Max(settling - 1, -1);
+        return settling >= 0 ? Vector2.Zero : Raylib.GetMouseDelta();
+    }
+
+    void TakeButtonEvents()
+    {
+        while (X11Buttons.Events.TryDequeue(out var change))
+        {
+            if (change.Down)
+                feed.Press(change.Button);
+            else
+                feed.Release(change.Button);
+        }
+    }
+
+    void PollButtons()
     {
         for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
         {
@@ -21,12 +46,6 @@ sealed class MouseReader(InputFeed feed)
             if (Raylib.IsMouseButtonReleased(button))
                 feed.Release(Key.MouseLeft + (int)button);
         }
-
-        feed.TurnWheel(Raylib.GetMouseWheelMove());
-        feed.PointerPosition = captured ? Host.Current.ScreenSize / 2 : Raylib.GetMousePosition();
-        Capture(Input.PointerCaptured && focused);
-        settling = Math.Max(settling - 1, -1);
-        return settling >= 0 ? Vector2.Zero : Raylib.GetMouseDelta();
     }
 
     void Capture(bool wanted)

@@ -28,6 +28,16 @@ public sealed partial class WidgetSystem : WorldSystem
             ?? reachable.FindLast(control => control.Entity.FindAllBelow<Label>().Exists(label => Matches(label.Text)));
     }
 
+    /// <summary>The controls that the player can work right now.</summary>
+    public IReadOnlyList<Control> Usable
+    {
+        get
+        {
+            Arrange();
+            return reachable;
+        }
+    }
+
     /// <summary>Whether a visible label holds that text, in any letter case.</summary>
     public bool Shows(string text) => Shown.Any(widget =>
         widget.Entity.Find<Label>() is { Enabled: true } label && label.Text.Contains(text, StringComparison.OrdinalIgnoreCase));

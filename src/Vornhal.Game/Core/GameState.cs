@@ -109,6 +109,14 @@ public sealed partial class GameState
     public static AllGuns SavedGun(string key, AllGuns fallback) =>
         (AllGuns)Save.GetInt(key, (int)fallback) is var gun && Enum.IsDefined(gun) ? gun : fallback;
 
+    /// <summary>Nobody goes into a mission empty-handed, whatever the save says.</summary>
+    public void ArmEmptyHands()
+    {
+        static bool IsGun(AllGuns held) => held == AllGuns.M1911S || ShopSlots.Contains(held);
+        primaryWeapon = IsGun(primaryWeapon) ? primaryWeapon : AllGuns.Mp5;
+        secondaryWeapon = IsGun(secondaryWeapon) ? secondaryWeapon : AllGuns.M1911;
+    }
+
     static GameState Create()
     {
         // Stored first: the catalogues ask for the state while they load.

@@ -38,7 +38,7 @@ static partial class Terms
     }
 
     /// <summary>The calls that look a text up, as far as their literal arguments go.</summary>
-    [GeneratedRegex("""\b(Localize|ShowNotificiationAlert|ShowProgress|Picked|Notify|NotifyIfQuiet|EnableSelection|Announce)\("[^"\\]*"|\bObjectives\((\s*(\w+: )?"[^"]*",?)+""")]
+    [GeneratedRegex("""\b(Localize|ShowNotificiationAlert|ShowProgress|Picked|Notify|NotifyIfQuiet|EnableSelection|Announce)\("[^"\\]*"|(\bObjectives\(|sceneWording = \[)(\s*(\w+: )?"[^"]*",?)+""")]
     private static partial Regex LookedUp();
 
     [GeneratedRegex("\"([^\"]*)\"")]

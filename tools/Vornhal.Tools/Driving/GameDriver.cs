@@ -76,11 +76,12 @@ public sealed partial class GameDriver : IDisposable
     public void Tap(Key key) => Hold(key, FrameSeconds);
 
     /// <summary>Quits, and starts the program again on the same data folder.</summary>
-    public void Restart(TimeSpan later = default)
+    public void Restart(TimeSpan later = default, Action? whileOff = null)
     {
         var old = World.Host;
         var offset = old.CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime) + later;
         World.Dispose();
+        whileOff?.Invoke();
         World = Boot(new Host { DataFolder = DataFolder, Seed = old.Seed + 1, Debug = old.Debug, CalendarOffset = offset, ScreenSize = old.ScreenSize });
     }
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Vornhal.Tools;
@@ -21,25 +20,11 @@ static class PlaytestCommand
                 .SelectMany(_ => Enumerable.Range(options.GetValue(seed), options.GetValue(seeds)), (mission, seed) => (mission, seed)).ToList();
             bool allWon = runs is [var only]
                 ? Play(only.mission, only.seed, options.GetValue(mortal), options.GetValue(trace))
-                : PlayInParallel(runs, options.GetValue(mortal));
+                : ThisProgram.RunAll(runs.Select(run => (string[])
+                    ["playtest", "--missions", $"{(int)run.mission}", "--seed", $"{run.seed}", "--mortal", $"{options.GetValue(mortal)}"]));
             return allWon ? 0 : 1;
         });
         return command;
-    }
-
-    static bool PlayInParallel(List<(GameState.AllMissions Mission, int Seed)> runs, bool mortal)
-    {
-        bool allWon = true;
-        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(runs, loadBalance: true),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
-        {
-            string[] arguments = ["playtest", "--missions", $"{(int)run.Mission}", "--seed", $"{run.Seed}", "--mortal", $"{mortal}"];
-            using var child = Process.Start("dotnet", [typeof(PlaytestCommand).Assembly.Location, .. arguments]);
-            child.WaitForExit();
-            if (child.ExitCode != 0)
-                allWon = false;
-        });
-        return allWon;
     }
 
     static bool Play(GameState.AllMissions mission, int seed, bool mortal, bool trace)

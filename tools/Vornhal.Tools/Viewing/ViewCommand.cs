@@ -64,7 +64,7 @@ static class ViewCommand
             Aim(camera, map, viewpoint);
             files.Add(Path.Combine(folder, $"view-{files.Count + 1}.png"));
             window.Draw(files[^1]);
-            double median = Enumerable.Range(0, TimedPictures).Select(_ => Time(window)).Order().ElementAt(TimedPictures / 2);
+            double median = Statistics.Median(TimedPictures, () => Statistics.Milliseconds(() => window.Draw()));
             Console.WriteLine($"{files[^1]}: from {viewpoint}, {window.Triangles} triangles, {median:F1} ms");
         }
         return files;
@@ -85,12 +85,5 @@ static class ViewCommand
         float[] numbers = [.. viewpoint.Split(',').Select(float.Parse)];
         var eye = map.Ground((numbers[0], numbers[1])) + Vector3.Up * (numbers.Length > 4 ? numbers[4] : EyeHeight);
         camera.Entity.SetPose(eye, Quaternion.Euler(numbers.ElementAtOrDefault(3), numbers.ElementAtOrDefault(2), 0));
-    }
-
-    static double Time(GameWindow window)
-    {
-        long start = Stopwatch.GetTimestamp();
-        window.Draw();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

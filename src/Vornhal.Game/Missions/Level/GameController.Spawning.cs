@@ -23,6 +23,14 @@ public sealed partial class GameController
         return spawnEnemies(isEndless ? Dice.Pick(enemyWaves) : enemyWaves[currentWaveIndex]);
     }
 
+    public Entity Spawn(EnemyEntry entry)
+    {
+        var pose = Dice.Pick(entry.Poses);
+        var soldier = terrorists[TemplateIndex(entry)].Spawn(pose.Position, Quaternion.Euler(pose.Angles));
+        AssignEnemyProperties(soldier, entry);
+        return soldier;
+    }
+
     /// <summary>How much tougher endless soldiers are in this wave, 0 to 3. Each step also adds one to the wave.</summary>
     public int GetEndlessWaveStep() => Math.Clamp((currentWaveIndex - 1) / 2, 0, 3);
 
@@ -75,9 +83,7 @@ public sealed partial class GameController
         {
             Log.Info($"COUNT ={index}");
             var entry = isEndless ? enemies[index] with { Difficulty = GetEndlessDifficulty(index) } : enemies[index];
-            var pose = Dice.Pick(entry.Poses);
-            soldier = terrorists[TemplateIndex(entry)].Spawn(pose.Position, Quaternion.Euler(pose.Angles));
-            AssignEnemyProperties(soldier, entry);
+            soldier = Spawn(entry);
             enemiesGenerated++;
         }
         return soldier;

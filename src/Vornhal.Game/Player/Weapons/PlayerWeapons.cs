@@ -55,7 +55,11 @@ public sealed partial class PlayerWeapons : RigPart
         weapon.bulletsPerClip = weapon.bulletsToReload = record.BulletsPerClipAt(step);
     }
 
-    protected override void OnCreate() => CurrentWeaponBehaviorComponent = Slot(State.primaryWeapon);
+    protected override void OnCreate()
+    {
+        State.ArmEmptyHands();
+        CurrentWeaponBehaviorComponent = Slot(State.primaryWeapon);
+    }
 
     protected override void OnStart()
     {

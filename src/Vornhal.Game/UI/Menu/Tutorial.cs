@@ -13,10 +13,10 @@ public sealed class Tutorial : Component
         SelectWeapon1, PurchaseWeapon1, SelectAsPrimary, SelectWeapon2, PurchaseWeapon2, SelectAsSecondary, Done, Complete,
     }
 
-    const int MapEntry = 0, ShopEntry = 1, TrainingEntry = 6;
+    const int MapEntry = 0, ShopEntry = 1;
     const float fade = 0.3f;
 
-    /// <summary>Each carries a <see cref="Button"/> and a <see cref="Pulse"/>.</summary>
+    /// <summary>The training is the last. Each carries a <see cref="Button"/> and a <see cref="Pulse"/>.</summary>
     public Widget[] MainMenuItems = [];
 
     /// <summary>The older shop's cards.</summary>
@@ -34,7 +34,7 @@ public sealed class Tutorial : Component
         int target = state switch
         {
             TutorialState.ShopTutorial => ShopEntry,
-            TutorialState.ShopDone or TutorialState.TrainingTutorial => TrainingEntry,
+            TutorialState.ShopDone or TutorialState.TrainingTutorial => MainMenuItems.Length - 1,
             _ => MapEntry,
         };
         foreach (var (index, entry) in MainMenuItems.Index())

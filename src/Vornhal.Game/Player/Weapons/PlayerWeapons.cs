@@ -44,7 +44,7 @@ public sealed partial class PlayerWeapons : RigPart
             return;
         }
 
-        int step = Save.GetInt(SaveKeys.WeaponLevel(gunIndex)) - 1;
+        int step = Math.Clamp(Save.GetInt(SaveKeys.WeaponLevel(gunIndex)), 0, record.maxUpgrades + 1) - 1;
         var weapon = Slot(gunIndex);
         weapon.fireRate = record.fireRate;
         weapon.range = InTraining ? 999 : record.RangeAt(step);

@@ -46,6 +46,7 @@ static class Barricade
         var wall = new Entity("Unseen wall", root) { Layer = Layer.IgnoredByRays, Tag = Tags.NoHitMark };
         wall.Add(new BoxCollider { Size = new(Panels * PanelWidth, Height * 3, 0.3f), Center = Vector3.Up * Height });
         root.Add(new BlockageManager { transparentWall = wall });
+        wall.AddChild("Glow", new(0, 2, -3)).Add(new Light { Color = Palette.Bulb, Intensity = 2.5f, Range = 10 });
         root.Add(new Opening(wall));
         for (int i = 0; i < Panels; i++)
         {

@@ -103,8 +103,8 @@ public static partial class PathwayMap
         plan.Scatter(new(4.2f, Highlands.Pine, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5.5f, 9), Scale = (0.55f, 1), Gaps = 0.2f });
         plan.Scatter(new(7.5f, Highlands.Pine) { Band = (14.5f, 26), Scale = (0.8f, 1.3f), Gaps = 0.25f });
         plan.Scatter(new(5.5f, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (0, 1.6f), Scale = (0.65f, 1.1f), Gaps = 0.3f });
-        plan.Scatter(new(2.4f, Highlands.Juniper, Highlands.Juniper, Highlands.Scree) { Band = (0, 1.5f), Scale = (0.7f, 1.5f), Gaps = 0.2f });
-        plan.Scatter(new(6, Highlands.Boulder) { Band = (0.9f, 1.5f), Scale = (0.7f, 1.2f) });
+        plan.Scatter(new(2.4f, Highlands.Juniper, Highlands.Juniper, Highlands.Scree) { Band = (-0.5f, 0.8f), Scale = (0.7f, 1.5f), Gaps = 0.2f });
+        plan.Scatter(new(6, Highlands.Boulder) { Band = (0.6f, 1.1f), Scale = (0.7f, 1.2f) });
         plan.Scatter(new(5, Highlands.Scree) { Band = (-12, 0), Scale = (0.4f, 0.9f) });
         plan.Scatter(new(0.6f, Highlands.DryGrass) { Band = (-30, 1.5f), Scale = (0.6f, 1.2f), Gaps = 0.36f });
         plan.Scatter(new(2, Props.Flowers) { Band = (-30, 1), Gaps = 0.55f });

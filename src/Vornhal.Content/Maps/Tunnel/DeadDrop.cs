@@ -9,7 +9,7 @@ sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
     protected override void LayInMine()
     {
         Start(Forecourt.At(2, -3), facing: North - 5);
-        PostcardFrom((-34.5f, 55, 1.6f), (-43, 60.5f, 1.2f));
+        PostcardFrom((-19.4f, 105.2f, 1.3f), (-13.5f, 112, 1.4f));
         Packages(Store.At(-5, 2), Cavern.At(-13, 0.5f), (5.2f, 118, 3), Barracks.At(0, 5), EngineRoom.At(2.5f, 3));
         Extraction(Forecourt.At(0, -1));
 
@@ -22,7 +22,6 @@ sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
             Soldier("Cover3", Store.At(-4, -2.5f), East),
             Soldier("Normal2", StoreToCavern.Along(0.55f), SouthWest),
             Soldier("Cover3", Cavern.At(0, 3), SouthWest),
-            Soldier("Static3", Cavern.At(3.5f, 4.4f), SouthWest),
             Soldier("Normal3", Cavern.At(14, -5), West),
             Soldier("Normal3", Cavern.At(4, -5), West),
             Lookout("Static3", Cavern.At(13, 7)),
@@ -38,6 +37,7 @@ sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
             Soldier("Normal3", Forecourt.At(-3, 9), North).Hunting(),
             Soldier("Normal3", Forecourt.At(-4, 6), North).Hunting(),
             Soldier("Normal3", Forecourt.At(-5, 9), North).Hunting(),
+            Soldier("Normal3", Forecourt.At(-6, -3), North).Hunting(),
             Soldier("Cover3", Forecourt.At(4, 3), North),
             Soldier("Normal3", Forecourt.At(-2.5f, -2), North),
             Soldier("Suicide2", Forecourt.At(3, 11), North),

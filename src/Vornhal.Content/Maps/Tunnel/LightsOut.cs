@@ -9,7 +9,7 @@ sealed class LightsOut() : TunnelMission(k_TunnelDark)
     protected override void LayInMine()
     {
         Start(Barracks.At(5, 0), facing: West);
-        PostcardFrom((-3, 104, 1.9f), (-15, 116, 2.6f));
+        PostcardFrom((-9.5f, 105.5f, 1.5f), (-15, 115, 2.2f));
         Extraction(Forecourt.At(0, -1));
 
         Wave(

@@ -10,7 +10,7 @@ sealed class RadioSilence() : TunnelMission(k_TunnelDestruction)
     protected override void LayInMine()
     {
         Start(Adit.Along(0.1f, 1.6f), facing: North);
-        PostcardFrom((42.2f, 67, 1.6f), (47.5f, 73.5f, 1.3f));
+        PostcardFrom((45.2f, 70.6f, 1.4f), (48, 75.5f, 1.2f));
         Equipment((Station.At(-1.5f, 7), South), (EngineRoom.At(3.5f, 4.5f), SouthWest), (Barracks.At(6, 4), SouthWest),
             (Cavern.At(-4.5f, 4), East), (Store.At(-5, 2.5f), East));
         Extraction(Forecourt.At(0, -1));

@@ -9,7 +9,7 @@ sealed class TickingDark() : TunnelMission(k_TunnelBombs)
     protected override void LayInMine()
     {
         Start(Forecourt.At(2, -3), facing: North - 5);
-        Objectives("Take out the sentry at the mine's mouth.", "Locate and diffuse all explosives.", "Eliminate all hostile threats.");
+        Objectives("Silence the sentry at the mine's mouth.", "Locate and diffuse all explosives.", "Eliminate all hostile threats.");
         FlyOver(6.5f, ((0.4f, 50.4f, 1.7f), (-2, 49, 1.1f)), ((5, 47, 2.6f), (1, 54, 1.2f)), ((6.4f, 37, 2), (6, 50, 1.6f)),
             ((0.6f, 24, 2), (5, 36, 1.8f)), ((0.5f, 8, 2.6f), (0, 22, 2.4f)));
         PostcardFrom((-3.7f, 48.3f, 1.7f), (6, 53, 0.4f));
@@ -29,7 +29,7 @@ sealed class TickingDark() : TunnelMission(k_TunnelBombs)
             Soldier("Static1", Store.At(1, 4), SouthEast),
             Soldier("Normal1", StoreToCavern.Along(0.2f), South).Hunting());
 
-        BombWave(130, (Cavern.At(-16, -1), East), (Cavern.At(-1.5f, 16), South), (EngineRoom.At(7, 1.6f), West));
+        BombWave(130, (Cavern.At(-9, -13.5f), North), (Cavern.At(-1.5f, 16), South), (EngineRoom.At(7, 1.6f), West));
         Wave(
             Soldier("Normal1", Cavern.At(-9, -3), SouthWest).Hunting(),
             Soldier("Normal1", Cavern.At(0, 5), SouthWest),

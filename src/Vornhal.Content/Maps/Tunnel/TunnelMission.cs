@@ -5,7 +5,9 @@ abstract class TunnelMission(GameState.AllMissions mission) : MissionPlan(missio
 {
     protected sealed override void Lay()
     {
-        Player.Weapons.showTunnel = Things.Add<MinePower>().Show;
+        var infrared = Player.Camera.Entity.AddChild("Infrared", Vector3.Forward * 3).Hidden();
+        infrared.Add(new Light { Color = Color.White, Intensity = 1.2f, Range = 14 });
+        Player.Weapons.showTunnel = Things.Add(new MinePower(infrared)).Show;
         LayInMine();
     }
 

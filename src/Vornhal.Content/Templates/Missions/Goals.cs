@@ -18,8 +18,16 @@ public static class Goals
 
     static readonly Prop PowderChest = new(b =>
     {
-        using var _ = b.At(Matrix4x4.CreateScale(1.15f, ChestHeight, 1.15f));
-        Props.CrateAt(b, default, 1, Palette.Olive);
+        const int Stakes = 8;
+        Props.CrateAt(b, default, ChestHeight, Palette.Olive);
+        for (int i = 0; i < Stakes; i++)
+        {
+            b.Tube(Stake(i).Flat, Stake(i) + Vector3.Up * 0.08f, 4, Palette.Steel, [0.025f]);
+            b.Beam(Stake(i), Stake(i + 1), 0.025f, i % 2 == 0 ? Palette.ExplosiveRed : Palette.Cream);
+            b.Solid(Stake(i).Flat + Vector3.Up * 0.6f, new(0.05f, 1.2f, 0.05f), Tags.Metal);
+        }
+
+        static Vector3 Stake(int i) => Vector3.FromYaw((i + 0.5f) * 360 / Stakes) * 0.85f + Vector3.Up * 0.7f;
     });
 
     public static readonly Template Case = new("Case", root => Hovering(root, GoalArt.Case));
@@ -30,8 +38,8 @@ public static class Goals
     public static readonly Template HiddenCharge = new("Hidden charge", root => Explosives.Arm(root).isC4 = true);
 
     /// <summary>
-    /// A charge on a powder chest. The rules measure the defusing angle to the chest's foot, and the chest stops a player who
-    /// walks up to it, from any side, in the middle of that angle.
+    /// A charge on a powder chest. The rules measure the defusing angle to the chest's foot, and a player who walks up
+    /// from any side comes to rest between two of the stakes around it, in the middle of that angle.
     /// </summary>
     public static readonly Template Bomb = new("Bomb", root =>
     {
@@ -45,7 +53,7 @@ public static class Goals
 
         var bomb = root.Add(new BombScript
         {
-            timerText = WorldLabel.Above(root, ChestHeight + 0.56f, Alarm),
+            timerText = WorldLabel.Above(root, ChestHeight + 0.58f, Color.Hex(0xFF7860)),
             redLight = Lamp(charge, Vector3.Up * 0.3f, Alarm, blinks: true),
             greenLight = Lamp(charge, Vector3.Up * 0.3f, Safe, blinks: false).Hidden(),
             mapMarker = AddBeacon(root, radius: 1.3f, pillar: false),

@@ -50,7 +50,7 @@ public sealed partial class Bot
         float angle = offset.Flat.AngleTo(offset);
         if (offset.Length() > 4 || !Vantage.Sees(Eye, bomb.Entity.Position, bomb.Entity))
             return false;
-        hands.TurnTo(player, bomb.Entity.Position - Eye);
+        hands.TurnTo(player, bomb.redLight.Position - Eye);
         if (angle is < BombScript.LeastAngle + 2 or > BombScript.MostAngle - 2)
             hands.Walk(player, angle < BombScript.LeastAngle + 2 ? offset : -offset);
         return true;

@@ -29,7 +29,7 @@ sealed class LastMile() : MissionPlan(k_PathwayBackwards_Part2, PathwayMap.Day, 
             Soldier("Normal2", Wrecks.At(-2, 0), North).Patrolling(Wrecks.At(0, 8), Wrecks.At(-1, -4)),
             Soldier("Normal2", GoatTrail.Along(0.1f), North).Hunting(),
             Soldier("Static2", Wrecks.At(-3.5f, 2.6f), North),
-            Soldier("Suicide2", Wrecks.At(-7, 0), North),
+            Soldier("Normal2", Wrecks.At(-7, 0), North),
             Lookout("Static2", Wrecks.At(5, 13)).WithGrenades());
         Wave(
             Soldier("Normal2", Trailhead.At(0, 3), North).Hunting(),

@@ -42,11 +42,16 @@ sealed class Roadblock() : MissionPlan(k_PathwayBlockage, PathwayMap.Evening, Am
             Lookout("Sniper2", Sawmill.At(3, 13)));
         Wave(
             Soldier("Normal3", ToMine.Along(0.75f), SouthEast).Hunting(),
-            Lookout("Gunner3", MineYard.At(8, 9)),
+            Lookout("Gunner2", MineYard.At(8, 9)),
             Soldier("Cover3", MineYard.At(8, -2), South),
             Soldier("Normal3", MineYard.At(-3, 3), South),
             Soldier("Normal3", MineYard.At(-11, 2), SouthEast),
             Soldier("Static3", MineYard.At(-3.8f, 8.7f), South));
+        Wave(
+            Soldier("Normal3", SkidTrail.Along(0.55f), North).Hunting(),
+            Soldier("Normal3", SkidTrail.Along(0.48f), North).Hunting(),
+            Soldier("Normal3", SkidTrail.Along(0.4f), North).Hunting(),
+            Soldier("Normal3", SkidTrail.Along(0.32f), North).Hunting());
         Wave(
             Soldier("Suicide2", CoastRoad.Along(0.78f), SouthWest).WalkingTo(MineYard.Center),
             Soldier("Normal3", CoastRoad.Along(0.85f, 2), West).Hunting(),

@@ -4,7 +4,7 @@ namespace Vornhal.Content;
 /// <param name="infrared">The goggles' own lamp.</param>
 sealed class MinePower(Entity infrared) : Component
 {
-    const float LevelThroughGoggles = 0.3f, AmbientWithoutPower = 0.3f, RimThroughGoggles = 4, FlickersPerSecond = 14;
+    const float LevelThroughGoggles = 0.3f, AmbientWithoutPower = 0.3f, RimThroughGoggles = 9, FlickersPerSecond = 14;
 
     readonly Atmosphere powered = Stage.Atmosphere with { };
     bool isFlickering, hasFailed;

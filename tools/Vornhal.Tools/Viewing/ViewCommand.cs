@@ -82,6 +82,7 @@ static class ViewCommand
             Stage.Atmosphere.Fog = false;
             return;
         }
+        (camera.FieldOfView, camera.NearClip, Stage.Atmosphere.Fog) = (PlayersFieldOfView, new Camera().NearClip, true);
         float[] numbers = [.. viewpoint.Split(',').Select(float.Parse)];
         var eye = map.Ground((numbers[0], numbers[1])) + Vector3.Up * (numbers.Length > 4 ? numbers[4] : EyeHeight);
         camera.Entity.SetPose(eye, Quaternion.Euler(numbers.ElementAtOrDefault(3), numbers.ElementAtOrDefault(2), 0));

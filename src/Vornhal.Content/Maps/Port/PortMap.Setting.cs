@@ -4,7 +4,7 @@ namespace Vornhal.Content;
 
 public static partial class PortMap
 {
-    static readonly Soil Slabs = Soil.Paving(Color.Hex(0x9C9C98), slab: 4), Asphalt = Soil.Mottled(Color.Hex(0x585C64), Color.Hex(0x6C7076), 5);
+    static readonly Soil Slabs = Soil.Paving(Color.Hex(0x8E9090), slab: 4), Asphalt = Soil.Mottled(Color.Hex(0x585C64), Color.Hex(0x6C7076), 5);
     static readonly Soil Tarmac = new((spot, depth) => RoadPaint(spot) ?? Stained(Slabs.ColorAt(spot, depth), spot));
 
     static Color Stained(Color color, Spot spot) => color * (1 - 0.22f * Noise.Step(0.62f, 0.85f, spot.Blotch(2.7f)));

@@ -92,7 +92,7 @@ public sealed partial class GameController
             case k_SeaPortCollection: AdvancePortCollection(); break;
             default:
                 if (Mission is k_SeaPortNight_CarProtect or k_SeaPortNight_Escape)
-                    Scene.FindTagged(Tags.Car)?.Get<CarAI>().stop = false;
+                    Scene.FindTagged(Tags.Car)?.Get<CarAI>().SendOn();
                 if (isEndless)
                     enemyWaves = FarthestSector(player1.Position).randomWaves;
                 Advance();

@@ -42,6 +42,9 @@ public sealed class CarAI : Component
 
     bool goForward = true, canGoForward, _applyBrake;
 
+    /// <summary>Stops to drive through, for the times it was sent on before it had reached one.</summary>
+    int stopsWaived;
+
     Entity Target => waypoints[wayPointIndex];
 
     ReadOnlySpan<Wheel> DrivenWheels => _carType switch
@@ -50,6 +53,14 @@ public sealed class CarAI : Component
         CarType.BWD => WheelColliders.AsSpan(2, 2),
         _ => WheelColliders,
     };
+
+    /// <summary>Lets it leave the stop that it waits at, or else pass the next one.</summary>
+    public void SendOn()
+    {
+        if (!stop)
+            stopsWaived++;
+        stop = false;
+    }
 
     protected override void OnStart()
     {
@@ -87,6 +98,8 @@ public sealed class CarAI : Component
     {
         _applyBrake = true;
         stop = doesMakeStops && Target.Find<WaypointScript>() is { doesMakeStop: true };
+        if (stop && stopsWaived > 0)
+            (stop, stopsWaived) = (false, stopsWaived - 1);
         if (wayPointIndex < waypoints.Count - 1)
             wayPointIndex++;
         else if (_carBehaviour == CarBehaviour.Loop)

@@ -40,6 +40,7 @@ public sealed class CarDamage : Component
     {
         ExplosionPrefab.Spawn(Entity.Position);
         isExploded = true;
+        carAI.stop = true;
         if (isFriendly)
         {
             GameController.Instance.player1.Get<FPSPlayer>().ApplyDamage(1000, false);

@@ -14,6 +14,9 @@ public sealed partial class GrenadeScript
     Vector3 blastCenter;
     bool oncePlayerDam = true;
 
+    /// <summary>The blast goes on for seconds, but strikes each vehicle once.</summary>
+    bool vehiclesStruck;
+
     void DamageAllInRange()
     {
         bool spent = false;
@@ -23,6 +26,7 @@ public sealed partial class GrenadeScript
                 spent |= Damage(collider.Entity);
         }
 
+        vehiclesStruck = true;
         if (spent)
             objectsInRange.Clear();
     }
@@ -42,7 +46,7 @@ public sealed partial class GrenadeScript
             return Topple(practiceTarget);
         else if (victim.FindAbove<DestructableObject>() is { } equipment)
             Wreck(equipment, victim.Parent ?? victim);
-        else
+        else if (!vehiclesStruck)
             victim.Find<CarDamage>()?.Hit(VehicleDamage);
         return false;
     }

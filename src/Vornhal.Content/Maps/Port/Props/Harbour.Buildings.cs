@@ -30,7 +30,7 @@ public static partial class Harbour
                 Luminaire(b, new(z > 5 ? 2 : -4, Eaves - 0.3f, z), brightness: 4.5f, range: 12, aimed: false);
             }
         });
-        b.Indoors(Vector3.Up * Ridge / 2, new(ShedHalfWidth * 2 - 0.3f, Ridge, ShedHalfLength * 2 - 0.3f), openness: 0.8f);
+        b.Indoors(Vector3.Up * Ridge / 2, new(ShedHalfWidth * 2 - 0.3f, Ridge, ShedHalfLength * 2 - 0.3f), openness: 0.95f);
     });
 
     /// <summary>The harbour master's tower.</summary>

@@ -54,7 +54,7 @@ public static partial class Harbour
             }
             Windows(b, new(8.5f, Boom + 2.2f, end * 2.02f), end * 90 - 90, count: 3, pitch: 1.3f, new(0.8f, 0.6f));
             b.Halo(new(0, 8.8f, z), Palette.Bulb, 1.6f);
-            b.Shine(new Lamp(new(-1, 13, end * 9), new Vector3(1, 0.7f, 0.4f) * 3.5f, 18));
+            b.Shine(new Lamp(new(-1, 13, end * 9), new Vector3(1, 0.6f, 0.3f) * 1.3f, 16));
         });
         b.Box(new(8.5f, Boom + 1.9f, 0), new(6, 2.6f, 4), Color.Hex(0x788490), bevel: 0.3f);
         b.Box(new(-8.2f, Boom - 1.4f, 0), new(2.2f, 2.2f, 2.2f), Palette.Steel);
@@ -69,7 +69,7 @@ public static partial class Harbour
         b.Mark(MarkKind.Lookout, new(Legs + 1.2f, CraneDeck, 0));
         b.Halo(apex + Vector3.Up * 0.4f, WarningGlare, 1.5f);
         b.Halo(new(-29.5f, Boom + 1.9f, 0), WarningGlare, 1.3f);
-        b.Shine(new Lamp(new(0, 8.6f, 0), Lamp.Warm * 4, 14) { Aim = Vector3.Down });
+        b.Shine(new Lamp(new(0, 8.6f, 0), Lamp.Warm * 3, 14) { Aim = Vector3.Down });
     });
 
     /// <summary>Stands in the water at the end of the breakwater.</summary>

@@ -75,7 +75,7 @@ public static partial class Harbour
             b.Box(new(side * 0.75f, Height - 0.18f, 0), new(0.6f, 0.2f, 0.7f), Whitewash);
             b.Halo(new(side * 0.75f, Height - 0.2f, 0), Color.Hex(0xFFE0B0), 2);
         });
-        b.Shine(new Lamp(Vector3.Up * (Height - 0.6f), new Vector3(1, 0.72f, 0.42f) * 5.5f, 26));
+        b.Shine(new Lamp(Vector3.Up * (Height - 0.6f), new Vector3(1, 0.6f, 0.25f) * 3.8f, 25));
     });
 
     /// <summary>Rails across X.</summary>

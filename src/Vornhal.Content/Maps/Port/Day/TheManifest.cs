@@ -1,0 +1,30 @@
+using static Vornhal.Content.Compass;
+using static Vornhal.Content.PortMap;
+
+namespace Vornhal.Content;
+
+/// <summary>In through the tank farm and the sidings, to the manifest in the heart of the lanes, and out to the tug.</summary>
+sealed class TheManifest() : PortDayMission(k_SeaPortCollection)
+{
+    protected override void LayMission()
+    {
+        Start((112, 184), facing: 250);
+        Objectives("Seize the cargo manifest in the container yard.", "Reach the tug at the south end of the quay.", "Eliminate all hostile threats.");
+        PostcardFrom((33, 45, 2), (37, 62, 3.5f));
+
+        Wave(Guards(2, "Cover3", (87.5f, 157)), Guards(2, "Normal3", (87.5f, 168)));
+        Wave(Guards(3, "Cover3", (76, 134)), Hunters(2, "Normal3", (78, 109)), [Lookout("Static3", (60, 108))]);
+        Wave(Guards(3, "Cover3", (64, 92)), Hunters(2, "Normal3", (45, 86)), Guards(1, "Suicide2", (76, 96)));
+        Wave(Guards(3, "Cover3", (50.5f, 69.5f)), Hunters(2, "Normal3", (39.5f, 75.5f)), [OnStack("Static3", (49.3f, 75.2f), tiers: 1, East)]);
+        Wave(Guards(3, "Cover3", (25, 56)), Guards(2, "Normal3", (23.5f, 50)), [Lookout("Gunner2", (39, 62))]);
+        Wave(Hunters(3, "Normal3", (28.5f, 30.6f)), Hunters(2, "Normal3", (17.5f, 81.6f)), Guards(1, "Bazooka1", (8, 42)));
+        Wave(Guards(3, "Cover3", (8, 26)), Hunters(3, "Normal3", (22, 14)), [Soldier("Gunner2", (12, 17), North)]);
+        WithWave(1, Prize(Goals.Documents, Square + (0, 5)));
+        WithWave(WaveLists[0].Waves.Count - 1, Zone(Checkpoint.CheckpointType.k_Finish, (4, 11)).Entity);
+
+        AmmoBoxes((86, 146), (65, 112), (55, 66), (31, 62), (12, 56));
+        GrenadeBoxes((70, 125));
+        MedicBoxes((82, 128), (56, 92), (45, 70), (21, 56), (4, 38));
+        FuelBarrels((89.5f, 158.5f), (74, 137), (66, 95), (26.5f, 54), (5, 28));
+    }
+}

@@ -90,7 +90,7 @@ public static partial class PortMap
         Across(port, Wagon, (75, 113), (84.5f, 113), (100, 113), (91, 121));
         Along(port, OilTank, (76, 171), (99, 171), (76, 152));
         port.Place(HighPerch, (96, 146), yaw: 245);
-        port.Place(FloodMast, (84, 133), North);
+        port.Place(FloodMast, (95, 127), North);
         port.Place(FloodMast, (88, 162), North);
         port.Place(Cabin, (103, 128), West);
         Across(port, RoadBlock, (72, 130), (80, 139), (90, 130), (72, 120));

@@ -49,6 +49,4 @@ abstract class PortMission(GameState.AllMissions mission, MapSource source, Soun
         box.Add(new AmmoAtHand(box.Get<AmmoPickup>()));
         return box;
     }
-
-    protected void GasBottles(params Point[] places) => Array.ForEach(places, at => Spawn(Hazards.GasBottle, at));
 }

@@ -2,13 +2,18 @@ namespace Vornhal.Tools;
 
 public sealed partial class Bot
 {
-    const float ThrowFrom = 10, ThrowWithin = 14, LobDegrees = 12, SecondsBetweenThrows = 6;
+    const float ThrowFrom = 10, ThrowWithin = 14, LobDegrees = 10, SecondsBetweenThrows = 6;
 
     const float EscortLead = 6;
+
+    static readonly Vector3 BesideVehicle = new(2.6f, 0, EscortLead);
 
     Errand? errand;
     (Entity Thing, Vector3 From, Vector3? Place) vantage;
     float nextThrow;
+
+    /// <summary>It throws straight at a thing first, and lobs if that fails.</summary>
+    int throws;
 
     /// <summary>Where to go while there is nothing to shoot.</summary>
     /// <param name="IsUrgent">It goes on during a fight.</param>
@@ -56,9 +61,12 @@ public sealed partial class Bot
         return true;
     }
 
-    static Errand? Escort() => Scene.Find<HostageScript>() is { rescuableHostage: true, hostageState: HostageScript.HostageState.Running } ward
-        ? new("escorting", ward.Entity.Position + ward.Entity.Forward * EscortLead)
-        : null;
+    static Errand? Escort()
+    {
+        if (Scene.Find<HostageScript>() is { rescuableHostage: true, hostageState: HostageScript.HostageState.Running } ward)
+            return new("escorting", ward.Entity.Position + ward.Entity.Forward * EscortLead);
+        return Scene.FindTagged(Tags.Car)?.Get<CarAI>() is { stop: false } driver ? new("escorting", driver.Entity.ToWorld(BesideVehicle)) : null;
+    }
 
     Errand? Demolish()
     {
@@ -74,10 +82,11 @@ public sealed partial class Bot
     {
         if ((from - Feet).Flat.Length() > 1.5f)
             return false;
-        var lob = Quaternion.Euler((at - Eye).Pitch - LobDegrees, (at - Eye).Yaw, 0) * Vector3.Forward;
+        var lob = Quaternion.Euler((at - Eye).Pitch - throws % 2 * LobDegrees, (at - Eye).Yaw, 0) * Vector3.Forward;
         if (hands.TurnTo(player, lob) < 2 && Clock.Time > nextThrow)
         {
             hands.Tap(Key.G);
+            throws++;
             nextThrow = Clock.Time + SecondsBetweenThrows;
         }
         return true;

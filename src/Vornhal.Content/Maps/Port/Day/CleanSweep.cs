@@ -3,21 +3,24 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>The quay from end to end: under three cranes and along the freighter, whose crew fires down from the rail.</summary>
+/// <summary>The quay from end to end, under the cranes and the freighter's rail, and back again against a counter-attack.</summary>
 sealed class CleanSweep() : PortDayMission(k_SeaPortSecond)
 {
     protected override void LayMission()
     {
-        Start((13, 8), facing: 345);
+        Start((56, 9), facing: 285);
         PostcardFrom((4, 152, 2), (-2, 126, 8));
 
-        Wave(Guards(2, "Cover3", (10, 52)), Hunters(2, "Normal3", (17.5f, 56)), [OnStack("Static3", (18.7f, 49.6f), tiers: 1, South)]);
-        Wave(Guards(3, "Cover3", (17.5f, 81.6f)), Hunters(2, "Normal3", (23, 90)), [OnShip("Static3", 104)]);
-        Wave(Guards(3, "Cover3", (22, 114)), Guards(1, "Suicide2", (5, 112)), Hunters(2, "Normal3", (28, 113)));
-        Wave(Guards(2, "Cover3", (10, 150)), Hunters(3, "Normal3", (24, 142)), [Soldier("Gunner2", (10, 146, Harbour.Tier), South)]);
-        Wave(Hunters(3, "Normal3", Bond), Guards(2, "Cover3", Bond + (-5, -3)), Guards(1, "Bazooka1", (18, 182)));
-        Wave(Guards(3, "Cover3", (36, 186)), Hunters(3, "Normal3", (49, 186)), Guards(1, "Suicide2", (27, 181)));
-        Wave(Hunters(3, "Normal3", (50.5f, 160.4f)), Guards(3, "Cover3", (58, 176)), [OnStack("Static3", (49.3f, 173.2f), tiers: 2, West)]);
+        Wave(Guards(2, "Cover3", (8, 22)), Guards(1, "Normal3", (23, 27)));
+        Wave(Guards(2, "Cover3", (10, 52)), Hunters(1, "Normal3", (17.5f, 56)), [OnStack("Static3", (18.7f, 62.4f), tiers: 2, South)]);
+        Wave(Guards(2, "Cover3", (17.5f, 81.6f)), Hunters(1, "Normal3", (23, 90)), [OnShip("Static3", 104)]);
+        Wave(Guards(2, "Cover3", (22, 114)), Guards(1, "Suicide2", (5, 112)), Hunters(1, "Normal3", (50, 112)));
+        Wave(Guards(2, "Cover3", (10, 152)), Hunters(1, "Normal3", (46, 152)), [OnStack("Gunner2", (10, 146), tiers: 1, South)]);
+        Wave(Hunters(2, "Normal3", Bond + (4, 10)), Guards(2, "Cover3", Bond + (-5, -3)));
+        Wave(Guards(2, "Cover3", (49, 186)), Hunters(1, "Normal3", (70, 186)), Guards(1, "Suicide2", (27, 184)));
+        Wave(Hunters(2, "Normal3", (88, 166)), Guards(2, "Cover3", (58, 176)));
+        Wave(Hunters(2, "Normal3", (34, 70)), Guards(2, "Cover3", (28, 113)), Guards(1, "Bazooka1", (8, 124)));
+        Wave(Hunters(2, "Normal3", (28.5f, 31)), Guards(2, "Cover3", (17.5f, 81.6f)), [OnShip("Static3", 88)]);
 
         AmmoBoxes((4, 50), (4, 96), (12, 134), (12, 176));
         GrenadeBoxes((4, 72));

@@ -14,14 +14,17 @@ sealed class HoldTheDoor() : PortDayMission(k_SeaPortSniper)
         PostcardFrom((42, 126, 7), (30, 150, 3));
         ShutTheWarehouse();
 
-        Spot quay = (5, 104), northQuay = (12, 184), northRoad = (50, 186), tanks = (87.5f, 166), sidings = (84, 108);
-        Wave(Raiders(3, quay));
-        Wave(Raiders(2, northRoad), Raiders(2, tanks));
-        Wave(Raiders(3, northQuay), Hunters(1, "Cover2", sidings));
-        Wave(Raiders(3, tanks), Raiders(2, quay));
-        Wave(Raiders(3, northRoad), Hunters(2, "Cover2", northQuay));
-        Wave(Raiders(3, sidings), Raiders(2, northQuay), [Lookout("Sniper1", (15, 160))]);
-        Wave(Raiders(2, quay), Raiders(2, northRoad), Raiders(2, tanks), Hunters(1, "Cover3", northQuay));
+        Spot quay = (8, 60), northQuay = (26, 186), northRoad = (78, 186), tanks = (108, 168), sidings = EastShed, lanes = (39.5f, 75);
+        Wave(Raiders(2, quay));
+        Wave(Raiders(3, northRoad));
+        Wave(Raiders(2, northQuay), Raiders(2, tanks));
+        Wave(Raiders(3, lanes), Hunters(1, "Cover3", sidings));
+        Wave(Raiders(3, tanks), Hunters(2, "Cover3", quay));
+        Wave(Raiders(3, northRoad), Raiders(2, lanes));
+        Wave(Raiders(3, sidings), Hunters(2, "Cover3", northQuay));
+        Wave(Raiders(3, northQuay), Raiders(2, quay), Hunters(1, "Cover3", tanks));
+        Wave(Raiders(3, lanes), Hunters(3, "Cover3", sidings));
+        Wave(Raiders(2, quay), Raiders(2, northRoad), Raiders(2, tanks), Hunters(2, "Cover3", northQuay));
 
         FuelBarrels((25, 143), (38.5f, 141), (43.5f, 152));
     }

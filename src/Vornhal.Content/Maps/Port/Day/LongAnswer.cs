@@ -13,15 +13,20 @@ sealed class LongAnswer() : PortDayMission(k_SeaPortSniper2)
         AmmoBeside((13.4f, 79.5f, Harbour.CraneDeck));
         PostcardFrom((12, 74, 12.5f), (60, 70, 4));
 
-        Spot south = (24, 14), north = (28, 113), avenue = (66, 50);
-        Wave([Lookout("Sniper1", (39, 62)), OnStack("Sniper1", (51.7f, 49.6f), tiers: 3, West)], Hunters(2, "Cover3", avenue));
-        Wave([Lookout("Sniper2", (60, 108))], Hunters(3, "Cover3", south));
-        Wave([OnStack("Sniper2", (49.3f, 30.4f), tiers: 3, West), Soldier("Sniper1", (69.5f, 70, 2.8f), West)], Hunters(3, "Cover3", north));
-        Wave([Lookout("Sniper2", (44, 120)), Lookout("Sniper1", (15, 118))], Hunters(3, "Cover4", avenue));
-        Wave([OnStack("Sniper2", (40.7f, 24), tiers: 3, North), OnStack("Sniper2", (18.7f, 30.4f), tiers: 3, North)], Hunters(3, "Cover4", north));
-        Wave([OnStack("Sniper2", (51.7f, 62.4f), tiers: 2, West), OnStack("Sniper1", (58, 70), tiers: 1, West)], Hunters(2, "Cover4", south), Hunters(2, "Cover4", north));
-        Wave([Lookout("Sniper2", (60, 108)), OnStack("Sniper2", (27.3f, 43.2f), tiers: 3, North)], Hunters(2, "Cover4", south), Hunters(2, "Cover4", avenue));
+        Spot south = (56, 12), north = Bond + (4, 10), avenue = SouthShed, gate = (108, 94);
+        Wave([OnStack("Sniper1", (49.3f, 30.4f), tiers: 3, West)], Hunters(2, "Cover3", avenue));
+        Wave([Soldier("Sniper2", (69.5f, 68.5f, 2.8f), West)], Hunters(2, "Cover3", south));
+        Wave([OnRoof(SouthShed + (0, 10)), OnStack("Sniper1", (88, 103), tiers: 2, West)], Hunters(2, "Cover3", north));
+        Wave([OnStack("Sniper2", (40.7f, 24), tiers: 3, North)], Hunters(3, "Cover3", gate));
+        Wave([OnRoof(Bond + (0, -13))], Hunters(3, "Cover3", south));
+        Wave([OnRoof(EastShed + (-13, 0)), OnStack("Sniper1", (62.5f, 138), tiers: 1, SouthWest)], Hunters(2, "Cover4", north));
+        Wave([OnStack("Sniper2", (49.3f, 24), tiers: 2, NorthWest)], Hunters(2, "Cover4", avenue), Hunters(1, "Cover4", gate));
+        Wave([OnRoof(SouthShed + (0, -8)), OnStack("Sniper1", (88, 103), tiers: 2, West)], Hunters(2, "Cover4", south));
+        Wave([OnRoof(Bond + (0, -13))], Hunters(2, "Cover4", gate), Hunters(1, "Cover4", avenue));
+        Wave([OnRoof(EastShed + (-13, 0)), OnStack("Sniper2", (49.3f, 30.4f), tiers: 3, West)], Hunters(2, "Cover4", north), Hunters(1, "Cover4", south));
 
         FuelBarrels((9.8f, 36), (35.5f, 60), (6, 94));
     }
+
+    static Enemy OnRoof(Spot ridge) => Soldier("Sniper2", ridge.AtHeight(Harbour.ShedTop), West);
 }

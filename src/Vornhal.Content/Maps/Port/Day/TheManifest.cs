@@ -3,7 +3,7 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>In through the tank farm and the sidings, to the manifest in the heart of the lanes, and out to the tug.</summary>
+/// <summary>In through the tanks, the sidings and a shed, to the manifest in the heart of the lanes, and out to the tug.</summary>
 sealed class TheManifest() : PortDayMission(k_SeaPortCollection)
 {
     protected override void LayMission()
@@ -12,13 +12,15 @@ sealed class TheManifest() : PortDayMission(k_SeaPortCollection)
         Objectives("Seize the cargo manifest in the container yard.", "Reach the tug at the south end of the quay.", "Eliminate all hostile threats.");
         PostcardFrom((33, 45, 2), (37, 62, 3.5f));
 
-        Wave(Guards(2, "Cover3", (87.5f, 157)), Guards(2, "Normal3", (87.5f, 168)));
-        Wave(Guards(3, "Cover3", (76, 134)), Hunters(2, "Normal3", (78, 109)), [Lookout("Static3", (60, 108))]);
-        Wave(Guards(3, "Cover3", (64, 92)), Hunters(2, "Normal3", (45, 86)), Guards(1, "Suicide2", (76, 96)));
-        Wave(Guards(3, "Cover3", (50.5f, 69.5f)), Hunters(2, "Normal3", (39.5f, 75.5f)), [OnStack("Static3", (49.3f, 75.2f), tiers: 1, East)]);
-        Wave(Guards(3, "Cover3", (25, 56)), Guards(2, "Normal3", (23.5f, 50)), [Lookout("Gunner2", (39, 62))]);
-        Wave(Hunters(3, "Normal3", (28.5f, 30.6f)), Hunters(2, "Normal3", (17.5f, 81.6f)), Guards(1, "Bazooka1", (8, 42)));
-        Wave(Guards(3, "Cover3", (8, 26)), Hunters(3, "Normal3", (22, 14)), [Soldier("Gunner2", (12, 17), North)]);
+        Wave(Guards(2, "Cover3", (88, 150)), Guards(1, "Normal3", (84, 162)));
+        Wave(Guards(2, "Cover3", (82, 117)), Hunters(1, "Normal3", (78, 96)), [Lookout("Static3", (60, 108))]);
+        Wave(Guards(2, "Cover3", EastShed + (-4, 0)), Hunters(2, "Normal3", (100, 55)));
+        Wave(Guards(2, "Cover3", (64, 52)), Hunters(1, "Normal3", SouthShed), Guards(1, "Suicide2", (74, 62)));
+        Wave(Guards(2, "Cover3", (39.5f, 37.5f)), Hunters(2, "Normal3", (28.5f, 31)));
+        Wave(Guards(2, "Cover3", (33, 70)), Guards(1, "Normal3", (23, 62)), [Lookout("Gunner2", (39, 62))]);
+        Wave(Hunters(2, "Normal3", (24, 114)), Hunters(2, "Normal3", (76, 100)));
+        Wave(Hunters(2, "Normal3", (8, 124)), Guards(2, "Cover3", (8, 88)), Guards(1, "Bazooka1", (8, 42)));
+        Wave(Guards(3, "Cover3", (8, 26)), Hunters(1, "Normal3", (50, 14)), [Soldier("Gunner2", (12, 17), North)]);
         WithWave(1, Prize(Goals.Documents, Square + (0, 5)));
         WithWave(WaveLists[0].Waves.Count - 1, Zone(Checkpoint.CheckpointType.k_Finish, (4, 11)).Entity);
 

@@ -20,16 +20,18 @@ sealed class ByFlareLight() : PortNightMission(k_SeaPortNight_Flares, rain: 0)
         foreach (var at in (Spot[])[(70, 104), (52, 138)])
             Vehicles.AddBlaze(Place(Props.Barrels, at), Vector3.Up);
 
-        Spot lanes = (MiddleLane, 70), shed = EastShed, quay = (8, 104), avenue = (Avenue, 40), bond = Bond;
-        Wave(Hunters(3, "Cover3", shed));
-        Wave(Hunters(4, "Cover3", lanes));
-        Wave(Hunters(2, "Cover4", quay), Hunters(2, "Normal4", shed));
-        Wave(Hunters(4, "Cover4", avenue), [Lookout("Sniper1", (Avenue, 108))]);
-        Wave(Hunters(3, "Normal4", bond), Hunters(2, "Cover4", lanes));
-        Wave(Hunters(3, "Cover4", quay), Hunters(2, "Cover4", shed), [Lookout("Sniper2", (44, 120))]);
-        Wave(Hunters(3, "Normal4", avenue), Hunters(3, "Cover4", lanes));
-        Wave(Hunters(3, "Cover4", shed), Hunters(3, "Normal4", quay), [OnStack("Sniper2", (51.7f, 88), tiers: 3, NorthEast)]);
-        Wave(Hunters(3, "Cover4", avenue), Hunters(2, "Normal4", bond), Hunters(2, "Cover4", lanes));
+        Spot lanes = (39.5f, 75), sheds = (88, 57), quay = (17.5f, 81.6f), avenue = SouthShed, bond = Bond;
+        Wave(Hunters(2, "Cover3", avenue));
+        Wave(Hunters(3, "Cover3", lanes));
+        Wave(Hunters(2, "Cover4", quay), Hunters(1, "Normal3", sheds));
+        Wave(Hunters(3, "Cover4", avenue), [Soldier("Sniper1", (75.5f, 90.5f, 3.85f), NorthEast)]);
+        Wave(Hunters(2, "Normal3", bond), Hunters(2, "Cover4", lanes));
+        Wave(Hunters(3, "Cover4", quay), [Lookout("Sniper1", (44, 120))]);
+        Wave(Hunters(2, "Cover4", sheds), Hunters(2, "Normal3", avenue));
+        Wave(Hunters(2, "Cover4", bond), Hunters(2, "Cover4", lanes));
+        Wave(Hunters(3, "Cover4", sheds), [OnStack("Sniper2", (51.7f, 88), tiers: 3, NorthEast)]);
+        Wave(Hunters(2, "Cover4", quay), Hunters(2, "Normal4", avenue));
+        Wave(Hunters(2, "Cover4", avenue), Hunters(1, "Normal4", bond), Hunters(2, "Cover4", lanes));
 
         FuelBarrels((74, 132), (82, 123), (66, 112), (92, 107));
     }

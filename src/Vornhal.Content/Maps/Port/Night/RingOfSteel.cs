@@ -17,14 +17,17 @@ sealed class RingOfSteel() : PortNightMission(k_SeaPortNight_CarGunners)
         patrols.carSpawners.Add(Patrol((QuayRoad, 150), (QuayRoad, NorthRoad), (Avenue - 2, NorthRoad), (Avenue - 2, GateRoad + 2), (QuayRoad, GateRoad + 2)));
         patrols.carSpawners.Add(Patrol((EastRoad, 34), (EastRoad, SouthRoad), (Avenue + 2, SouthRoad), (Avenue + 2, GateRoad - 2), (EastRoad, GateRoad - 2)));
 
-        Spot lanes = (EastLane, 38), sheds = SouthShed, bond = Bond, tanks = (88, 180);
+        Spot lanes = (28.5f, 31), sheds = (100, 30), bond = (30, 182), tanks = (108, 178), gate = (104, 60), quay = (17.5f, 56);
         Wave(Hunters(2, "Cover3", sheds));
-        Wave(Hunters(3, "Cover3", bond));
-        Wave(Hunters(3, "Cover4", lanes));
-        Wave(Hunters(3, "Cover4", tanks));
-        Wave(Hunters(2, "Cover4", sheds), Hunters(2, "Cover4", bond));
-        Wave(Hunters(2, "Cover4", lanes), Hunters(2, "Cover4", tanks));
-        Wave(Hunters(3, "Cover4", sheds), Hunters(2, "Cover4", bond));
+        Wave(Hunters(3, "Cover4", bond));
+        Wave(Hunters(4, "Cover4", lanes));
+        Wave(Hunters(4, "Cover4", tanks));
+        Wave(Hunters(3, "Cover4", gate), Hunters(2, "Cover4", quay));
+        Wave(Hunters(3, "Cover4", sheds), Hunters(3, "Cover4", bond));
+        Wave(Hunters(3, "Cover4", lanes), Hunters(3, "Cover4", tanks));
+        Wave(Hunters(3, "Cover4", gate), Hunters(3, "Cover4", quay));
+        Wave(Hunters(3, "Cover4", sheds), Hunters(3, "Cover4", bond), Hunters(1, "Bazooka1", gate));
+        Wave(Hunters(3, "Cover4", lanes), Hunters(3, "Cover4", tanks), Hunters(1, "Bazooka1", quay));
 
         FuelBarrels((65.5f, 82), (55, 90), (54.5f, 126), (68, 122));
     }

@@ -3,30 +3,32 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Beside the lorry from the north quay to the main gate. It halts before each ambush until the road is clear.</summary>
+/// <summary>Beside the lorry from the tanks round by the quay to the main gate. It halts before each ambush until the road is clear.</summary>
 sealed class SafeConduct() : PortNightMission(k_SeaPortNight_CarProtect)
 {
     protected override void LayMission()
     {
         Soundtrack(Music.Assault);
-        Start((11, 180), facing: South);
-        PostcardFrom((11.5f, 168, 1.5f), (6, 180, 2.2f));
+        Start((117, 184), facing: 280);
+        PostcardFrom((101, 191.5f, 1.4f), (112, 186, 2.2f));
         Convoy(Vehicles.EscortedLorry,
-            road: [(QuayRoad, 178), (QuayRoad, GateRoad), (Avenue, GateRoad), (Avenue, SouthRoad), (EastRoad, SouthRoad), (EastRoad, 92)],
-            stops: [(QuayRoad, 130), (32, GateRoad), (Avenue, 72), (Avenue, 30), (94, SouthRoad), (EastRoad, 52)]);
+            road: [(110, NorthRoad), (QuayRoad, NorthRoad), (QuayRoad, GateRoad), (Avenue, GateRoad), (Avenue, SouthRoad), (EastRoad, SouthRoad), (EastRoad, 92)],
+            stops: [(62, NorthRoad), (QuayRoad, 170), (QuayRoad, 124), (32, GateRoad), (Avenue, 72), (Avenue, 30), (94, SouthRoad), (EastRoad, 52)]);
 
-        Wave(Ambush(2, (23, 134)), Hunters(2, "Normal4", Bond + (0, -6)));
-        Wave(Ambush(3, (23, 88)), Hunters(2, "Normal4", (50, 136)), [OnShip("Static4", 104)]);
-        Wave(Ambush(3, (50.5f, 69.5f)), Hunters(2, "Normal4", (78, 108)), Guards(1, "Cover4", (39.5f, 76)));
-        Wave(Ambush(3, SouthShed + (0, 6)), Hunters(2, "Normal4", (39.5f, 37.5f)), Guards(1, "Cover4", (80, 70)));
-        Wave(Ambush(3, (28.5f, 31)), Hunters(2, "Normal4", (103, 30)), Guards(2, "Cover4", SouthShed + (0, -6)));
-        Wave(Ambush(4, (104, 60)), Hunters(2, "Normal4", (88, 57)), [Lookout("Static4", (105, 44))]);
-        Wave(Ambush(3, (100, 106)), Hunters(3, "Normal4", EastShed + (-6, 0)), Guards(1, "Bazooka1", (110, 100)));
-        Wave(Ambush(4, (88, 140)), Hunters(3, "Normal4", (72, 108)), [Lookout("Gunner2", MainGate)]);
+        Wave(Ambush(2, (88, 150)), Guards(1, "Cover4", (68, 180)));
+        Wave(Ambush(3, (58, 140)), Hunters(1, "Normal4", Bond));
+        Wave(Ambush(3, (24, 124)), Hunters(1, "Normal4", Bond + (0, -6)));
+        Wave(Ambush(3, (17.5f, 81.6f)), Hunters(1, "Normal4", (50, 136)), [OnShip("Static4", 104)]);
+        Wave(Ambush(3, (50.5f, 69.5f)), Hunters(2, "Normal4", (78, 108)));
+        Wave(Ambush(3, SouthShed + (0, 6)), Hunters(1, "Normal4", (39.5f, 37.5f)), Guards(1, "Cover4", (80, 70)));
+        Wave(Ambush(3, (28.5f, 31)), Hunters(2, "Normal4", (103, 30)));
+        Wave(Ambush(4, (104, 60)), Hunters(1, "Normal4", (88, 57)), [Lookout("Static4", (105, 44))]);
+        Wave(Ambush(3, (100, 106)), Hunters(2, "Normal4", EastShed + (-6, 0)));
+        Wave(Ambush(4, (88, 140)), Hunters(2, "Normal4", (72, 108)));
 
-        AmmoBoxes((12, 126), (36, 96), (55.5f, 66), (65, 20), (109.5f, 50));
+        AmmoBoxes((58, 193), (12, 126), (36, 96), (55.5f, 66), (65, 20), (109.5f, 50));
         GrenadeBoxes((4, 112));
-        MedicBoxes((4, 140), (28, 104.5f), (65, 76), (55.5f, 32), (90, 17), (118, 60));
+        MedicBoxes((24, 193), (4, 140), (28, 104.5f), (65, 76), (55.5f, 32), (90, 17), (118, 60));
         FuelBarrels((21, 124), (46.5f, 92), (67, 48), (108, 30));
     }
 

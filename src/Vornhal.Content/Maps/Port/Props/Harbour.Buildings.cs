@@ -2,7 +2,7 @@ namespace Vornhal.Content;
 
 public static partial class Harbour
 {
-    public const float WallLength = 8, ShedHalfLength = 14, ShedDoorWidth = 5.4f, ShedDoorHeight = 4.2f;
+    public const float WallLength = 8, ShedHalfLength = 14, ShedDoorWidth = 5.4f, ShedDoorHeight = 4.2f, ShedTop = Ridge + 0.15f;
 
     const float ShedHalfWidth = 10, Eaves = 6.5f, Ridge = 9.2f, WallThickness = 0.4f;
 
@@ -18,7 +18,7 @@ public static partial class Harbour
                 ShedWall(b, ShedHalfLength, ShedHalfWidth, paint);
                 b.Profile(WallThickness, paint * 0.85f, [(-ShedHalfWidth, Eaves), (ShedHalfWidth, Eaves), (0, Ridge)], x: ShedHalfLength);
             }
-            b.Ramp(new(ShedHalfWidth + 0.7f, Eaves - 0.05f, 0), new(0, Ridge + 0.15f, 0), ShedHalfLength * 2 + 1.4f, Palette.Steel, Tags.Metal);
+            b.Ramp(new(ShedHalfWidth + 0.7f, Eaves - 0.05f, 0), new(0, ShedTop, 0), ShedHalfLength * 2 + 1.4f, Palette.Steel, Tags.Metal);
             foreach (float z in (float[])[-10.5f, -6, 6, 10.5f])
                 Rack(b, new(8.7f, 0, z));
             Props.CrateAt(b, new(3.6f, 0, 7), 1.2f, Palette.WoodLight);

@@ -22,7 +22,7 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
         problems.AddRange(plan.WaveLists.SelectMany(list => list.Waves).SelectMany(wave => wave).SelectMany(EnemyProblems));
         problems.AddRange(All<AutoWayPoint>().Select(waypoint => OffGround("waypoint", waypoint.Position) ?? Unwalkable("waypoint", waypoint.Position)));
         problems.AddRange(All<Checkpoint>().Concat(All<TimedGoal>()).Concat(All<TertiaryWeaponPickup>()).Concat(All<Pickup>())
-            .Where(goal => goal.Find<AmmoPickup>() is not { thisPower: AmmoPickup.Ammo.powerUp })
+            .Where(goal => goal.Find<AmmoPickup>() is not { thisPower: AmmoPickup.Ammo.powerUp } && goal.Find<AmmoAtHand>() is null)
             .Select(goal => OffGround(goal.Name, goal.Position) ?? Unreachable(goal.Name, goal.Position)));
         problems.AddRange(All<MineScript>().Concat(All<DestructableObject>()).Select(goal => OffGround(goal.Name, goal.Position)));
         if (GameController.Instance.isEndless && (plan.WaveLists.Count < 2 || plan.WaveLists.Any(list => list.Waves.Any(wave => wave.Count < 6))))

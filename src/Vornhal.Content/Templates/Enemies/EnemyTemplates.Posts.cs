@@ -9,7 +9,7 @@ public static partial class EnemyTemplates
     {
         var gunner = new EnemyGunnerAI { firesnd = EnemySounds.MachineGun };
         if (onVehicle)
-            (gunner.shootRange, gunner.fireRate, gunner.damage, gunner.accuracy) = (45, 0.14f, 1.5f, 40);
+            (gunner.shootRange, gunner.fireRate, gunner.damage, gunner.accuracy) = (45, 0.14f, 1.3f, 35);
         var figure = BuildPost(root, Tags.EnemyGunner, gunner, Cast.Gunner, PostMotion.Gunner, GrenadeScript.CivilianChest);
         figure.Entity.LocalPosition = Vector3.Forward * -GunnerSetBack;
         if (!onVehicle)

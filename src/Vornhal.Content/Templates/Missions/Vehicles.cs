@@ -3,7 +3,7 @@ namespace Vornhal.Content;
 /// <summary>Vehicles that drive themselves along waypoints. Origins are on the ground.</summary>
 public static class Vehicles
 {
-    const float Mass = 2500, Length = 5.4f, Width = 2.2f, Clearance = 0.3f;
+    const float Mass = 2500, Length = 5.4f, Width = 2.2f, Clearance = 0.3f, Elbow = 0.45f;
 
     static readonly Mesh Tyre = MeshBuilder.Build(b => VehicleArt.Tyre(b, sides: 12));
     static readonly Mesh Armour = MeshBuilder.Build(VehicleArt.ArmouredCar);
@@ -38,7 +38,7 @@ public static class Vehicles
 
     /// <summary>The lorry on whose bed the player rides.</summary>
     public static readonly Template EscapeLorry = new("Escape vehicle", root =>
-        Friendly(root, speed: 4.2f, VehicleArt.LorryBed, health: 6000).Bodywork.AddChild(GameController.EscapeVehicleName));
+        Friendly(root, speed: 3.8f, VehicleArt.LorryBed, health: 6000).Bodywork.AddChild(GameController.EscapeVehicleName));
 
     /// <summary>A big blast with its sound.</summary>
     public static readonly Template Blast = new("Blast", root =>
@@ -78,6 +78,7 @@ public static class Vehicles
 
         var bodywork = root.AddChild("Bodywork");
         bodywork.Add<SmoothPose>();
+        bodywork.Add(new MovingObstacle(new(Width / 2 + Elbow, Length / 2 + Elbow)));
         bodywork.Add(new Model(mesh) { Rim = 0.5f });
         bodywork.Add(new BlobShadow { Radius = 2.6f });
         bodywork.Add(new Speaker { Clip = MissionSounds.Engine, Loops = true, Placed = true, PlaysWhenEnabled = SoundSettings.EffectsOn });

@@ -30,7 +30,7 @@ public sealed partial class Bot
             bool mine = quarry.KeepAway > 0;
             if (mine && quarry.Position.DistanceTo(Eye) is var distance && (distance < quarry.KeepAway && CanWalk || distance > MineSight))
                 continue;
-            if (quarry.ExposedPart(Eye, Reach, Gun.bulletMask) is not { } part)
+            if ((quarry.ExposedPart(Eye, Reach, Gun.bulletMask) ?? AnyLimbInSight(quarry)) is not { } part)
                 continue;
             if (quarry.Owner != target?.Owner)
             {
@@ -45,6 +45,11 @@ public sealed partial class Bot
         }
         target = null;
     }
+
+    /// <summary>When it cannot step aside for a better view, an arm that shows round a corner has to do.</summary>
+    Collider? AnyLimbInSight(Quarry quarry) => CanWalk || quarry.Owner.Find<EnemyHealth>() is null
+        ? null
+        : (quarry with { Parts = [.. quarry.Owner.FindAllBelow<Collider>()] }).ExposedPart(Eye, Reach, Gun.bulletMask);
 
     void Fight(Quarry quarry)
     {

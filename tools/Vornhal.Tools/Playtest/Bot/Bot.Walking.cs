@@ -33,6 +33,9 @@ public sealed partial class Bot
             corners.RemoveAt(0);
         if (corners.Count == 0)
         {
+            // A jump has left it on top of something.
+            if (!CanReach(GameController.Instance.StartMarker!.Position))
+                hands.Walk(player, errand.Place - Feet);
             movedAt = Clock.Time;
             return;
         }

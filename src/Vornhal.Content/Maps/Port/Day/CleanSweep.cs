@@ -16,9 +16,9 @@ sealed class CleanSweep() : PortDayMission(k_SeaPortSecond)
         Wave(Guards(2, "Cover3", (17.5f, 81.6f)), Hunters(1, "Normal3", (23, 90)), [OnShip("Static3", 104)]);
         Wave(Guards(2, "Cover3", (22, 114)), Guards(1, "Suicide2", (5, 112)), Hunters(1, "Normal3", (50, 112)));
         Wave(Guards(2, "Cover3", (10, 152)), Hunters(1, "Normal3", (46, 152)), [OnStack("Gunner2", (10, 146), tiers: 1, South)]);
-        Wave(Hunters(2, "Normal3", Bond + (4, 10)), Guards(2, "Cover3", Bond + (-5, -3)));
+        Wave(Hunters(2, "Normal3", (30, 186)), Guards(2, "Cover3", Bond + (-5, -3)));
         Wave(Guards(2, "Cover3", (49, 186)), Hunters(1, "Normal3", (70, 186)), Guards(1, "Suicide2", (27, 184)));
-        Wave(Hunters(2, "Normal3", (88, 166)), Guards(2, "Cover3", (58, 176)));
+        Wave(Hunters(2, "Normal3", (88, 166)), Guards(2, "Cover3", (66, 150)));
         Wave(Hunters(2, "Normal3", (34, 70)), Guards(2, "Cover3", (28, 113)), Guards(1, "Bazooka1", (8, 124)));
         Wave(Hunters(2, "Normal3", (28.5f, 31)), Guards(2, "Cover3", (17.5f, 81.6f)), [OnShip("Static3", 88)]);
 

@@ -19,11 +19,11 @@ sealed class LongAnswer() : PortDayMission(k_SeaPortSniper2)
         Wave([OnRoof(SouthShed + (0, 10)), OnStack("Sniper1", (88, 103), tiers: 2, West)], Hunters(2, "Cover3", north));
         Wave([OnStack("Sniper2", (40.7f, 24), tiers: 3, North)], Hunters(3, "Cover3", gate));
         Wave([OnRoof(Bond + (0, -13))], Hunters(3, "Cover3", south));
-        Wave([OnRoof(EastShed + (-13, 0)), OnStack("Sniper1", (62.5f, 138), tiers: 1, SouthWest)], Hunters(2, "Cover4", north));
-        Wave([OnStack("Sniper2", (49.3f, 24), tiers: 2, NorthWest)], Hunters(2, "Cover4", avenue), Hunters(1, "Cover4", gate));
-        Wave([OnRoof(SouthShed + (0, -8)), OnStack("Sniper1", (88, 103), tiers: 2, West)], Hunters(2, "Cover4", south));
-        Wave([OnRoof(Bond + (0, -13))], Hunters(2, "Cover4", gate), Hunters(1, "Cover4", avenue));
-        Wave([OnRoof(EastShed + (-13, 0)), OnStack("Sniper2", (49.3f, 30.4f), tiers: 3, West)], Hunters(2, "Cover4", north), Hunters(1, "Cover4", south));
+        Wave([OnRoof(EastShed + (-13, 0)), Lookout("Sniper1", (Avenue, 108))], Hunters(3, "Cover4", north));
+        Wave([OnStack("Sniper2", (49.3f, 24), tiers: 2, NorthWest)], Hunters(3, "Cover4", avenue), Hunters(1, "Cover4", gate));
+        Wave([OnRoof(SouthShed + (0, -8)), OnStack("Sniper1", (88, 103), tiers: 2, West)], Hunters(3, "Cover4", south));
+        Wave([OnRoof(Bond + (0, -13))], Hunters(3, "Cover4", gate), Hunters(1, "Cover4", avenue));
+        Wave([OnRoof(EastShed + (-13, 0)), OnStack("Sniper2", (49.3f, 30.4f), tiers: 3, West)], Hunters(3, "Cover4", north), Hunters(1, "Cover4", south));
 
         FuelBarrels((9.8f, 36), (35.5f, 60), (6, 94));
     }

@@ -20,7 +20,7 @@ sealed class SafeConduct() : PortNightMission(k_SeaPortNight_CarProtect)
         Wave(Ambush(3, (24, 124)), Hunters(1, "Normal4", Bond + (0, -6)));
         Wave(Ambush(3, (17.5f, 81.6f)), Hunters(1, "Normal4", (50, 136)), [OnShip("Static4", 104)]);
         Wave(Ambush(3, (50.5f, 69.5f)), Hunters(2, "Normal4", (78, 108)));
-        Wave(Ambush(3, SouthShed + (0, 6)), Hunters(1, "Normal4", (39.5f, 37.5f)), Guards(1, "Cover4", (80, 70)));
+        Wave(Ambush(3, SouthShed + (0, 6)), Hunters(1, "Normal4", (39.5f, 37.5f)), Guards(1, "Cover4", (86, 78)));
         Wave(Ambush(3, (28.5f, 31)), Hunters(2, "Normal4", (103, 30)));
         Wave(Ambush(4, (104, 60)), Hunters(1, "Normal4", (88, 57)), [Lookout("Static4", (105, 44))]);
         Wave(Ambush(3, (100, 106)), Hunters(2, "Normal4", EastShed + (-6, 0)));

@@ -1,0 +1,76 @@
+namespace Vornhal.Tests;
+
+public sealed class VehicleTests : GameTest
+{
+    [Fact]
+    public void PatrolCarsLapTheirRoutesUpright()
+    {
+        game.Start(k_SeaPortNight_CarGunners, mortal: false);
+        game.Run(3);
+        var cars = Scene.All<CarAI>().ToList();
+        HashSet<(CarAI, int)> reached = [];
+
+        for (float waited = 0; waited < 130; waited += 0.1f)
+        {
+            game.Run(0.1f);
+            reached.UnionWith(cars.Select(car => (car, car.wayPointIndex)));
+            Assert.All(cars, car => Assert.InRange(car.Entity.Up.AngleTo(Vector3.Up), 0, 5));
+            Assert.All(cars, car => Assert.InRange(car.Entity.Get<Body>().Velocity.Length(), 3, 7));
+        }
+
+        Assert.Equal(cars.Sum(car => car.waypoints.Count), reached.Count);
+    }
+
+    [Fact]
+    public void TheRiderMovesEvenlyAndKeepsHisPlaceToTheEndOfTheRoad()
+    {
+        game.Start(k_SeaPortNight_Escape, mortal: false);
+        game.Run(2);
+        var (driver, rider) = (Scene.Find<CarAI>()!, GameController.Instance.player1);
+        var seat = driver.Entity.ToLocal(rider.Position);
+        driver.doesMakeStops = false;
+        driver.SendOn();
+
+        var (place, stride) = (rider.Position, Vector3.Zero);
+        game.RunUntil(within: 200, condition: () =>
+        {
+            Assert.InRange((rider.Position - place).DistanceTo(stride), 0, 0.004f);
+            (place, stride) = (rider.Position, rider.Position - place);
+            return driver.stop;
+        });
+
+        Assert.True(rider.Position.X > PortMap.MainGate.X);
+        Assert.InRange(driver.Entity.ToLocal(rider.Position).DistanceTo(seat), 0, 0.1f);
+    }
+
+    [Fact]
+    public void AVehicleSentOnBeforeItReachesAStopWaitsAtTheOneAfter()
+    {
+        game.Start(k_SeaPortNight_Escape, mortal: false);
+        game.Run(2);
+        var driver = Scene.Find<CarAI>()!;
+        var second = driver.waypoints.Where(waypoint => waypoint.Find<WaypointScript>() is not null).ElementAt(1);
+
+        driver.SendOn();
+        driver.SendOn();
+        game.RunUntil(() => driver.stop, within: 60);
+        game.Run(10);
+
+        Assert.InRange(driver.Entity.Position.DistanceTo(second.Position), 0, 2.5f);
+        Assert.InRange(driver.Entity.Position.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
+    public void ABlastStrikesAVehicleOnce()
+    {
+        game.Start(k_SeaPortNight_CarProtect, mortal: false);
+        game.Step();
+        var lorry = Scene.Find<CarDamage>()!;
+        float health = lorry.Health;
+
+        Goals.HiddenCharge.Spawn(lorry.Entity.Position).Get<GrenadeScript>().ExplodeC4();
+        game.Run(1);
+
+        Assert.Equal(health - 300, lorry.Health);
+    }
+}

@@ -29,7 +29,7 @@ public static class Vehicles
     /// <summary>The lorry that the player walks beside. Enemies can be set on it.</summary>
     public static readonly Template EscortedLorry = new("Friendly vehicle", root =>
     {
-        var (damage, bodywork) = Friendly(root, speed: 3.4f, height: 2.4f, health: 2500);
+        var (damage, bodywork) = Friendly(root, speed: 3.1f, height: 2.4f, health: 2500);
         damage.Entity.Tag = Tags.Target1;
         damage.healthBar.Entity.Active = true;
         bodywork.AddChild("Load").Add(new Model(Load) { Rim = 0.4f });
@@ -38,7 +38,7 @@ public static class Vehicles
 
     /// <summary>The lorry on whose bed the player rides.</summary>
     public static readonly Template EscapeLorry = new("Escape vehicle", root =>
-        Friendly(root, speed: 3.8f, VehicleArt.LorryBed, health: 6000).Bodywork.AddChild(GameController.EscapeVehicleName));
+        Friendly(root, speed: 3.3f, VehicleArt.LorryBed, health: 6000).Bodywork.AddChild(GameController.EscapeVehicleName));
 
     /// <summary>A big blast with its sound.</summary>
     public static readonly Template Blast = new("Blast", root =>

@@ -33,7 +33,7 @@ public sealed partial class EnemyAI : SoldierBrain
 
     public override Vector3 AimPoint => TargetPosition;
 
-    bool CanAct => health.hitPoints >= 1 && target is not null;
+    bool CanAct => health.hitPoints > 0 && target is not null;
 
     public override void Provoke()
     {

@@ -39,6 +39,20 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
+    public void ASoldierLeftWithLessThanOneHitPointStillComesOn()
+    {
+        game.Start(k_SeaPortNight_Escape, mortal: false);
+        game.Step();
+        var soldier = Scene.Find<CharacterDamage>()!;
+        var from = soldier.Entity.Position;
+
+        soldier.hitPoints = 0.5f;
+        game.Run(3);
+
+        Assert.True(soldier.Entity.Position.DistanceTo(from) > 3);
+    }
+
+    [Fact]
     public void RainStopsUnderARoof()
     {
         game.Start(k_SeaPortNight_Thunder, mortal: false);

@@ -12,17 +12,17 @@ sealed class Contraband() : PortDayMission(k_SeaPortFirst)
         PostcardFrom((5.5f, 50, 2.2f), (1, 76, 7));
 
         var shipments = new Entity("Shipments").Add<WeaponRepositoryManager>();
-        foreach (var at in (Spot[])[EastShed + (-3, 0), (100, 55), SouthShed + (0, -2), Square + (1, 3), (8, 82), (33, 144), Bond + (0, 6), (88, 157)])
+        foreach (var at in (Spot[])[EastShed + (-3, 0), (100, 55), SouthShed + (0, -2), Square + (1, 3), (8, 82), (33, 144), Bond + (0, 6), (88, 163)])
             shipments.weaponObjects.Add(Spawn(Harbour.Shipment, at, at.Blotch(0.1f) * 180).Get<WeaponRepository>());
 
         Wave(Guards(2, "Normal3", EastShed + (2, 1)), Guards(2, "Cover3", EastShed + (-8, 0)));
         Wave(Guards(2, "Cover3", (100, 30)), Hunters(1, "Normal3", (92, 22)), [Lookout("Static3", (105, 44))]);
         Wave(Guards(3, "Cover3", SouthShed + (-4, -10)), Hunters(1, "Normal3", (56, 12)), Guards(1, "Suicide1", SouthShed + (-4, -2)));
         Wave(Guards(2, "Cover3", (23, 50)), Hunters(2, "Normal3", (39.5f, 75)), [Lookout("Static3", (39, 62))]);
-        Wave(Guards(3, "Cover3", (8, 88)), Hunters(1, "Normal3", (8, 114)), [OnShip("Static3", 92)]);
+        Wave(Guards(2, "Cover3", (8, 88)), Hunters(1, "Normal3", (8, 114)), [OnShip("Static3", 92)]);
         Wave(Guards(2, "Cover3", (27, 145)), Hunters(2, "Normal3", (46, 152)), [Lookout("Gunner2", (44, 120))]);
-        Wave(Guards(3, "Cover3", Bond + (-4, 11)), Hunters(1, "Normal3", (32, 184)), Guards(1, "Bazooka1", Bond + (4, 11)));
-        Wave(Guards(3, "Cover3", (88, 168)), Hunters(2, "Normal3", (106, 150)));
+        Wave(Guards(2, "Cover3", Bond + (-5, 11)), Hunters(1, "Normal3", (32, 184)), Guards(1, "Bazooka1", (16, 186)));
+        Wave(Guards(2, "Cover3", (88, 168)), Hunters(1, "Normal3", (106, 150)));
 
         GrenadeBoxes((109, 81), (96, 65), (84, 54.5f), (47, 43), (13, 58), (26, 126), (37, 148), (66, 162));
         AmmoBoxes((109, 75), (74, 55), (56, 46), (12, 73), (20, 114), (27, 148));

@@ -15,16 +15,16 @@ sealed class Glint() : PortDayMission(k_SeaPortEnemySnipers)
 
         Wave([Lookout("Sniper2", (105, 44)), OnStack("Sniper1", (94.8f, 47), tiers: 2, South)], Guards(2, "Cover4", (100, 34)));
         Wave([Lookout("Sniper2", MainGate), OnStack("Sniper1", (88, 103), tiers: 2, South)], Guards(2, "Cover4", (112, 92)));
-        Wave([Lookout("Sniper2", (96, 146)), Soldier("Sniper1", (78, 147, 9), South)], Guards(2, "Cover4", (88, 150)));
+        Wave([Lookout("Sniper2", (96, 146)), Soldier("Sniper1", (78, 147, 9), South)], Guards(3, "Cover4", (88, 150)));
         Wave([OnStack("Sniper2", (84, 190), tiers: 2, South)], Guards(2, "Cover4", (74, 184)), Hunters(1, "Normal4", (40, 184)));
-        Wave([Lookout("Sniper2", (44, 120)), Soldier("Sniper1", Bond.AtHeight(Harbour.ShedTop) - Vector3.Forward * 13.5f, South)], Guards(2, "Cover4", (30, 146)));
-        Wave([Lookout("Sniper2", (15, 118)), OnShip("Sniper1", 112)], Guards(2, "Cover4", (8, 114)));
-        Wave([Lookout("Sniper2", (15, 78)), OnShip("Sniper1", 86)], Guards(2, "Cover4", (17.5f, 81.6f)));
-        Wave([Lookout("Sniper2", (39, 62))], Guards(2, "Cover4", (39.5f, 37.5f)), Hunters(2, "Normal4", (28.5f, 31)));
+        Wave([Lookout("Sniper2", (44, 120)), Soldier("Sniper1", Bond.AtHeight(Harbour.ShedTop) - Vector3.Forward * 13.5f, South)], Guards(3, "Cover4", (30, 146)));
+        Wave([Lookout("Sniper2", (15, 78)), OnShip("Sniper1", 100)], Guards(3, "Cover4", (8, 102)));
+        Wave([OnStack("Sniper2", (18.7f, 30.4f), tiers: 3, North)], Guards(3, "Cover4", (17.5f, 56)));
+        Wave([OnStack("Sniper2", (58, 70), tiers: 1, West)], Guards(2, "Cover4", (64, 52)), Hunters(1, "Normal3", (60, 14)));
 
         AmmoBoxes((108, 58), (110, 108), (68, 134), (20, 124));
         GrenadeBoxes((102, 30));
-        MedicBoxes((110, 48), (108, 112), (74, 127), (38, 134), (12, 113));
+        MedicBoxes((110, 48), (108, 112), (74, 127), (38, 134), (12, 113), (12, 60), (44, 52));
         FuelBarrels((101.5f, 36), (116, 88), (84, 143), (42.5f, 147));
     }
 }

@@ -18,13 +18,13 @@ sealed class HoldTheDoor() : PortDayMission(k_SeaPortSniper)
         Wave(Raiders(2, quay));
         Wave(Raiders(3, northRoad));
         Wave(Raiders(2, northQuay), Raiders(2, tanks));
-        Wave(Raiders(3, lanes), Hunters(2, "Normal3", sidings));
-        Wave(Raiders(3, tanks), Hunters(3, "Normal3", quay));
-        Wave(Raiders(3, northRoad), Raiders(2, lanes));
-        Wave(Raiders(3, sidings), Hunters(3, "Normal3", northQuay));
-        Wave(Raiders(3, northQuay), Raiders(2, quay), Hunters(2, "Normal3", tanks));
         Wave(Raiders(3, lanes), Hunters(3, "Cover3", sidings));
-        Wave(Raiders(2, quay), Raiders(2, northRoad), Raiders(2, tanks), Hunters(3, "Normal3", northQuay));
+        Wave(Raiders(3, tanks), Hunters(3, "Cover3", quay));
+        Wave(Raiders(3, northRoad), Raiders(2, lanes));
+        Wave(Raiders(3, sidings), Hunters(3, "Cover3", northQuay));
+        Wave(Raiders(3, northQuay), Raiders(2, quay), Hunters(3, "Cover3", tanks));
+        Wave(Raiders(3, lanes), Hunters(3, "Cover3", sidings));
+        Wave(Raiders(2, quay), Raiders(2, northRoad), Raiders(2, tanks), Hunters(3, "Cover3", northQuay));
 
         FuelBarrels((25, 143), (38.5f, 141), (43.5f, 152));
     }

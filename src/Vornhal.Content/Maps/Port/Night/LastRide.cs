@@ -19,13 +19,13 @@ sealed class LastRide() : PortNightMission(k_SeaPortNight_Escape)
         Wave(Hunters(3, "Normal3", (17.5f, 56)));
         Wave(Hunters(3, "Normal3", (24, 114)), [OnShip("Static3", 112)]);
         Wave(Hunters(2, "Normal4", (30, 146)), Hunters(2, "Normal3", (40, 184)));
-        Wave(Hunters(2, "Normal4", (88, 178)), Hunters(2, "Normal3", (58, 140)));
+        Wave(Hunters(2, "Normal4", (88, 178)), Hunters(2, "Normal3", (76, 134)));
         Wave(Hunters(2, "Normal4", (88, 142)), Hunters(2, "Normal3", (30, 122)));
         Wave(Hunters(2, "Normal4", (39.5f, 76)), Hunters(2, "Normal3", (88, 57)));
         Wave(Hunters(2, "Normal4", (28.5f, 31)), Hunters(2, "Normal3", (96, 20)), [Soldier("Gunner1", (54, 17), North)]);
-        Wave(Hunters(2, "Normal4", (104, 60)), Hunters(2, "Normal4", (112, 78)));
-        Wave(Hunters(2, "Normal4", (96, 108)), Hunters(2, "Normal3", (108, 140)), [Lookout("Gunner2", MainGate)]);
-        Wave(Hunters(3, "Normal4", (147, 97)), Hunters(2, "Normal3", (76, 108)));
+        Wave(Hunters(2, "Normal4", EastShed + (-8, 5)), Hunters(1, "Normal3", (76, 104)));
+        Wave(Hunters(2, "Normal4", (96, 108)), Hunters(1, "Normal3", (108, 140)), [Lookout("Gunner1", MainGate)]);
+        Wave(Hunters(2, "Normal4", (108, 160)), Hunters(2, "Normal3", (60, 108)));
         Wave(Hunters(3, "Normal4", (108, 140)), Hunters(2, "Normal4", (88, 57)));
 
         FuelBarrels((13.5f, 58), (13, 124), (20, 184), (66, 134), (66, 64), (55, 16), (109, 60), (118.5f, 108));

@@ -24,10 +24,10 @@ sealed class RingOfSteel() : PortNightMission(k_SeaPortNight_CarGunners)
         Wave(Hunters(4, "Cover4", tanks));
         Wave(Hunters(3, "Cover4", gate), Hunters(2, "Cover4", quay));
         Wave(Hunters(2, "Cover4", sheds), Hunters(3, "Cover4", bond));
-        Wave(Hunters(2, "Cover4", lanes), Hunters(3, "Cover4", tanks));
-        Wave(Hunters(2, "Cover4", gate), Hunters(3, "Cover4", quay));
-        Wave(Hunters(2, "Cover4", sheds), Hunters(3, "Cover4", bond), Hunters(1, "Bazooka1", gate));
-        Wave(Hunters(2, "Cover4", lanes), Hunters(3, "Cover4", tanks), Hunters(1, "Bazooka1", quay));
+        Wave(Hunters(2, "Cover3", lanes), Hunters(3, "Cover4", tanks));
+        Wave(Hunters(2, "Cover4", gate), Hunters(2, "Cover3", quay));
+        Wave(Hunters(2, "Cover4", sheds), Hunters(2, "Cover3", bond));
+        Wave(Hunters(2, "Cover4", tanks), Hunters(1, "Bazooka1", gate));
 
         FuelBarrels((65.5f, 82), (55, 90), (54.5f, 126), (68, 122));
     }

@@ -23,12 +23,12 @@ sealed class SafeConduct() : PortNightMission(k_SeaPortNight_CarProtect)
         Wave(Ambush(3, SouthShed + (0, 6)), Hunters(1, "Normal4", (39.5f, 37.5f)), Guards(1, "Cover4", (86, 78)));
         Wave(Ambush(3, (28.5f, 31)), Hunters(2, "Normal4", (103, 30)));
         Wave(Ambush(4, (104, 60)), Hunters(1, "Normal4", (88, 57)), [Lookout("Static4", (105, 44))]);
-        Wave(Ambush(3, (100, 106)), Hunters(2, "Normal4", EastShed + (-6, 0)));
-        Wave(Ambush(4, (88, 140)), Hunters(2, "Normal4", (72, 108)));
+        Wave(Ambush(3, (100, 106)), Hunters(1, "Normal4", (72, 108)));
+        Wave(Ambush(3, (88, 170)), Hunters(1, "Normal4", (40, 100)));
 
         AmmoBoxes((58, 193), (12, 126), (36, 96), (55.5f, 66), (65, 20), (109.5f, 50));
         GrenadeBoxes((4, 112));
-        MedicBoxes((24, 193), (4, 140), (28, 104.5f), (65, 76), (55.5f, 32), (90, 17), (118, 60));
+        MedicBoxes((24, 193), (4, 140), (28, 104.5f), (65, 76), (55.5f, 32), (90, 17), (118, 60), (118, 86));
         FuelBarrels((21, 124), (46.5f, 92), (67, 48), (108, 30));
     }
 

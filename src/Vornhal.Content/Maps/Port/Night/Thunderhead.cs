@@ -16,18 +16,20 @@ sealed class Thunderhead() : PortNightMission(k_SeaPortNight_Thunder, rain: 1)
         Weather.Storm();
 
         Wave(Guards(2, "Cover4", SouthShed + (4, 10)), Guards(1, "Normal4", SouthShed + (-5, 3)));
-        Wave(Guards(2, "Cover4", (100, 55)), Hunters(1, "Normal4", (112, 78)), [Lookout("Static4", (105, 44))]);
-        Wave(Guards(2, "Cover4", EastShed + (-8, 5)), Guards(1, "Suicide2", (88, 96)));
-        Wave(Guards(2, "Cover4", (82, 117)), Hunters(1, "Normal4", (108, 140)), [Lookout("Sniper1", (96, 146))]);
-        Wave(Guards(2, "Cover4", (108, 178)), Hunters(1, "Normal4", (66, 172)), Guards(1, "Bazooka2", (87.5f, 168)));
-        Wave(Guards(2, "Cover4", (45, 168)), Hunters(1, "Normal4", (30, 186)));
-        Wave(Guards(3, "Cover4", Bond + (-4, 4)), Guards(1, "Suicide2", Bond + (-5, -11)));
-        Wave(Guards(2, "Cover4", (22, 114)), Hunters(1, "Normal4", (34, 70)), [Lookout("Gunner3", (44, 120))]);
-        Wave(Guards(3, "Cover4", (39.5f, 75)), Hunters(1, "Normal4", (64, 52)));
-        Wave(Guards(2, "Cover4", (28.5f, 31)), Hunters(1, "Normal4", (50, 14)), Guards(1, "Bazooka2", (39.5f, 37.5f)));
-        Wave(Guards(2, "Cover4", (64, 22)), Hunters(2, "Normal4", (100, 14)));
-        Wave(Guards(2, "Cover4", (8, 14)), Hunters(2, "Normal4", (17.5f, 56)));
-        Wave(Guards(2, "Cover4", (17.5f, 81.6f)), [OnShip("Static4", 90), Lookout("Sniper2", (15, 78))]);
+        Wave(Guards(2, "Cover4", (100, 55)), Hunters(1, "Normal3", (112, 78)), [Lookout("Static4", (105, 44))]);
+        Wave(Guards(2, "Cover4", EastShed + (8, 6)), Guards(1, "Suicide2", (88, 96)));
+        Wave(Guards(2, "Cover4", (82, 117)), Hunters(1, "Normal3", (108, 140)), [Lookout("Sniper1", (96, 146))]);
+        Wave(Guards(2, "Cover4", (108, 178)), Hunters(1, "Normal3", (66, 172)), Guards(1, "Bazooka2", (87.5f, 168)));
+        Wave(Guards(2, "Cover4", (45, 168)), Hunters(1, "Normal3", (30, 186)));
+        Wave(Guards(2, "Cover4", Bond + (-5, -10)), Guards(1, "Suicide2", (24, 142)));
+        Wave(Guards(2, "Cover4", (22, 114)), Hunters(1, "Normal3", (34, 70)), [Lookout("Gunner3", (44, 120))]);
+        Wave(Guards(2, "Cover4", (68, 79)), Hunters(1, "Normal3", (104, 100)));
+        Wave(Guards(2, "Cover4", (39.5f, 75)), Hunters(1, "Normal3", (24, 14)));
+        Wave(Guards(2, "Cover4", (28.5f, 31)), Hunters(1, "Normal3", (50, 14)), Guards(1, "Bazooka2", (39.5f, 37.5f)));
+        Wave(Guards(2, "Cover4", (64, 22)), Hunters(1, "Normal4", (100, 14)));
+        Wave(Guards(2, "Cover4", (5, 20)), Hunters(1, "Normal4", (17.5f, 56)));
+        Wave(Guards(2, "Cover4", (17.5f, 81.6f)), [Lookout("Sniper2", (15, 78))]);
+        Wave(Guards(2, "Cover4", (22, 114)), Hunters(1, "Normal4", Bond), [OnShip("Static4", 122)]);
 
         AmmoBoxes((82, 55), EastShed + (0, 8), (84, 146), Bond + (8, 1), (12, 113), (43, 58));
         GrenadeBoxes((76, 28), (66, 160));

@@ -6,7 +6,12 @@ static class Program
 
     static int Play(LaunchOptions options)
     {
-        var host = new DesktopHost { DataFolder = Path.GetFullPath(options.DataFolder), Seed = options.Seed, Debug = options.Debug };
+        var host = new DesktopHost
+        {
+            DataFolder = Path.GetFullPath(options.DataFolder),
+            Seed = options.Seed,
+            Debug = options.Debug
+        };
         using var log = new LineFile(Path.Combine(host.DataFolder, "vornhal.log"));
         Log.Sink = line => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
         Log.Info($"Started with seed {options.Seed}.");

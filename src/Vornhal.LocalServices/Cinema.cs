@@ -21,7 +21,8 @@ sealed class Cinema(string folder, IReadOnlyDictionary<string, string> settings,
 
     sealed record Hold(int Order, string Show, string[] Seats);
 
-    static IEnumerable<(char Row, int Number)> Seats => Rows.SelectMany(row => Enumerable.Range(1, SeatsInRow).Select(number => (row, number)));
+    static IEnumerable<(char Row, int Number)> Seats =>
+        Rows.SelectMany(row => Enumerable.Range(1, SeatsInRow).Select(number => (row, number)));
 
     IEnumerable<(string Id, string Date, string Time)> Shows =>
         from day in Enumerable.Range(1, DaysAhead)
@@ -81,7 +82,8 @@ sealed class Cinema(string folder, IReadOnlyDictionary<string, string> settings,
             moviename = Film,
         }),
         seatPlan = Seats.GroupBy(seat => seat.Row)
-            .Select(row => string.Join('a', row.Select(seat => $"[{seat.Row}_{seat.Number}]{(seat.Number is 3 or 11 ? "_" : "")}"))),
+            .Select(row =>
+                string.Join('a', row.Select(seat => $"[{seat.Row}_{seat.Number}]{(seat.Number is 3 or 11 ? "_" : "")}"))),
         allSeats = Array.Empty<object>(),
     };
 

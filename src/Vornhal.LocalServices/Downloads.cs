@@ -16,7 +16,8 @@ sealed class Downloads(string folder, IReadOnlyDictionary<string, string> settin
 
     // The name is only compared with what the folder holds, and never made into a path.
     Reply Serve(string asked, string kind) =>
-        (Directory.Exists(folder) ? Directory.GetFiles(folder, kind) : []).FirstOrDefault(file => Path.GetFileName(file) == asked.Split('/')[^1]) is { } found
+        (Directory.Exists(folder) ? Directory.GetFiles(folder, kind) : [])
+            .FirstOrDefault(file => Path.GetFileName(file) == asked.Split('/')[^1]) is { } found
             ? new Reply(File.ReadAllBytes(found), "application/octet-stream")
             : Reply.NotFound;
 }

@@ -7,7 +7,9 @@ using Microsoft.Extensions.Hosting;
 
 namespace Vornhal.LocalServices;
 
-/// <summary>Stands in for the tournament, ranking, content and ticket servers, on loopback only, with credentials made for this run.</summary>
+/// <summary>
+/// Stands in for the tournament, ranking, content and ticket servers, on loopback only, with credentials made for this run.
+/// </summary>
 /// <param name="filesFolder">Holds the bundles and the expansion file that are served.</param>
 /// <param name="poster">The tournament's picture, as an image file.</param>
 public sealed class LocalServer(string dataFolder, string filesFolder, Func<DateTime> now, byte[] poster) : IDisposable
@@ -35,7 +37,8 @@ public sealed class LocalServer(string dataFolder, string filesFolder, Func<Date
     public async Task<IReadOnlyDictionary<string, string>> Start(int port = 0)
     {
         string folder = Path.Combine(dataFolder, "services");
-        services = [new Tournaments(folder, settings, now, poster), new Rankings(folder), new Downloads(filesFolder, settings), new Cinema(folder, settings, now)];
+        services = [new Tournaments(folder, settings, now, poster), new Rankings(folder), new Downloads(filesFolder, settings),
+            new Cinema(folder, settings, now)];
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -62,9 +65,11 @@ public sealed class LocalServer(string dataFolder, string filesFolder, Func<Date
         var call = new Call(context.Request, await reader.ReadToEndAsync());
         Reply reply;
         lock (oneAtATime)
-            reply = services.Select(service => service.Answer(call)).FirstOrDefault(answer => answer is not null) ?? Reply.NotFound;
+            reply = services.Select(service => service.Answer(call)).FirstOrDefault(answer => answer is not null)
+                ?? Reply.NotFound;
 
-        (context.Response.StatusCode, context.Response.ContentType, context.Response.ContentLength) = (reply.Status, reply.ContentType, reply.Body.Length);
+        (context.Response.StatusCode, context.Response.ContentType, context.Response.ContentLength) =
+            (reply.Status, reply.ContentType, reply.Body.Length);
         await context.Response.Body.WriteAsync(reply.Body);
     }
 

@@ -35,9 +35,15 @@ sealed class Rankings(string folder) : IService
 
     Reply Top(string mode, string statistic, Career? own)
     {
-        var ranked = careers.Rows.Where(career => career.Mode == mode).OrderByDescending(career => career.Score(statistic)).ToList();
+        var ranked = careers.Rows.Where(career => career.Mode == mode)
+            .OrderByDescending(career => career.Score(statistic)).ToList();
         Dictionary<string, object> Describe(Career career) =>
-            new() { [statistic] = career.Score(statistic), ["rank"] = ranked.IndexOf(career) + 1, ["userName"] = career.UserName };
+            new()
+            {
+                [statistic] = career.Score(statistic),
+                ["rank"] = ranked.IndexOf(career) + 1,
+                ["userName"] = career.UserName
+            };
 
         Dictionary<string, object> returnData = new() { ["userRankings"] = ranked.Take(MostRows).Select(Describe) };
         if (own is not null)

@@ -5,7 +5,8 @@ namespace Vornhal.LocalServices;
 /// <summary>Rows that are kept in a JSON file. A damaged file reads as empty.</summary>
 sealed class Table<TRow>(string folder, string name) where TRow : class
 {
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     readonly string path = Path.Combine(folder, $"{name}.json");
 

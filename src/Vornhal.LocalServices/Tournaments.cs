@@ -2,8 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Vornhal.LocalServices;
 
-/// <summary>A tournament each week, from Monday to Monday. A player who took part has a day to claim his prizes before he sees the next.</summary>
-sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, string> settings, Func<DateTime> now, byte[] poster) : IService
+/// <summary>
+/// A tournament each week, from Monday to Monday. A player who took part has a day to claim his prizes before he sees the next.
+/// </summary>
+sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, string> settings, Func<DateTime> now,
+    byte[] poster) : IService
 {
     const string PosterPath = "/tournament.jpg";
 
@@ -13,7 +16,8 @@ sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, stri
     readonly Table<Entrant> entrants = new(folder, "tournaments");
 
     /// <param name="ToldOfEnd">When he first learnt that the tournament was over.</param>
-    sealed record Entrant(int Tournament, string Device, string UserId, string Name, TournamentTotals Totals = default, DateTime? ToldOfEnd = null)
+    sealed record Entrant(int Tournament, string Device, string UserId, string Name, TournamentTotals Totals = default,
+        DateTime? ToldOfEnd = null)
     {
         public long Points => 25L * Totals.Kills + 25L * Totals.HeadShots + Totals.LongestShot;
     }
@@ -49,12 +53,14 @@ sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, stri
         && call.Header("X-RequestHeader") == $"request clientID=\"{settings["TOURNAMENT_CLIENT_ID"]}\""
         && Call.SameSecret(token[2].Value, WSSE.BuildPassDigest(token[3].Value, token[4].Value, settings["TOURNAMENT_PASSWORD"]));
 
-    Entrant? Find(Call call) => entrants.Rows.FirstOrDefault(row => row.Tournament == call.Number("tournamentId") && row.UserId == call["userId"]);
+    Entrant? Find(Call call) =>
+        entrants.Rows.FirstOrDefault(row => row.Tournament == call.Number("tournamentId") && row.UserId == call["userId"]);
 
     Reply List(string device)
     {
         string currentDate = DateText(now());
-        if (entrants.Rows.Where(row => row.Device == device).MaxBy(row => row.Tournament) is { } last && last.Tournament < Running)
+        if (entrants.Rows.Where(row => row.Device == device).MaxBy(row => row.Tournament) is { } last
+            && last.Tournament < Running)
         {
             var told = last.ToldOfEnd ?? now();
             entrants.Put(last with { ToldOfEnd = told }, last);
@@ -89,7 +95,8 @@ sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, stri
 
     Reply Results(Call call)
     {
-        long Score(Entrant row) => call["sortBy"] switch { "ttlKills" => row.Totals.Kills, "ttlTimePlayed" => row.Totals.TimePlayed, _ => row.Points };
+        long Score(Entrant row) =>
+            call["sortBy"] switch { "ttlKills" => row.Totals.Kills, "ttlTimePlayed" => row.Totals.TimePlayed, _ => row.Points };
         var ranked = entrants.Rows.Where(row => row.Tournament == call.Number("tournamentId")).OrderByDescending(Score).ToList();
         // Only those who scored are ranked, and so only they win anything.
         object Describe(Entrant row) => new
@@ -102,6 +109,7 @@ sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, stri
         };
 
         var own = Find(call) ?? new Entrant(0, "", "", "");
-        return Reply.Json(new { stats = ranked.Where(row => Score(row) > 0).Take(call.Number("fetchSize")).Append(own).Select(Describe) });
+        return Reply.Json(
+            new { stats = ranked.Where(row => Score(row) > 0).Take(call.Number("fetchSize")).Append(own).Select(Describe) });
     }
 }

@@ -24,9 +24,11 @@ public static class Ambience
         for (float at = 0; at < Seconds; at += 0.7f)
         {
             for (int pulse = 0; pulse < 4; pulse++)
-                track.Tone(at + pulse * 0.045f, new Envelope(0.008f, 0, 0.04f), 4300, 0.05f).Tone(at + 0.31f + pulse * 0.05f, 0.04f, 3650, 0.025f);
+                track.Tone(at + pulse * 0.045f, new Envelope(0.008f, 0, 0.04f), 4300, 0.05f)
+                    .Tone(at + 0.31f + pulse * 0.05f, 0.04f, 3650, 0.025f);
         }
-        Scatter(track, 2, at => track.Tone(at, new Envelope(0.06f, 0.1f, 0.2f), 400, 0.08f, 370).Tone(at + 0.5f, new Envelope(0.06f, 0.3f, 0.3f), 390, 0.08f, 340));
+        Scatter(track, 2, at => track.Tone(at, new Envelope(0.06f, 0.1f, 0.2f), 400, 0.08f, 370)
+            .Tone(at + 0.5f, new Envelope(0.06f, 0.3f, 0.3f), 390, 0.08f, 340));
     });
 
     public static readonly Sound Town = Place("Town", track =>
@@ -40,7 +42,8 @@ public static class Ambience
     {
         Wind(track, 85, 0.12f);
         Scatter(track, 10, at => track.Tone(at, 0.07f, track.Chance(700, 1100), 0.14f, toHertz: 1900));
-        Scatter(track, 2, at => track.Tone(at, new Envelope(0.2f, 0.2f, 0.3f), 70, 0.05f, toHertz: 95, wave: Wave.Saw, cutoff: 500));
+        Scatter(track, 2,
+            at => track.Tone(at, new Envelope(0.2f, 0.2f, 0.3f), 70, 0.05f, toHertz: 95, wave: Wave.Saw, cutoff: 500));
         track.Echo(0.23f, 0.5f).Echo(0.37f, 0.3f);
     });
 
@@ -55,7 +58,8 @@ public static class Ambience
     {
         Wind(track, 240, 0.07f);
         Scatter(track, 6, at => track.Noise(at, new Envelope(0.9f, 0, 2), 500, 0.08f, toHertz: 1500));
-        Scatter(track, 5, at => track.Tone(at, new Envelope(0.04f, 0.08f, 0.3f), 1500, 0.05f, toHertz: 950, wave: Wave.Saw, cutoff: 2600));
+        Scatter(track, 5,
+            at => track.Tone(at, new Envelope(0.04f, 0.08f, 0.3f), 1500, 0.05f, toHertz: 950, wave: Wave.Saw, cutoff: 2600));
         Scatter(track, 2, at => track.Ring(at, 1.6f, track.Chance(180, 320), 0.07f));
         track.Echo(0.3f, 0.25f);
     });
@@ -72,7 +76,8 @@ public static class Ambience
     static void Wind(Track track, float hertz, float gain)
     {
         Swell(track, hertz, gain / 2, resonance: 0.6f);
-        Scatter(track, 4, at => track.Noise(at, new Envelope(2, 0.5f, 4), hertz, gain, toHertz: hertz * track.Chance(0.8f, 1.9f), resonance: 1.6f));
+        Scatter(track, 4, at =>
+            track.Noise(at, new Envelope(2, 0.5f, 4), hertz, gain, toHertz: hertz * track.Chance(0.8f, 1.9f), resonance: 1.6f));
     }
 
     /// <summary>A bed of noise, laid in overlapping breaths so that the loop has no seam.</summary>

@@ -16,7 +16,8 @@ sealed class Video : IDisposable
     Video(string path)
     {
         const string Fit = "force_original_aspect_ratio=decrease";
-        pictures = Decode(path, "-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height}:{Fit},pad={Width}:{Height}:-1:-1", "-pix_fmt", "rgba", "-f", "rawvideo");
+        pictures = Decode(path, "-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height}:{Fit},pad={Width}:{Height}:-1:-1",
+            "-pix_fmt", "rgba", "-f", "rawvideo");
         soundtrack = Task.Run(() => ReadSoundtrack(path));
     }
 
@@ -46,11 +47,13 @@ sealed class Video : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var frame = new byte[Width * Height * 4];
         var watch = Stopwatch.StartNew();
-        for (int read = 0; !Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left);)
+        for (int read = 0; !Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0
+            && !Raylib.IsMouseButtonPressed(MouseButton.Left);)
         {
             bool more = true;
             for (; more && read <= watch.Elapsed.TotalSeconds * FramesPerSecond; read++)
-                more = pictures.StandardOutput.BaseStream.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length;
+                more = pictures.StandardOutput.BaseStream.ReadAtLeast(frame, frame.Length,
+                    throwOnEndOfStream: false) == frame.Length;
             if (!more)
                 break;
             Raylib.UpdateTexture(texture, frame);
@@ -85,5 +88,7 @@ sealed class Video : IDisposable
     }
 
     static Process Decode(string path, params string[] output) => Process.Start(
-        new ProcessStartInfo("ffmpeg", ["-nostdin", "-loglevel", "quiet", "-i", $"file:{path}", .. output, "-"]) { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("ffmpeg",
+            ["-nostdin", "-loglevel", "quiet", "-i", $"file:{path}", .. output, "-"])
+        { RedirectStandardOutput = true })!;
 }

@@ -21,7 +21,8 @@ static unsafe partial class X11Buttons
     /// <summary>False where the window is not an X11 one.</summary>
     public static bool Listen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _) || glXGetCurrentDisplay() is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libGL.so.1", out _)
+            || glXGetCurrentDisplay() is not (not 0 and var display))
             return false;
         decode = XESetWireToEvent(display, ButtonPress, &OnEvent);
         XESetWireToEvent(display, ButtonRelease, &OnEvent);

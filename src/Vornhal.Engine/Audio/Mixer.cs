@@ -66,7 +66,8 @@ public sealed class Mixer : WorldSystem
                 if (voice.Stopped && voice.MixedLeft < 0)
                     voice.Silent = true;
             }
-            voices.RemoveAll(static voice => voice.Silent || (!voice.Loops && voice.Elapsed > voice.Sound.Seconds + LongestOverrun));
+            voices.RemoveAll(
+                static voice => voice.Silent || (!voice.Loops && voice.Elapsed > voice.Sound.Seconds + LongestOverrun));
         }
     }
 

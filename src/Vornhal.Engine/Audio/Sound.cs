@@ -21,7 +21,8 @@ public sealed class Sound(string name, float seconds, Func<float[]> synthesise)
     public Task<float[]> Prepare() => samples ??= Task.Run(synthesise);
 
     /// <summary>Plays once, from no direction.</summary>
-    public void Play(float volume = 1, float pitch = 1) => Mixer.Current.Start(new Voice(this) { Volume = volume, Pitch = pitch });
+    public void Play(float volume = 1, float pitch = 1) =>
+        Mixer.Current.Start(new Voice(this) { Volume = volume, Pitch = pitch });
 
     /// <summary>Plays once, at a place.</summary>
     public void PlayAt(Vector3 position, float volume = 1, float pitch = 1) =>

@@ -23,8 +23,10 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
         using var codec = SkiaSharp.SKCodec.Create(new MemoryStream(file));
         if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size })
             return null;
-        var format = new SkiaSharp.SKImageInfo(size.Width, size.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
-        return codec.GetPixels(format, out byte[] decoded) == SkiaSharp.SKCodecResult.Success ? new Picture(size.Width, size.Height, decoded) : null;
+        var format =
+            new SkiaSharp.SKImageInfo(size.Width, size.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+        return codec.GetPixels(format, out byte[] decoded) == SkiaSharp.SKCodecResult.Success
+            ? new Picture(size.Width, size.Height, decoded) : null;
     }
 
     /// <summary>A picture whose colours come from a function of (0..1, 0..1), called from several threads.</summary>

@@ -10,7 +10,9 @@ public static class Noise
         return ((mixed ^ (mixed >> 16)) & 0xFFFF) / 65535f;
     }
 
-    /// <summary>Smooth blotches about one unit wide, which repeat after <paramref name="period"/> (a power of two) units.</summary>
+    /// <summary>
+    /// Smooth blotches about one unit wide, which repeat after <paramref name="period"/> (a power of two) units.
+    /// </summary>
     public static float At(float x, float y, int period = 0)
     {
         int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y), wrap = period - 1;

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>A rectangle around its entity that paths know nothing of: walkers who get into it are shouldered out by the nearest side.</summary>
+/// <summary>
+/// A rectangle around its entity that paths know nothing of: walkers who get into it are shouldered out by the nearest side.
+/// </summary>
 /// <param name="halfSize">Across the entity and along it.</param>
 public sealed class MovingObstacle(Vector2 halfSize) : Component
 {

@@ -63,7 +63,8 @@ public class Host
     /// <summary>Opens a web, mail or store link outside the game, and refuses any other kind.</summary>
     public void OpenLink(string link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto" or "market"))
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "mailto" or "market"))
         {
             Log.Info("Refused to open a link of an unknown kind.");
             return;

@@ -86,7 +86,8 @@ public sealed partial class Entity
 
     List<Entity> Siblings => Parent?.children ?? World.Roots;
 
-    public Entity AddChild(string childName, Vector3 localPosition = default) => new(childName, this) { LocalPosition = localPosition };
+    public Entity AddChild(string childName, Vector3 localPosition = default) =>
+        new(childName, this) { LocalPosition = localPosition };
 
     public void SetParent(Entity? parent, bool keepWorldPose = true)
     {

@@ -8,7 +8,8 @@ sealed class SceneLoader(World world, Func<string, SceneBuilder?> sceneTable)
     public string CurrentName { get; private set; } = "";
 
     public SceneLoad Request(string name, bool inBackground) =>
-        Request(name, sceneTable(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name)), inBackground);
+        Request(name, sceneTable(name) ?? throw new ArgumentException($"There is no scene \"{name}\".", nameof(name)),
+            inBackground);
 
     public SceneLoad Request(string name, SceneBuilder builder, bool inBackground)
     {

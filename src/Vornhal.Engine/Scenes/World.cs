@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>One run of the engine. A host makes it, feeds its input and steps it; the static facades reach the current one.</summary>
+/// <summary>
+/// One run of the engine. A host makes it, feeds its input and steps it; the static facades reach the current one.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     readonly List<WorldSystem> systems = [];

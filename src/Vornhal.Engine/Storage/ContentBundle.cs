@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vornhal.Engine;
 
-/// <summary>Downloadable content, as JSON: a version, the paths of scenes that the game can build, and named assets. Never code.</summary>
+/// <summary>
+/// Downloadable content, as JSON: a version, the paths of scenes that the game can build, and named assets. Never code.
+/// </summary>
 public sealed record ContentBundle(string Version, string[] Scenes, Dictionary<string, byte[]> Assets)
 {
     public const string Extension = "bundle";
@@ -18,7 +20,8 @@ public sealed record ContentBundle(string Version, string[] Scenes, Dictionary<s
     {
         try
         {
-            return JsonSerializer.Deserialize<ContentBundle>(bytes, Strict) is { } bundle && bundle.Version == version ? bundle : null;
+            return JsonSerializer.Deserialize<ContentBundle>(bytes, Strict) is { } bundle && bundle.Version == version
+                ? bundle : null;
         }
         catch (JsonException)
         {

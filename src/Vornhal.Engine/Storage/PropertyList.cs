@@ -46,7 +46,8 @@ public readonly struct PropertyList
         _ => throw Malformed("is not a text"),
     };
 
-    public int Int => int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : throw Malformed("is not a whole number");
+    public int Int =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : throw Malformed("is not a whole number");
 
     public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
         ? value
@@ -56,7 +57,8 @@ public readonly struct PropertyList
 
     NSDictionary Dictionary => node as NSDictionary ?? throw Malformed("is not a dictionary");
 
-    public PropertyList? Find(string key) => Dictionary.TryGetValue(key, out var child) ? new PropertyList(child, $"{place}/{key}") : null;
+    public PropertyList? Find(string key) =>
+        Dictionary.TryGetValue(key, out var child) ? new PropertyList(child, $"{place}/{key}") : null;
 
     public InvalidDataException Malformed(string problem) => new($"{place} {problem}.");
 }

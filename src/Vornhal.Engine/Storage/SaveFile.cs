@@ -44,7 +44,8 @@ public sealed class SaveFile(string path)
             }
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException
+            or UnauthorizedAccessException)
         {
             return null;
         }

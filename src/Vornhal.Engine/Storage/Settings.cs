@@ -20,7 +20,8 @@ public sealed class Settings : WorldSystem
             foreach (var entry in document.RootElement.EnumerateObject())
                 fromFile[entry.Name] = entry.Value.ToString();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException
+            or UnauthorizedAccessException)
         {
             Host.Notices.Enqueue("config.json could not be read and is ignored.");
         }
@@ -30,6 +31,7 @@ public sealed class Settings : WorldSystem
     public static string Get(string name)
     {
         var file = World.Current.System<Settings>().fromFile;
-        return Environment.GetEnvironmentVariable(Prefix + name) ?? file.GetValueOrDefault(name) ?? file.GetValueOrDefault(Prefix + name, "");
+        return Environment.GetEnvironmentVariable(Prefix + name) ?? file.GetValueOrDefault(name)
+            ?? file.GetValueOrDefault(Prefix + name, "");
     }
 }

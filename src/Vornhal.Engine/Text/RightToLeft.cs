@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Vornhal.Engine;
 
-/// <summary>Prepares Arabic and Persian for a left-to-right renderer: letters take their joined forms and run backwards.</summary>
+/// <summary>
+/// Prepares Arabic and Persian for a left-to-right renderer: letters take their joined forms and run backwards.
+/// </summary>
 public static partial class RightToLeft
 {
     const char Lam = 'ل';

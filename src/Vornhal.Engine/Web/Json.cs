@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vornhal.Engine;
 
-/// <summary>A value in a server's reply. Reading never throws: what is absent or of another kind reads as null or empty.</summary>
+/// <summary>
+/// A value in a server's reply. Reading never throws: what is absent or of another kind reads as null or empty.
+/// </summary>
 public readonly struct Json
 {
     readonly JsonElement element;
@@ -43,7 +45,9 @@ public readonly struct Json
     }
 
     /// <summary>The text of a flat object, with its members in order and its letters unescaped.</summary>
-    public static string Write(params (string Key, object Value)[] members) => JsonSerializer.Serialize(members.ToDictionary(), Unescaped);
+    public static string Write(params (string Key, object Value)[] members) =>
+        JsonSerializer.Serialize(members.ToDictionary(), Unescaped);
 
-    static readonly JsonSerializerOptions Unescaped = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Unescaped =
+        new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 }

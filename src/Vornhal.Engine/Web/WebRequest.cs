@@ -56,7 +56,8 @@ public sealed record WebRequest(string Url)
     {
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             throw new HttpRequestException("The address is not a web address.");
-        HttpContent? content = Form is not null ? new FormUrlEncodedContent(Form) : Body is not null ? new ByteArrayContent(Body) : null;
+        HttpContent? content = Form is not null ? new FormUrlEncodedContent(Form) : Body is not null
+            ? new ByteArrayContent(Body) : null;
         var message = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = content };
         foreach (var (name, value) in Headers)
         {

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>A web service's settings. One whose address is not set gets those of the host's own stand-in, and never a mixture.</summary>
+/// <summary>
+/// A web service's settings. One whose address is not set gets those of the host's own stand-in, and never a mixture.
+/// </summary>
 public sealed class WebService
 {
     readonly Task<IReadOnlyDictionary<string, string>>? standIn;

@@ -31,5 +31,6 @@ public static partial class CSVReader
         return rows;
     }
 
-    static object Typed(string cell) => int.TryParse(cell, out int whole) ? whole : float.TryParse(cell, out float real) ? real : cell;
+    static object Typed(string cell) =>
+        int.TryParse(cell, out int whole) ? whole : float.TryParse(cell, out float real) ? real : cell;
 }

@@ -34,5 +34,6 @@ public sealed record EnemyEntry(string Difficulty, IReadOnlyList<EnemyEntry.Pose
         };
 
     static Pose ReadPose(PropertyList pose) =>
-        new(GameState.ParseVector3(pose["position"]), pose.Find("rotation") is { } angles ? GameState.ParseVector3(angles) : default);
+        new(GameState.ParseVector3(pose["position"]),
+            pose.Find("rotation") is { } angles ? GameState.ParseVector3(angles) : default);
 }

@@ -9,7 +9,8 @@ public sealed partial class GameState
 
     public static Resources Resources { get; } = new(typeof(GameState).Assembly);
 
-    public PropertyList? GetLevelData(string missionKey) => allGamesConfiguration.Find(missionKey) is { IsDictionary: true } data ? data : null;
+    public PropertyList? GetLevelData(string missionKey) =>
+        allGamesConfiguration.Find(missionKey) is { IsDictionary: true } data ? data : null;
 
     public PropertyList? GetLevelDataTutorial() => GetLevelData(nameof(k_Tutorial));
 

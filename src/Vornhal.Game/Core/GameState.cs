@@ -55,7 +55,8 @@ public sealed partial class GameState
         k_JungleDay_Easy or k_JungleDay_Hostages or k_JungleDaySniper_Legendary or k_JungleDay_Endless => SceneNames.JungleDay,
         k_CompoundDay_Gunners or k_CompoundDay_Bombers => SceneNames.CompoundDay,
         k_CompoundNight_Boss or k_CompoundNight_StealthHostage or k_CompoundNight_Documents => SceneNames.CompoundNight,
-        k_TunnelBombs or k_TunnelDark or k_TunnelHostages_Legendary or k_TunnelCollection or k_TunnelDestruction => SceneNames.Tunnel,
+        k_TunnelBombs or k_TunnelDark or k_TunnelHostages_Legendary or k_TunnelCollection or k_TunnelDestruction =>
+            SceneNames.Tunnel,
         k_PathwayToTunnel_Part1 or k_PathwayToTunnel_Part2 or k_PathwayBackwards_Part1 or k_PathwayBackwards_Part2
             or k_PathwayRescue_Hostage or k_PathwayDocuments or k_PathwayBlockage => SceneNames.Pathway,
         (>= k_SeaPortFirst and <= k_SeaPortEnemyBazookas) or k_SeaPort_Endless => SceneNames.PortDay,
@@ -90,7 +91,8 @@ public sealed partial class GameState
 
     /// <summary>The mission has a countdown that extra time can be added to.</summary>
     public bool TimerAvailable() =>
-        BombManager.instance is { IsGone: false, activeInScene: true } || HostageManager.instance is { IsGone: false, activeInScene: true };
+        BombManager.instance is { IsGone: false, activeInScene: true }
+            || HostageManager.instance is { IsGone: false, activeInScene: true };
 
     /// <summary>Every mission is built in.</summary>
     public bool CheckIsGameDownloaded(int mission) => true;
@@ -102,7 +104,8 @@ public sealed partial class GameState
     public static string SceneHash => "a83f6d21c07b4e59b2d4917e6f0c38a5";
 
     public int GetTotalStarsForCurrentMode() =>
-        Enumerable.Range(1, totalMissionsHeroic).Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3))
+        Enumerable.Range(1, totalMissionsHeroic)
+            .Sum(position => Math.Clamp(Save.GetInt(SaveKeys.Stars(currentGameMode, position)), 0, 3))
         + (GUIManager.instance.IfExists()?.DebugStars ?? 0);
 
     /// <summary>The saved gun, or the fallback where the save names no gun at all.</summary>

@@ -17,7 +17,8 @@ public sealed class LevelSoundManager : Component
     {
         k_JungleNight_Getaway => 2,
         k_JungleDay_Hostages or k_PathwayToTunnel_Part2 or k_TunnelDark or k_JungleNight_Sniper or k_CompoundDay_Bombers
-            or k_PathwayBackwards_Part2 or k_TunnelHostages_Legendary or k_JungleDaySniper_Legendary or k_CompoundNight_StealthHostage
+            or k_PathwayBackwards_Part2 or k_TunnelHostages_Legendary or k_JungleDaySniper_Legendary
+                or k_CompoundNight_StealthHostage
             or k_PathwayRescue_Hostage or k_PathwayDocuments or k_SeaPortFirst or k_JungleNight_Endless or k_SeaPort_Endless => 1,
         <= k_Tutorial or (>= k_SeaPortSniper and <= k_SeaPortNight_Escape) => null,
         _ => 0,

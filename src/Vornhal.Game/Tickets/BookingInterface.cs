@@ -1,6 +1,8 @@
 namespace Vornhal.Game;
 
-/// <summary>Groups the records of a cinema booking. They keep those fields of the partner's replies that the booking reads.</summary>
+/// <summary>
+/// Groups the records of a cinema booking. They keep those fields of the partner's replies that the booking reads.
+/// </summary>
 public sealed class BookingInterface
 {
     static BookingInterface? instance;

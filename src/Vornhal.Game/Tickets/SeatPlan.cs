@@ -2,7 +2,9 @@ using static Vornhal.Game.BookingInterface;
 
 namespace Vornhal.Game;
 
-/// <summary>Reads the partner's seat plan, whose rows look like "[A_1]a[A_2]_a__a[A_3]": seats in brackets, gaps as "_".</summary>
+/// <summary>
+/// Reads the partner's seat plan, whose rows look like "[A_1]a[A_2]_a__a[A_3]": seats in brackets, gaps as "_".
+/// </summary>
 public static class SeatPlan
 {
     const int MostRows = 60, MostColumns = 80;
@@ -13,7 +15,8 @@ public static class SeatPlan
         if (!reply["availableSeats"].IsArray || !reply["allSeats"].IsArray)
             return null;
         var available = reply["availableSeats"].Items.ToLookup(seat => (seat["rowname"].Text, seat["seatno"].Text));
-        List<List<SeatData>> grid = [.. reply["seatPlan"].Items.Take(MostRows).Select(row => ReadRow(row.Text ?? "").Take(MostColumns).ToList())];
+        List<List<SeatData>> grid =
+            [.. reply["seatPlan"].Items.Take(MostRows).Select(row => ReadRow(row.Text ?? "").Take(MostColumns).ToList())];
         return grid.Any(row => row.Count > 0) ? grid : null;
 
         IEnumerable<SeatData> ReadRow(string row)
@@ -24,7 +27,8 @@ public static class SeatPlan
                 bool endsInGaps = token.Contains("]_");
                 if (end > 0 && (endsInGaps || token.Contains('[')))
                     yield return FindSeat(token[1..end].Split('_'));
-                int gaps = endsInGaps ? token.Length - end - 1 : token.Contains('_') && token.IndexOfAny(['[', ']']) < 0 ? token.Length : 0;
+                int gaps = endsInGaps ? token.Length - end - 1 : token.Contains('_') && token.IndexOfAny(['[', ']']) < 0
+                    ? token.Length : 0;
                 for (int gap = 0; gap < gaps; gap++)
                     yield return new SeatData();
             }
@@ -32,11 +36,17 @@ public static class SeatPlan
 
         SeatData FindSeat(string[] name)
         {
-            var seat = new SeatData { rowname = name[0], seatno = name.ElementAtOrDefault(1) ?? "", inGameSeatStatus = SeatData.Taken };
+            var seat = new SeatData
+            {
+                rowname = name[0],
+                seatno = name.ElementAtOrDefault(1) ?? "",
+                inGameSeatStatus = SeatData.Taken
+            };
             seat.completeseatno = $"*-*-*-{seat.rowname}-{seat.seatno}";
             var offer = available[(seat.rowname, seat.seatno)].FirstOrDefault();
             if (offer["completeseatno"].Text is { } code && offer["seatprice"].Int is >= 0 and int price)
-                (seat.completeseatno, seat.seatprice, seat.moviename, seat.inGameSeatStatus) = (code, price, offer["moviename"].Text ?? "", SeatData.Available);
+                (seat.completeseatno, seat.seatprice, seat.moviename, seat.inGameSeatStatus) =
+                    (code, price, offer["moviename"].Text ?? "", SeatData.Available);
             return seat;
         }
     }

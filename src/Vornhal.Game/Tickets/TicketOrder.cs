@@ -1,7 +1,8 @@
 namespace Vornhal.Game;
 
 /// <summary>The show and seats being booked, in the texts that the partner's requests take.</summary>
-public sealed record TicketOrder(BookingInterface.Cinema Cinema, BookingInterface.ShowTime Show, BookingInterface.SeatData[] Picked)
+public sealed record TicketOrder(BookingInterface.Cinema Cinema, BookingInterface.ShowTime Show,
+    BookingInterface.SeatData[] Picked)
 {
     public string CinemaId => $"{Cinema.id}";
 

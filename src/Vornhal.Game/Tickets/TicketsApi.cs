@@ -44,25 +44,33 @@ public sealed class TicketsApi : Component
             text => getSeatsComplete?.Invoke(text), error => getSeatsFailed?.Invoke(error)));
 
     public void GetHoldSeats(TicketOrder order) =>
-        Run(Send(() => Get(ApiAddress, "/movies/hold-seats", ("cinemaId", order.CinemaId), ("showId", order.ShowId), ("completeseatno", order.Seats), Token),
-            text => getHoldSeatsComplete?.Invoke(text), error => getHoldSeatsFailed?.Invoke(error), "GetHoldSeatsForTickets Error"));
+        Run(Send(() => Get(ApiAddress, "/movies/hold-seats", ("cinemaId", order.CinemaId), ("showId", order.ShowId),
+            ("completeseatno", order.Seats), Token),
+            text => getHoldSeatsComplete?.Invoke(text), error =>
+                getHoldSeatsFailed?.Invoke(error), "GetHoldSeatsForTickets Error"));
 
     public void GetEnterHoldSeats(TicketOrder order, string _orederID) =>
         Run(Send(() => Get(WebAddress, "/api/movies/enter-holded-seat-record",
-                ("cinemaId", order.CinemaId), ("showId", order.ShowId), ("noOfSeats", order.NumberOfSeats), ("orderId", _orederID),
-                ("showDate", order.Show.dateStart), ("showTime", order.Show.showTime), ("seats", order.Seats), ("userId", userId)),
-            text => getEnterHoldSeatsComplete?.Invoke(text), error => getEnterHoldSeatsFailed?.Invoke(error), "GetEnterHoldSeatsForTickets Error"));
+                ("cinemaId", order.CinemaId), ("showId", order.ShowId), ("noOfSeats", order.NumberOfSeats),
+                ("orderId", _orederID),
+                ("showDate", order.Show.dateStart), ("showTime", order.Show.showTime), ("seats", order.Seats),
+                ("userId", userId)),
+            text => getEnterHoldSeatsComplete?.Invoke(text), error =>
+                getEnterHoldSeatsFailed?.Invoke(error), "GetEnterHoldSeatsForTickets Error"));
 
-    public void PostPlaceInitialOrder(TicketOrder order, string _orederID) => Run(Send(() => Get(WebAddress, "/api/movies/place-initial-order") with
-    {
-        Form =
+    public void PostPlaceInitialOrder(TicketOrder order, string _orederID) =>
+        Run(Send(() => Get(WebAddress, "/api/movies/place-initial-order") with
+        {
+            Form =
         [
             new("amount", order.Amount), new("orderRefNum", _orederID), new("cityId", order.CityId), new("orderId", _orederID),
             new("cinemaId", order.CinemaId), new("numberOfSeats", order.NumberOfSeats), new("seats", order.Seats),
             new("movieName", order.MovieName), new("showTime", order.Show.showTime), new("showDate", order.Show.dateStart),
-            new("showUniqueId", order.ShowId), new("fullName", customerName), new("customerAddressId", customerAddressId), new("userId", userId),
+            new("showUniqueId", order.ShowId), new("fullName", customerName), new("customerAddressId", customerAddressId),
+            new("userId", userId),
         ],
-    }, text => postPlaceInitialOrderComplete?.Invoke(text), error => postPlaceInitialOrderFailed?.Invoke(error), "PostPlaceInitialOrder Error"));
+        }, text => postPlaceInitialOrderComplete?.Invoke(text), error => postPlaceInitialOrderFailed?.Invoke(error),
+        "PostPlaceInitialOrder Error"));
 
     public string PaymentPage(params (string, string)[] query) => service.Url(WebAddress, "/paymentVornhal.html", query);
 
@@ -72,7 +80,8 @@ public sealed class TicketsApi : Component
 
     Routine GetMoviesForTickets(string _id)
     {
-        yield return Wait.For(Send(() => Get(ApiAddress, "/api/movies/showsbymovies", Token, ("movieId", movieId), ("cityId", _id)),
+        yield return Wait.For(
+            Send(() => Get(ApiAddress, "/api/movies/showsbymovies", Token, ("movieId", movieId), ("cityId", _id)),
             text => getMoviesComplete?.Invoke(text), error => getMoviesFailed?.Invoke(error)));
     }
 

@@ -91,7 +91,9 @@ public sealed partial class TicketsManager : Component
         TicketsApi.postPlaceInitialOrderFailed -= OnOrderFailed;
     }
 
-    /// <summary>Puts a dropdown back to "None", which in turn empties those that depend on it, and gives it new entries.</summary>
+    /// <summary>
+    /// Puts a dropdown back to "None", which in turn empties those that depend on it, and gives it new entries.
+    /// </summary>
     static void Offer(Dropdown choice, IEnumerable<string> entries)
     {
         choice.Value = 0;
@@ -102,8 +104,10 @@ public sealed partial class TicketsManager : Component
     static BookingInterface.Screen ReadScreen(Json screen) => new(
     [
         .. from show in screen["showtimes"].Items
-           where show["date_start"].Text is not null && show["showtime"].Text is not null && show["api_unique_show_id"].Text is not null
-           select new BookingInterface.ShowTime(show["date_start"].Text!, show["showtime"].Text!, show["api_unique_show_id"].Text!),
+           where show["date_start"].Text is not null && show["showtime"].Text is not null
+               && show["api_unique_show_id"].Text is not null
+           select new BookingInterface.ShowTime(show["date_start"].Text!, show["showtime"].Text!,
+               show["api_unique_show_id"].Text!),
     ]);
 
     void ShowError(string error) => errorPanel.Active = true;
@@ -122,7 +126,8 @@ public sealed partial class TicketsManager : Component
     void OnGetCitiesComplete(string response)
     {
         cityDropDown.Value = 0;
-        cityList = [.. from city in Json.Parse(response).Members where city.Value.Text is not null select new BookingInterface.City(city.Key, city.Value.Text!)];
+        cityList = [.. from city in Json.Parse(response).Members where city.Value.Text is not null
+            select new BookingInterface.City(city.Key, city.Value.Text!)];
         Offer(cityDropDown, cityList.Select(city => city.name));
         errorPanel.Active = cityList.Count == 0;
     }
@@ -146,7 +151,8 @@ public sealed partial class TicketsManager : Component
                group screen by screen["cinema_id"].Int into screens
                let cinema = screens.First()["cinemas"]
                where cinema["id"].Int is not null && cinema["city_id"].Int is not null && cinema["name"].Text is not null
-               select new BookingInterface.Cinema(cinema["id"].Int!.Value, cinema["name"].Text!, cinema["city_id"].Int!.Value, [.. screens.Select(ReadScreen)]),
+               select new BookingInterface.Cinema(cinema["id"].Int!.Value, cinema["name"].Text!, cinema["city_id"].Int!.Value,
+                   [.. screens.Select(ReadScreen)]),
         ];
         Offer(cinemaDropDown, cinemaList.Select(cinema => cinema.name));
         errorPanel.Active = cinemaList.Count == 0;
@@ -156,7 +162,8 @@ public sealed partial class TicketsManager : Component
     {
         dateDropDown.Value = 0;
         datesList = value == 0 ? [] :
-            [.. SelectedCinema.screensList.SelectMany(screen => screen.showsList.DistinctBy(show => (show.dateStart, show.showTime))).GroupBy(show => show.dateStart)];
+            [.. SelectedCinema.screensList.SelectMany(
+                screen => screen.showsList.DistinctBy(show => (show.dateStart, show.showTime))).GroupBy(show => show.dateStart)];
         Offer(dateDropDown, datesList.Select(date => date.Key));
     }
 

@@ -18,7 +18,8 @@ static class RankingPage
         var tabs = content.Column(Place.TopLeft(0, 40, 230, 400), 8);
         ranking.tabButtonHighlight =
         [
-            .. TabIcons.Select((icon, tab) => tabs.Tab(GetLeaderboardWebService.TitleOf(tab), icon, () => ranking.SwitchList(tab), 230)),
+            .. TabIcons.Select(
+                (icon, tab) => tabs.Tab(GetLeaderboardWebService.TitleOf(tab), icon, () => ranking.SwitchList(tab), 230)),
         ];
         ranking.title = content.Text("", Theme.Heading, Place.TopLeft(252, 0, 500, 26), Theme.Gold);
         ranking.list = content.Leaderboard(Place.Inset(250, 40, 0, 0), new(), "Finish a mission to take your place here.");

@@ -28,7 +28,8 @@ sealed class TicketPages
         var page = root.Plate(title, Place.Centre(0, 42, Width, Height)).Entering(x: 30).Hidden();
         tickets.bookingPage = [.. tickets.bookingPage, page];
         page.Text(title, Theme.Heading, Place.Row(28, 26, margin: 32));
-        page.Text($"Step {tickets.bookingPage.Length} of 3", Theme.Kicker.RightAligned, Place.Row(32, 18, margin: 32), Theme.Gold);
+        page.Text($"Step {tickets.bookingPage.Length} of 3", Theme.Kicker.RightAligned,
+            Place.Row(32, 18, margin: 32), Theme.Gold);
         return page;
     }
 
@@ -58,7 +59,8 @@ sealed class TicketPages
         }
         (tickets.cityDropDown, tickets.cinemaDropDown) = (Choice("City"), Choice("Cinema"));
         (tickets.dateDropDown, tickets.timeDropDown) = (Choice("Date"), Choice("Time"));
-        tickets.errorPanel = page.Text("No shows can be booked just now.", Theme.Strong, Place.TopRight(32, 428, 424, 22), Theme.Red)
+        tickets.errorPanel =
+            page.Text("No shows can be booked just now.", Theme.Strong, Place.TopRight(32, 428, 424, 22), Theme.Red)
             .Entity.Hidden();
         tickets.seatsButton = Onward(page, "Pick seats", tickets.GoToSeatSelection).Entity.Hidden();
     }

@@ -39,7 +39,8 @@ sealed class TournamentPages
         AddFacts(offer.Row(Place.Row(0, 124), 16), width: 320, height: 124);
         var choices = Footer(offer);
         choices.PushButton("Rules", FooterButton, tournament.OpenInfoPanel, Icons.Info);
-        tournament.playButton = choices.PushButton("Take part", FooterButton, tournament.Participate, Icons.Play, main: true).Entity;
+        tournament.playButton =
+            choices.PushButton("Take part", FooterButton, tournament.Participate, Icons.Play, main: true).Entity;
 
         var info = tournament.infoPanel = body.Group("Rules").Hidden();
         AddRules(info.Group("Text", Place.Inset(0, 0, 0, 60)));
@@ -96,7 +97,8 @@ sealed class TournamentPages
 
         var tabs = content.Row(Place.TopLeft(360, 0, 760, 44), 8);
         (string Name, Icon Icon)[] tables = [("Kills", Icons.Skull), ("Time played", Icons.Stopwatch), ("Points", Icons.Star)];
-        tournament.tabButtonHighlight = [.. tables.Select((table, tab) => tabs.Tab(table.Name, table.Icon, () => tournament.SwitchList(tab), 248))];
+        tournament.tabButtonHighlight =
+            [.. tables.Select((table, tab) => tabs.Tab(table.Name, table.Icon, () => tournament.SwitchList(tab), 248))];
         tournament.rewardNotificationKills = tabs.Children[0].PrizeBadge();
         tournament.rewardNotificationTime = tabs.Children[1].PrizeBadge();
 
@@ -114,8 +116,10 @@ sealed class TournamentPages
         form.Text("So that the organiser can reach you if you win.", Theme.Body, Place.Row(0, 20), Theme.Dim);
         tournament.mobileNumberField = form.TextBox("Mobile number", Place.Row(34, 48), "Mobile number");
         tournament.emailField = form.TextBox("E-mail", Place.Row(92, 48), "E-mail");
-        tournament.errorString = form.Text("Give a number or a valid address.", Theme.Body, Place.Row(150, 20), Theme.Red).Entity.Hidden();
-        form.PushButton("Send", Place.BottomLeft(0, -74, 200, Buttons.Height), tournament.SubmitPhone, key: Key.Enter, main: true);
+        tournament.errorString =
+            form.Text("Give a number or a valid address.", Theme.Body, Place.Row(150, 20), Theme.Red).Entity.Hidden();
+        form.PushButton("Send", Place.BottomLeft(0, -74, 200, Buttons.Height), tournament.SubmitPhone,
+            key: Key.Enter, main: true);
         tournament.rewardPopupLoading = dialog.Body.Busy();
         tournament.rewardPopupError = dialog.Body.Notice(OnlineParts.NoConnection, Icons.Warning);
     }

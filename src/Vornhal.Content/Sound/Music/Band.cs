@@ -34,7 +34,8 @@ sealed class Band(Track track, float tempo, int rootNote)
     public void Bass(Range bars, string part) => Play(bars, part, followsChords: true, (at, length, note) =>
     {
         var shape = new Envelope(0.005f, length * 0.6f, length * 0.4f + 0.08f);
-        track.Tone(at, shape, Synth.Hertz(note - 24), 0.3f).Tone(at, shape, Synth.Hertz(note - 24), 0.3f, wave: Wave.Saw, cutoff: 900, toCutoff: 220);
+        track.Tone(at, shape, Synth.Hertz(note - 24), 0.3f)
+            .Tone(at, shape, Synth.Hertz(note - 24), 0.3f, wave: Wave.Saw, cutoff: 900, toCutoff: 220);
     });
 
     /// <summary>Degrees count from each bar's chord.</summary>
@@ -45,7 +46,8 @@ sealed class Band(Track track, float tempo, int rootNote)
     {
         var shape = new Envelope(0.04f, MathF.Max(length - 0.08f, 0), 0.35f);
         foreach (float detune in (ReadOnlySpan<float>)[-0.06f, 0.06f, -12])
-            track.Tone(at, shape, Synth.Hertz(note + 12 * octave + detune), 0.085f, wave: Wave.Saw, cutoff: 2300, toCutoff: 1000, vibrato: 0.004f);
+            track.Tone(at, shape, Synth.Hertz(note + 12 * octave + detune), 0.085f, wave: Wave.Saw, cutoff: 2300, toCutoff: 1000,
+                vibrato: 0.004f);
     });
 
     public void Strings(Range bars, float gain = 0.05f)
@@ -56,7 +58,8 @@ sealed class Band(Track track, float tempo, int rootNote)
             foreach (int third in (ReadOnlySpan<int>)[0, 2, 4, 7])
             {
                 float note = Note(Chords[bar % Chords.Length] + third) - 12 + track.Chance(-0.07f, 0.07f);
-                track.Tone(bar * length, new Envelope(0.35f, length - 0.4f, 1), Synth.Hertz(note), gain, wave: Wave.Saw, cutoff: 1100, vibrato: 0.003f);
+                track.Tone(bar * length, new Envelope(0.35f, length - 0.4f, 1), Synth.Hertz(note), gain, wave: Wave.Saw,
+                    cutoff: 1100, vibrato: 0.003f);
             }
         }
     }
@@ -69,7 +72,8 @@ sealed class Band(Track track, float tempo, int rootNote)
     void Strike(Range bars, string part, Action<float, float> hit) =>
         Read(bars, part, (index, mark, _) => hit(index * step, mark == 'x' ? 1 : 0.45f));
 
-    void Play(Range bars, string part, bool followsChords, Action<float, float, float> sound) => Read(bars, part, (index, mark, steps) =>
+    void Play(Range bars, string part, bool followsChords, Action<float, float, float> sound) =>
+        Read(bars, part, (index, mark, steps) =>
     {
         int chord = followsChords ? Chords[index / StepsInBar % Chords.Length] - 1 : 0;
         sound(index * step, steps * step, Note(Convert.ToInt32(mark.ToString(), 16) + chord));

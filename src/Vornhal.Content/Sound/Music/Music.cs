@@ -91,7 +91,8 @@ public static class Music
     /// <summary>In the order that the level's sound manager numbers them.</summary>
     public static Sound[] MissionTracks => [Assault, Infiltration, Chase];
 
-    static Sound Loop(string name, float tempo, int rootNote, Action<Band> score) => Synth.Loop(name, Band.Seconds(tempo, Bars), track =>
+    static Sound Loop(string name, float tempo, int rootNote, Action<Band> score) =>
+        Synth.Loop(name, Band.Seconds(tempo, Bars), track =>
     {
         score(new Band(track, tempo, rootNote));
         track.Drive(1.2f);

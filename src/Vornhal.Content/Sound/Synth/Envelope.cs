@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>Loudness over time: a rise, a hold, then a decay to silence. A plain number is a struck sound of that length.</summary>
+/// <summary>
+/// Loudness over time: a rise, a hold, then a decay to silence. A plain number is a struck sound of that length.
+/// </summary>
 public readonly record struct Envelope(float Attack, float Hold, float Decay)
 {
     public float Seconds => Attack + Hold + Decay;

@@ -53,7 +53,9 @@ public sealed class Track(float seconds, bool loops, int seed)
         return this;
     }
 
-    /// <summary>A voice on a vowel given by its two formants: "ah" is 730 and 1090, "uh" 600 and 1000, "eh" 530 and 1840.</summary>
+    /// <summary>
+    /// A voice on a vowel given by its two formants: "ah" is 730 and 1090, "uh" 600 and 1000, "eh" 530 and 1840.
+    /// </summary>
     public Track Vowel(float at, Envelope shape, float hertz, float toHertz, float first, float second, float gain = 1)
     {
         Filter throat = default, mouth = default;

@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>Keeps its entity between its parent's last two physics poses, so that what it carries moves evenly in every frame.</summary>
+/// <summary>
+/// Keeps its entity between its parent's last two physics poses, so that what it carries moves evenly in every frame.
+/// </summary>
 public sealed class SmoothPose : Component
 {
     (Vector3 Position, Quaternion Rotation) before;

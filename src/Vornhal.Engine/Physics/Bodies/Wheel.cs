@@ -47,7 +47,8 @@ public sealed class Wheel : Component
         var velocity = body.Velocity + Vector3.Cross(body.AngularVelocity, Entity.Position - body.CenterOfMass);
         float stiffness = 2 * mass * Physics.Gravity / Travel;
         float damping = MathF.Sqrt(stiffness * mass);
-        float load = MathF.Max(0, stiffness * (Travel - extension) - damping * Vector3.Dot(velocity, Entity.Up)) * Clock.PhysicsStep;
+        float load =
+            MathF.Max(0, stiffness * (Travel - extension) - damping * Vector3.Dot(velocity, Entity.Up)) * Clock.PhysicsStep;
 
         var side = Vector3.Cross(ground.Normal, Entity.Rotation * Vector3.FromYaw(SteerAngle)).Normalized;
         var ahead = Vector3.Cross(side, ground.Normal);
@@ -55,7 +56,8 @@ public sealed class Wheel : Component
         float drive = MotorTorque / Radius * Clock.PhysicsStep;
         float mostBrake = BrakeTorque / Radius * Clock.PhysicsStep;
         float brake = Math.Clamp(rolling * mass + drive, -mostBrake, mostBrake);
-        var grip = (ahead * (drive - brake) - side * (Vector3.Dot(velocity, side) * mass * SideGrip)).ClampLength(Friction * load);
+        var grip = (ahead * (drive - brake) - side * (Vector3.Dot(velocity, side) * mass * SideGrip))
+            .ClampLength(Friction * load);
 
         body.AddImpulseAt(ground.Normal * load, Entity.Position);
         // The tyre pushes level with the centre of mass, so that no corner can tip the vehicle over.

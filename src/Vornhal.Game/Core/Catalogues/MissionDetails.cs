@@ -26,7 +26,8 @@ public sealed class MissionDetails
         }
     }
 
-    public static MissionDetails GetInstance => instance ??= new(GameState.Resources.PropertyList("Plists/MissionConfigurations"));
+    public static MissionDetails GetInstance =>
+        instance ??= new(GameState.Resources.PropertyList("Plists/MissionConfigurations"));
 
     /// <summary>The mission's record; the training level has none.</summary>
     public Mission? Find(GameState.AllMissions mission) => missionsList.Find(record => record.enumValue == mission);

@@ -15,15 +15,19 @@ public sealed class WeaponProperties(PropertyList catalogue)
     readonly PropertyList grenadeConfiguration = catalogue["Grenade"];
     readonly PropertyList armorConfiguration = catalogue["Armor"];
 
-    public static WeaponProperties GetInstance => instance ??= new(GameState.Resources.PropertyList("Plists/WeaponsConfigurations"));
+    public static WeaponProperties GetInstance =>
+        instance ??= new(GameState.Resources.PropertyList("Plists/WeaponsConfigurations"));
 
     public Weapons? GetWeaponProperties(string key) => weaponsConfiguration.Find(key) is { } entry ? new Weapons(entry) : null;
 
-    public string GetWeaponName(string key) => weaponsConfiguration.Find(key) is { IsDictionary: true } entry ? entry["Name"].Text : "No Name";
+    public string GetWeaponName(string key) =>
+        weaponsConfiguration.Find(key) is { IsDictionary: true } entry ? entry["Name"].Text : "No Name";
 
-    public Grenade? GetGrenadeProperties(int level) => grenadeConfiguration.Find($"Level{level}") is { } entry ? new Grenade(entry) : null;
+    public Grenade? GetGrenadeProperties(int level) =>
+        grenadeConfiguration.Find($"Level{level}") is { } entry ? new Grenade(entry) : null;
 
-    public Armor? GetArmorProperties(int level) => armorConfiguration.Find($"Level{level}") is { } entry ? new Armor(entry) : null;
+    public Armor? GetArmorProperties(int level) =>
+        armorConfiguration.Find($"Level{level}") is { } entry ? new Armor(entry) : null;
 
     public int GrenadeMaxUpdates() => TopLevel;
 
@@ -62,10 +66,12 @@ public sealed class WeaponProperties(PropertyList catalogue)
 
         public int BulletsPerClipAt(int step) => Grown(BPRi, BPRf, step);
 
-        public float AccuracyAt(int step) => maxUpgrades == 0 ? accuracyMin : accuracyMin + (accuracyMax - accuracyMin) / maxUpgrades * step;
+        public float AccuracyAt(int step) =>
+            maxUpgrades == 0 ? accuracyMin : accuracyMin + (accuracyMax - accuracyMin) / maxUpgrades * step;
 
         // The step is truncated before it is multiplied, so the final value is not always reached.
-        int Grown(int initial, int final, int step) => maxUpgrades == 0 ? initial : initial + (final - initial) / maxUpgrades * step;
+        int Grown(int initial, int final, int step) =>
+            maxUpgrades == 0 ? initial : initial + (final - initial) / maxUpgrades * step;
     }
 
     public sealed class Grenade(PropertyList entry) : Ware(entry)

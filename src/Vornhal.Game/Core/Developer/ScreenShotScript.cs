@@ -1,6 +1,8 @@
 namespace Vornhal.Game;
 
-/// <summary>A developer aid: F saves a numbered screenshot, I and O start and stop recording frames, P freezes the game.</summary>
+/// <summary>
+/// A developer aid: F saves a numbered screenshot, I and O start and stop recording frames, P freezes the game.
+/// </summary>
 public sealed class ScreenShotScript : Component
 {
     const string CounterKey = "ImageName";

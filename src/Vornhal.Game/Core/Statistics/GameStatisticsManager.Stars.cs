@@ -14,7 +14,8 @@ public sealed partial class GameStatisticsManager
         240, 240, 300, 300, 300, 300, 9999, 9999, 9999, 9999,
     ];
 
-    public static float IdealMissionTime() => IdealTimes[(uint)GameState.Mission < IdealTimes.Length ? (int)GameState.Mission : 0];
+    public static float IdealMissionTime() =>
+        IdealTimes[(uint)GameState.Mission < IdealTimes.Length ? (int)GameState.Mission : 0];
 
     /// <summary>The level's stars, 0 to 3. A level without a kill or without a shot earns none.</summary>
     public int CalculateRewardedStarts()

@@ -58,7 +58,8 @@ public sealed partial class GameStatisticsManager : Component
         longestShotDistanceCurrentLevel = 0;
     }
 
-    public void UpdateCurrentLevelAccuracy() => accuracyCurrentLevel = CareerTotals.Percent(shotsHitEnemyCurrentLevel, shotsFiredCurrentLevel);
+    public void UpdateCurrentLevelAccuracy() =>
+        accuracyCurrentLevel = CareerTotals.Percent(shotsHitEnemyCurrentLevel, shotsFiredCurrentLevel);
 
     /// <summary>Folds the level into the career. Kill points get there through their own count-ups.</summary>
     public void UpdateCurrentLevelStatsToTotalStats()
@@ -71,9 +72,11 @@ public sealed partial class GameStatisticsManager : Component
         career.totalShotsHitEnemy += shotsHitEnemyCurrentLevel;
         career.totalTimePlayed += totalTimePlayedCurrentLevel;
         career.longestShotDistance = Math.Max(career.longestShotDistance, (int)longestShotDistanceCurrentLevel);
-        GUIManagerInGame.instance.IfExists()?.GameOverStats(headKillsCurrentLevel, accuracyCurrentLevel, (int)longestShotDistanceCurrentLevel, 0);
+        GUIManagerInGame.instance.IfExists()?.GameOverStats(headKillsCurrentLevel, accuracyCurrentLevel,
+            (int)longestShotDistanceCurrentLevel, 0);
         SaveStats();
-        foreach (string line in (string[])["LB PUSH", "ACH PUSH", $"kills:{heroic.totalKills}", $"head-kills:{heroic.totalheadKills}", "ACH PUSH"])
+        foreach (string line in (string[])["LB PUSH", "ACH PUSH", $"kills:{heroic.totalKills}",
+            $"head-kills:{heroic.totalheadKills}", "ACH PUSH"])
             Log.Info(line);
     }
 

@@ -37,9 +37,11 @@ public sealed class Achievement
     {
         AchievementTypes.k_totalKills => $"{GameState.Localize("Kill")} {condition} {GameState.Localize("Enemies")}",
         AchievementTypes.k_totalHeadKills => $"{condition} {GameState.Localize("HeadShots")}",
-        AchievementTypes.k_totalTimePlayed => $"{GameState.Localize("Loyalty Bonus")} {condition}({GameState.Localize("minutes")})",
+        AchievementTypes.k_totalTimePlayed =>
+            $"{GameState.Localize("Loyalty Bonus")} {condition}({GameState.Localize("minutes")})",
         AchievementTypes.k_mission => $"{GameState.Localize("Clear Mission")} {condition}",
-        >= AchievementTypes.k_longest_30 => $"{GameState.Localize("Distance Shot")} {MetresOf(type)}({GameState.Localize("meters")})",
+        >= AchievementTypes.k_longest_30 =>
+            $"{GameState.Localize("Distance Shot")} {MetresOf(type)}({GameState.Localize("meters")})",
         _ => $"{WeaponGoals.First(goal => goal.Type == type).Label} [{condition}] {GameState.Localize("Kills")}",
     };
 

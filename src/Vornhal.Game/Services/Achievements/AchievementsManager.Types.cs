@@ -8,7 +8,8 @@ public sealed partial class AchievementsManager
         k_totalKills, k_totalHeadKills, k_totalTimePlayed, k_mission,
         k_weaponAK47Kills, k_weaponM4Kills, k_weaponMP5Kills, k_weaponM1911Kills, k_weaponShotgunKills, k_weaponSWAT_ShotgunKills,
         k_weaponFNP_90Kills, k_weaponUzi_CO2Kills, k_weaponSniperRifleKills, k_weaponSniperRifle_1Kills, k_weaponDRS_50_Kills,
-        k_longest_30, k_longest_40, k_longest_50, k_longest_60, k_longest_70, k_longest_80, k_longest_90, k_longest_100, k_longest_110,
+        k_longest_30, k_longest_40, k_longest_50, k_longest_60, k_longest_70, k_longest_80, k_longest_90, k_longest_100,
+        k_longest_110,
     }
 
     /// <summary>The guns whose kills are counted.</summary>

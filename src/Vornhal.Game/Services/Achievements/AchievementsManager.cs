@@ -97,7 +97,8 @@ public sealed partial class AchievementsManager
             if (!Enum.TryParse(entry["type"].Text, out AchievementTypes type))
                 throw entry["type"].Malformed("names no achievement type");
             allAchievements[type] =
-                [.. entry["rewards"].Items.Zip(entry["conditions"].Items, (reward, condition) => new Achievement(type, reward.Int, condition.Int))];
+                [.. entry["rewards"].Items.Zip(entry["conditions"].Items,
+                    (reward, condition) => new Achievement(type, reward.Int, condition.Int))];
         }
     }
 }

@@ -38,7 +38,8 @@ public sealed class AchievementsUI : Component
 
     protected override void OnStart()
     {
-        foreach (var tier in AchievementsManager.GetInstance.Tiers.OrderBy(tier => tier.claimed).ThenByDescending(tier => tier.progress))
+        foreach (var tier in AchievementsManager.GetInstance.Tiers.OrderBy(tier => tier.claimed)
+            .ThenByDescending(tier => tier.progress))
             allUIAchievements.Add(IndividualAchievement.MakeAchievement(tier, this).Get<IndividualAchievement>());
     }
 }

@@ -45,7 +45,8 @@ public sealed class AnalyticsManager
             $"Secondary_{Secondary}_used", ("Mission", Mission));
     }
 
-    public void WeaponUsedMission() => Report($"WeaponUsedMission Primary = {Primary} Secondary = {Secondary} Mission = {Mission}",
+    public void WeaponUsedMission() =>
+        Report($"WeaponUsedMission Primary = {Primary} Secondary = {Secondary} Mission = {Mission}",
         $"Mission_{Mission}_weapons_used", ("Primary Weapon", Primary), ("Secondary Weapon", Secondary));
 
     public void PlayerKilled() => Report($"PlayerKilled = {Mission}", "Player_killed", ("Mission Name", Mission));
@@ -63,7 +64,8 @@ public sealed class AnalyticsManager
     public void FunnelTutorialWithStep(int stepNumber, string stepName) =>
         Report($"STEP: {stepNumber}, {stepName}", $"Tut_{stepNumber}_{stepName}");
 
-    public void WatchAd(GameState.AdRewardType type) => Report($"WatchAd Reward Type = {type}", "Watch_ad", ("Reward Type", $"{type}"));
+    public void WatchAd(GameState.AdRewardType type) =>
+        Report($"WatchAd Reward Type = {type}", "Watch_ad", ("Reward Type", $"{type}"));
 
     public void AchievementUnlocked(Achievement achievement) =>
         Report($"AchievementUnlocked = {achievement.text}", "Achievement_unlocked", ("Achievement", achievement.text));
@@ -79,7 +81,8 @@ public sealed class AnalyticsManager
         var index => $"[{ends[index - 1] + 1}-{ends[index]}]",
     };
 
-    static void ReportStatus(string label, string status) => Report($"{label} = {Mission}", $"Mission_{Mission}_status", ("Status", status));
+    static void ReportStatus(string label, string status) =>
+        Report($"{label} = {Mission}", $"Mission_{Mission}_status", ("Status", status));
 
     static void ReportTime(string label, string outcome, int time) => Report($"{label} = {Mission} Time = {GetTimeWindow(time)}",
         $"Mission_{Mission}_{outcome}_time", ("Elapsed time", GetTimeWindow(time)));

@@ -15,7 +15,8 @@ public sealed class TimeEvents : Component
     // Before the statistics manager marks the first run as over.
     public override int Order => -1100;
 
-    public static string GetTimeWindow(float timePlayed) => AnalyticsManager.Window((int)timePlayed, WindowEnds, first: 10) ?? "1200+";
+    public static string GetTimeWindow(float timePlayed) =>
+        AnalyticsManager.Window((int)timePlayed, WindowEnds, first: 10) ?? "1200+";
 
     public void AddMissionNum(int missionNumber)
     {

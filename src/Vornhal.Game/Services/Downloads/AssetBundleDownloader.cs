@@ -1,6 +1,8 @@
 namespace Vornhal.Game;
 
-/// <summary>Downloads one bundle into the data folder. The old file stays until the new one is whole and of the right version.</summary>
+/// <summary>
+/// Downloads one bundle into the data folder. The old file stays until the new one is whole and of the right version.
+/// </summary>
 public sealed class AssetBundleDownloader : Component
 {
     public const string Address = "CONTENT_URL";
@@ -39,7 +41,8 @@ public sealed class AssetBundleDownloader : Component
 
         string path = BundleFiles.Stored(fileName);
         var storing = Task.Run(() => reply.Error
-            ?? (ContentBundle.Open(reply.Bytes, BundleFiles.Version(isScene)) is null ? "The reply is not the bundle that was asked for."
+            ?? (ContentBundle.Open(reply.Bytes, BundleFiles.Version(isScene)) is null
+                ? "The reply is not the bundle that was asked for."
                 : Files.Try(() => Files.WriteWhole(path, reply.Bytes)) ? null : "The bundle could not be saved."));
         yield return Wait.For(storing);
         if (storing.Result is not { } problem)

@@ -8,7 +8,8 @@ public sealed class AssetBundleLoader : Component
     public ContentBundle? assetBundle;
     public string fileName = "";
 
-    public void loadFileFromLocalStorage(string fName, bool _isScene) => Run(loadAssetBundle(fileName = fName, BundleFiles.Version(_isScene)));
+    public void loadFileFromLocalStorage(string fName, bool _isScene) =>
+        Run(loadAssetBundle(fileName = fName, BundleFiles.Version(_isScene)));
 
     Routine loadAssetBundle(string name, string hash)
     {

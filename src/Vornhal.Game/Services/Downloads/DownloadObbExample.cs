@@ -15,7 +15,8 @@ public sealed class DownloadObbExample : Component
     /// <summary>Why the last download failed, if it did.</summary>
     public string? error;
 
-    public static string FileName => Path.GetFileName($"main.9.{(Settings.Get("APP_ID") is not "" and var id ? id : "vornhal")}.obb");
+    public static string FileName =>
+        Path.GetFileName($"main.9.{(Settings.Get("APP_ID") is not "" and var id ? id : "vornhal")}.obb");
 
     /// <summary>Only a phone has a system folder for expansion files to look in.</summary>
     public void CheckObbFile() => Log.Info("The expansion file download works only on an Android device.");
@@ -35,6 +36,7 @@ public sealed class DownloadObbExample : Component
 
         string path = Path.Combine(expPath, FileName);
         yield return Wait.For(Task.Run(() =>
-            error = reply.Error ?? (Files.Try(() => Files.WriteWhole(path, reply.Bytes)) ? null : "The file could not be saved.")));
+            error = reply.Error
+                ?? (Files.Try(() => Files.WriteWhole(path, reply.Bytes)) ? null : "The file could not be saved.")));
     }
 }

@@ -15,7 +15,11 @@ public sealed class LoadLocalGame : Component
     {
         UnLoadCurrentGame();
         var holder = new Entity($"LocalLoader-{GameState.MissionScene}") { KeptAcrossScenes = true };
-        CurrentLoadedGame = holder.Add(new LoadLocalGame { resourceLoadFile = holder.Add<AssetBundleLoader>(), sceneLoadFile = holder.Add<AssetBundleLoader>() });
+        CurrentLoadedGame = holder.Add(new LoadLocalGame
+        {
+            resourceLoadFile = holder.Add<AssetBundleLoader>(),
+            sceneLoadFile = holder.Add<AssetBundleLoader>()
+        });
     }
 
     public static void UnLoadCurrentGame()

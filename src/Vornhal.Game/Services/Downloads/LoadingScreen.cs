@@ -8,7 +8,9 @@ public sealed class LoadingScreen : Component
     /// <summary>Every mission is built in, so nothing in the game clears this.</summary>
     public bool loadsBuiltInScene = true;
 
-    /// <summary>Copies those of the mission's bundles that came with the game and are not stored yet, and then loads both.</summary>
+    /// <summary>
+    /// Copies those of the mission's bundles that came with the game and are not stored yet, and then loads both.
+    /// </summary>
     public void CopyAssetBundles()
     {
         foreach (bool isScene in (bool[])[true, false])
@@ -52,7 +54,8 @@ public sealed class LoadingScreen : Component
     static void LoadFullGame()
     {
         Log.Info("Game Load Complete");
-        string? name = Path.GetFileNameWithoutExtension(LoadLocalGame.CurrentLoadedGame?.sceneLoadFile.assetBundle?.Scenes.FirstOrDefault());
+        string? name =
+            Path.GetFileNameWithoutExtension(LoadLocalGame.CurrentLoadedGame?.sceneLoadFile.assetBundle?.Scenes.FirstOrDefault());
         Log.Info($"Scene Name = {name}");
         if (name == GameState.MissionScene)
             Scene.Load(name);

@@ -12,7 +12,8 @@ public sealed class LocalizationCSVGenerator : Component
         var terms = Localisation.Current.Terms;
         var records = Scene.Roots.SelectMany(root => root.FindAllBelow<LocalisedText>()).Select(text => text.Term)
             .Where(terms.ContainsKey)
-            .Select(term => Record(terms[term].Select(text => (text.Touch == "" ? text.Normal : text.Touch).Replace(',', ' ')), term));
+            .Select(term =>
+                Record(terms[term].Select(text => (text.Touch == "" ? text.Normal : text.Touch).Replace(',', ' ')), term));
         string table = string.Concat(records.Prepend(Record(Localisation.Languages, "Term"))) + "\n";
         Files.WriteWhole(GetPath(), System.Text.Encoding.UTF8.GetBytes(table));
         Log.Info($"CSV Saved Successfully To Path = {GetPath()}");

@@ -23,7 +23,8 @@ public sealed class DailyBonusManager : Component
 
     /// <summary>The date of the last claim.</summary>
     static DateTime previous => (Save.GetInt(YearKey), Save.GetInt(MonthKey), Save.GetInt(DayKey))
-        is ( >= 1 and <= 9999 and var year, >= 1 and <= 12 and var month, >= 1 and var date) && date <= DateTime.DaysInMonth(year, month)
+        is ( >= 1 and <= 9999 and var year, >= 1 and <= 12 and var month, >= 1 and var date)
+            && date <= DateTime.DaysInMonth(year, month)
         ? new DateTime(year, month, date)
         : NeverClaimed;
 

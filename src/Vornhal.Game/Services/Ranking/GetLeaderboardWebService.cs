@@ -19,7 +19,8 @@ public sealed class GetLeaderboardWebService : Component
     int tab;
 
     /// <summary>The player as the ranking service knows him.</summary>
-    public static string UserName => (Save.GetInt("InputNameUser") == 1 ? $"{Host.Current.DeviceId}*" : "") + Save.GetText(SaveKeys.RankingName);
+    public static string UserName =>
+        (Save.GetInt("InputNameUser") == 1 ? $"{Host.Current.DeviceId}*" : "") + Save.GetText(SaveKeys.RankingName);
 
     public static string TitleOf(int tab) => tab switch
     {
@@ -36,7 +37,8 @@ public sealed class GetLeaderboardWebService : Component
     {
         "totalTimePlayed" => LeaderBoardRow.Duration(value),
         "accuracy" => double.TryParse(value, out double percent) ? $"{Math.Round(Math.Min(percent, 100), 2)}%" : value,
-        LongestShot => $"{(!int.TryParse(value, out int metres) ? BestLongestShot : best == 0 ? 0 : (long)metres * BestLongestShot / best)}",
+        LongestShot =>
+            $"{(!int.TryParse(value, out int metres) ? BestLongestShot : best == 0 ? 0 : (long)metres * BestLongestShot / best)}",
         _ => int.TryParse(value, out int count) ? $"{Math.Clamp(count, 0, MostPoints)}" : value,
     };
 
@@ -97,7 +99,8 @@ public sealed class GetLeaderboardWebService : Component
 
         var data = Json.Parse(reply.Text)["returnData"];
         if (reply.Error is null && data["userRankings"].IsArray)
-            Show(data["user"], [.. data["userRankings"].Items.Where(row => row["rank"].Int is not null).OrderBy(row => row["rank"].Int).Take(MostRows)], flag);
+            Show(data["user"], [.. data["userRankings"].Items.Where(row => row["rank"].Int is not null)
+                .OrderBy(row => row["rank"].Int).Take(MostRows)], flag);
         else
             list.ShowError();
     }
@@ -106,7 +109,8 @@ public sealed class GetLeaderboardWebService : Component
     {
         int best = allScores.Select(row => row[flag].Int).FirstOrDefault(value => value is not null) ?? 500000;
         LeaderBoardRow Describe(Json row) =>
-            new(row["rank"].Text ?? "", ShownName(row["userName"].Text ?? "", user["userName"].Text ?? ""), Format(flag, row[flag].Text ?? "", best));
+            new(row["rank"].Text ?? "", ShownName(row["userName"].Text ?? "", user["userName"].Text ?? ""),
+                Format(flag, row[flag].Text ?? "", best));
 
         list.Show(allScores.Select(Describe), user.IsObject ? Describe(user) : null);
         if (user["rank"].Int is not { } rank)

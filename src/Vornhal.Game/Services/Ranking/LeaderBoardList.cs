@@ -38,7 +38,8 @@ public sealed class LeaderBoardList : Component
 
     void ShowOnly(Entity shown)
     {
-        foreach (var part in (ReadOnlySpan<Entity>)[loadingScreen, errorScreen, emptyNotice, scrollview.Entity, playerScore.Entity])
+        foreach (var part in (ReadOnlySpan<Entity>)[loadingScreen, errorScreen, emptyNotice, scrollview.Entity,
+            playerScore.Entity])
             part.Active = part == shown;
     }
 }

@@ -25,7 +25,8 @@ public sealed class PushStatsWebService : Component
             ("starsEarned", state.GetTotalStarsForCurrentMode()));
         Log.Info($"JSON = {json}");
 
-        var reply = WebRequest.PostJson(service.Url(GetLeaderboardWebService.Address, "/LeaderBoard/addLeaderBoard"), json).Send();
+        var reply = WebRequest.PostJson(
+            service.Url(GetLeaderboardWebService.Address, "/LeaderBoard/addLeaderBoard"), json).Send();
         yield return reply.Arrival;
         Log.Info(reply.Error is null ? $"Success Push Stats = {reply.Text}" : $"Error = {reply.Error}");
         Entity.Destroy();

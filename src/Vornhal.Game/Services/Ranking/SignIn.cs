@@ -9,7 +9,8 @@ public sealed class SignIn(TextField nameField, Entity problem, Action signedIn)
     public static void AdoptRankingName()
     {
         if (Save.GetText(SaveKeys.RankingName) == "")
-            Save.SetText(SaveKeys.RankingName, $"{Save.GetText(TournamentManager.userID)}*{Save.GetText(TournamentManager.userName)}");
+            Save.SetText(SaveKeys.RankingName,
+                $"{Save.GetText(TournamentManager.userID)}*{Save.GetText(TournamentManager.userName)}");
         Save.Flush();
     }
 

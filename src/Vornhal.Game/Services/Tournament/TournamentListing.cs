@@ -1,14 +1,17 @@
 namespace Vornhal.Game;
 
 /// <summary>A tournament as the server lists it.</summary>
-public sealed record TournamentListing(string Id, string Name, string Rules, string Reward, int Rows, int Rewarded, bool IsActive, DateTime Ends, string Picture)
+public sealed record TournamentListing(string Id, string Name, string Rules, string Reward, int Rows, int Rewarded, bool IsActive,
+    DateTime Ends, string Picture)
 {
     /// <summary>Null unless everything that the screen relies on is there.</summary>
     public static TournamentListing? Read(Json entry) =>
-        entry["seqid"].Int is { } id && entry["name"].Text is { } name && entry["reward"].Text is { } reward && Prizes(reward) is not []
+        entry["seqid"].Int is { } id && entry["name"].Text is { } name && entry["reward"].Text is { } reward
+            && Prizes(reward) is not []
         && Numbers(entry["citeria"].Text) is { Length: >= 2 } criteria && Date(entry["endDate"]) is { } ends
             ? new($"{id}", name, entry["rules"].Text?.Replace('_', '\n') ?? "", reward,
-                Rows: criteria[criteria.Length == 3 ? 2 : 0], Rewarded: criteria[1], entry["status"].IsTrue, ends, entry["thumbPath"].Text ?? "")
+                Rows: criteria[criteria.Length == 3 ? 2 : 0], Rewarded: criteria[1], entry["status"].IsTrue, ends,
+                    entry["thumbPath"].Text ?? "")
             : null;
 
     /// <summary>Medals by rank, from "500,300,100", "250" or "Medals=250". The last serves for all further ranks.</summary>

@@ -2,10 +2,12 @@ namespace Vornhal.Game;
 
 public sealed partial class TournamentManager
 {
-    public Entity rewardPopup = null!, rewardPopupMain = null!, rewardPopupLoading = null!, rewardPopupError = null!, errorString = null!;
+    public Entity rewardPopup = null!, rewardPopupMain = null!, rewardPopupLoading = null!, rewardPopupError = null!,
+        errorString = null!;
     public TextField mobileNumberField = null!, emailField = null!;
 
-    public static bool IsEmail(string text) => text.Split('@') is [not "", { Length: >= 3 } domain, ..] && domain.Split('.') is [not "", not "", ..];
+    public static bool IsEmail(string text) =>
+        text.Split('@') is [not "", { Length: >= 3 } domain, ..] && domain.Split('.') is [not "", not "", ..];
 
     public void OpenRewardPopup()
     {

@@ -5,7 +5,8 @@ public sealed partial class TournamentManager
     const string rewardClaimedFor = "rewardClaimedForTournament:";
     const int KillsTab = 0, TimeTab = 1, MostRows = 200;
 
-    static readonly (string Key, string ScoreField)[] Tabs = [("ttlKills", "total_kills"), ("ttlTimePlayed", "total_time_played"), ("points", "points")];
+    static readonly (string Key, string ScoreField)[] Tabs =
+        [("ttlKills", "total_kills"), ("ttlTimePlayed", "total_time_played"), ("points", "points")];
 
     public Entity tournamentLeaderBoard = null!, infoPopup = null!;
     public LeaderBoardList list = null!;
@@ -47,7 +48,8 @@ public sealed partial class TournamentManager
             highlight.Active = index == tab;
         rewardValue = 0;
         list.ShowLoading();
-        TournamentServices.Instance.GetScores(Save.GetText(userID), JoinedID, Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[tab].Key);
+        TournamentServices.Instance.GetScores(Save.GetText(userID), JoinedID,
+            Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[tab].Key);
     }
 
     public void Claim()
@@ -61,7 +63,8 @@ public sealed partial class TournamentManager
         ShowBadge(tab, lit: false);
     }
 
-    static bool IsRewarded(Json row) => row["rank"].Int is >= 1 and var rank && rank <= Save.GetInt(numberOfPeopleToReward + JoinedID);
+    static bool IsRewarded(Json row) =>
+        row["rank"].Int is >= 1 and var rank && rank <= Save.GetInt(numberOfPeopleToReward + JoinedID);
 
     bool IsClaimed(int ofTab) => Save.GetInt(rewardClaimedFor + tID + Tabs[ofTab].Key) != 0;
 
@@ -98,7 +101,8 @@ public sealed partial class TournamentManager
     void CheckBadge(int ofTab)
     {
         badgeTab = ofTab;
-        TournamentServices.Instance.GetScoresDummy(Save.GetText(userID), JoinedID, Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[ofTab].Key);
+        TournamentServices.Instance.GetScoresDummy(Save.GetText(userID), JoinedID,
+            Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[ofTab].Key);
     }
 
     void OnGetScoresDummyComplete(string responce)
@@ -120,6 +124,7 @@ public sealed partial class TournamentManager
             return;
         (badges[ofTab].Text, badges[ofTab].Entity.Parent!.Active) = ("1", lit);
         int notificationCounter = badges.Count(badge => badge.Entity.Parent!.Active);
-        (rewardNotificationTournament.Text, rewardNotificationTournament.Entity.Parent!.Active) = ($"{notificationCounter}", notificationCounter > 0);
+        (rewardNotificationTournament.Text, rewardNotificationTournament.Entity.Parent!.Active) =
+            ($"{notificationCounter}", notificationCounter > 0);
     }
 }

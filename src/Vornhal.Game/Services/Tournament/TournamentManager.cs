@@ -7,7 +7,8 @@ public sealed partial class TournamentManager : Component
     public const string tournamentID = "TournamentID";
 
     // Each of these is followed by a tournament's id.
-    const string rewardTextString = "rewardText_tournament", titleTextString = "titleText_tournament", rulesTextString = "rulesText_tournament";
+    const string rewardTextString = "rewardText_tournament", titleTextString = "titleText_tournament",
+        rulesTextString = "rulesText_tournament";
     const string numberOfPeopleToShowInLeaderboard = "numberOfPeopleToShowInLeaderboard_tournament";
     const string numberOfPeopleToReward = "numberOfPeopleToReward_tournament";
 
@@ -26,10 +27,12 @@ public sealed partial class TournamentManager : Component
     static string JoinedID => Save.GetText(tournamentID);
 
     /// <summary>"01:02:03:04" for a day, two hours, three minutes and four seconds.</summary>
-    public static string CountdownText(TimeSpan left) => left < TimeSpan.Zero ? "00:00:00:00" : $"{left.Days:00}:{left:hh\\:mm\\:ss}";
+    public static string CountdownText(TimeSpan left) =>
+        left < TimeSpan.Zero ? "00:00:00:00" : $"{left.Days:00}:{left:hh\\:mm\\:ss}";
 
     public static void Push(string id, TournamentTotals totals, int levelNO) =>
-        TournamentServices.Instance.PushScores(Save.GetText(userEmail), Save.GetText(userID), Save.GetText(userName), id, totals, levelNO);
+        TournamentServices.Instance.PushScores(Save.GetText(userEmail), Save.GetText(userID), Save.GetText(userName), id,
+            totals, levelNO);
 
     public void CheckTournamentsAndShowButton()
     {

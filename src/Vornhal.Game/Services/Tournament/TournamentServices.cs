@@ -19,7 +19,8 @@ public sealed class TournamentServices : Component
 
     readonly WebService service = new(Address);
 
-    public static TournamentServices Instance => instance ??= new Entity(nameof(TournamentServices)) { KeptAcrossScenes = true }.Add<TournamentServices>();
+    public static TournamentServices Instance =>
+        instance ??= new Entity(nameof(TournamentServices)) { KeptAcrossScenes = true }.Add<TournamentServices>();
 
     static (string, string) Device => ("uuid", Host.Current.DeviceId);
 
@@ -33,13 +34,16 @@ public sealed class TournamentServices : Component
 
     public void GetScores(string userID, string tournamentID, int fetchSize, string sortBy) =>
         Run(Request("GetScoresForTournament", "getResults", ResultsQuery(userID, tournamentID, fetchSize, sortBy),
-            text => getScoresComplete?.Invoke(text), error => getScoresFailed?.Invoke(error), sortBy == "" ? null : "GETSCORES URL"));
+            text => getScoresComplete?.Invoke(text), error =>
+                getScoresFailed?.Invoke(error), sortBy == "" ? null : "GETSCORES URL"));
 
     public void GetScoresDummy(string userID, string tournamentID, int fetchSize, string sortBy) =>
         Run(Request("GetScoresDummyForTournament", "getResults", ResultsQuery(userID, tournamentID, fetchSize, sortBy),
-            text => getScoresDummyComplete?.Invoke(text), error => getScoresDummyFailed?.Invoke(error), sortBy == "" ? null : "GETSCORESDummy URL"));
+            text => getScoresDummyComplete?.Invoke(text), error =>
+                getScoresDummyFailed?.Invoke(error), sortBy == "" ? null : "GETSCORESDummy URL"));
 
-    public void PushScores(string email, string userID, string userName, string tournamentID, TournamentTotals totals, int levelNO) =>
+    public void PushScores(string email, string userID, string userName, string tournamentID, TournamentTotals totals,
+        int levelNO) =>
         Run(Request("PushScoresForTournament", "pushStats",
             [
                 Device, ("emailId", email), ("tournamentId", tournamentID),
@@ -59,11 +63,13 @@ public sealed class TournamentServices : Component
     {
         Log.Info($"{(sortBy == "" ? "DEFAULT" : sortBy)} Leaderboard");
         return sortBy == ""
-            ? [("uuid", Settings.Get("TOURNAMENT_APP_KEY")), ("tournamentId", "13"), ("userId", Settings.Get("TOURNAMENT_TEST_USER")), ("fetchSize", "10")]
+            ? [("uuid", Settings.Get("TOURNAMENT_APP_KEY")), ("tournamentId", "13"),
+                ("userId", Settings.Get("TOURNAMENT_TEST_USER")), ("fetchSize", "10")]
             : [Device, ("tournamentId", tournamentID), ("userId", userID), ("fetchSize", $"{fetchSize}"), ("sortBy", sortBy)];
     }
 
-    Routine Request(string name, string path, (string, string)[] query, Action<string> complete, Action<string> failed, string? urlLogLine = null)
+    Routine Request(string name, string path, (string, string)[] query, Action<string> complete, Action<string> failed,
+        string? urlLogLine = null)
     {
         yield return service.Ready;
         string url = service.Url(Address, PathPrefix + path, query);
@@ -89,7 +95,8 @@ public sealed class TournamentServices : Component
             new("Accept", "text/html,application/xhtml+xml,application/xml;q=0.9,*/*;q=0.8"),
             new("Accept-Language", "zh-cn,zh;q=0.8,en-us;q=0.5,en;q=0.3"),
             new("Accept-Encoding", "gzip, deflate"),
-            new("X-WSSE", $"UsernameToken Username=\"{service["TOURNAMENT_USER"]}\",PasswordDigest=\"{digest}\",Nonce=\"{nonce}\",Created=\"{created}\""),
+            new("X-WSSE",
+                $"UsernameToken Username=\"{service["TOURNAMENT_USER"]}\",PasswordDigest=\"{digest}\",Nonce=\"{nonce}\",Created=\"{created}\""),
             new("Authorization", "WSSE realm=\"Vornhal\",profile=\"UsernameToken\""),
             new("X-RequestHeader", $"request clientID=\"{service["TOURNAMENT_CLIENT_ID"]}\""),
             new("x-hw-portal-type", "1"),

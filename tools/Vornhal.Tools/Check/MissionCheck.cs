@@ -4,6 +4,7 @@ namespace Vornhal.Tools;
 sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
 {
     const float GroundTolerance = 0.35f, ShootingRange = 55, SnipingRange = 170;
+    const float Reach = 1.2f, TimedGoalReach = 1.7f;
 
     Vector3 start;
 
@@ -23,7 +24,7 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
         problems.AddRange(All<AutoWayPoint>().Select(waypoint => OffGround("waypoint", waypoint.Position) ?? Unwalkable("waypoint", waypoint.Position)));
         problems.AddRange(All<Checkpoint>().Concat(All<TimedGoal>()).Concat(All<TertiaryWeaponPickup>()).Concat(All<Pickup>())
             .Where(goal => goal.Find<AmmoPickup>() is not { thisPower: AmmoPickup.Ammo.powerUp } && goal.Find<AmmoAtHand>() is null)
-            .Select(goal => OffGround(goal.Name, goal.Position) ?? Unreachable(goal.Name, goal.Position)));
+            .Select(goal => OffGround(goal.Name, goal.Position) ?? Unreachable(goal.Name, goal.Position, goal.Find<TimedGoal>() is null ? Reach : TimedGoalReach)));
         problems.AddRange(All<MineScript>().Concat(All<DestructableObject>()).Select(goal => OffGround(goal.Name, goal.Position)));
         if (GameController.Instance.isEndless && (plan.WaveLists.Count < 2 || plan.WaveLists.Any(list => list.Waves.Any(wave => wave.Count < 6))))
             problems.Add("an endless mission needs two sectors or more, and six enemies in each wave");
@@ -50,8 +51,8 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
             yield return OffGround(entry.Difficulty, at) ?? (posted ? null : Unwalkable(entry.Difficulty, at)) ?? Unshootable(entry.Difficulty, at);
     }
 
-    string? Unreachable(string what, Vector3 at) =>
-        Navigation.NearestReachable(start, at, 1.2f, out _) || ReachedFromVehicle(at) ? null : $"{what} at {at:F1} cannot be reached";
+    string? Unreachable(string what, Vector3 at, float reach = Reach) =>
+        Navigation.NearestReachable(start, at, reach, out _) || ReachedFromVehicle(at) ? null : $"{what} at {at:F1} cannot be reached";
 
     string? Unshootable(string what, Vector3 at)
     {

@@ -101,8 +101,8 @@ public static class Highlands
         using var _ = b.With(new Finish { Sway = 0.12f });
         for (int tier = 0; tier < tiers; tier++)
         {
-            float share = (float)tier / tiers, hem = float.Lerp(2.1f, height, share), radius = reach * (1 - share * 0.88f);
-            var tip = Vector3.Up * MathF.Min(hem + (height - 2.1f) / tiers * 2, height + 0.5f);
+            float share = (float)tier / tiers, hem = float.Lerp(2.9f, height, share), radius = reach * (1 - share * 0.88f);
+            var tip = Vector3.Up * MathF.Min(hem + (height - 2.9f) / tiers * 2, height + 0.5f);
             for (int side = 0; side < sides; side++)
             {
                 Vector3 left = Hem(side), right = Hem(side + 1), outward = (left + right).Flat;

@@ -44,6 +44,6 @@ sealed class LastMile() : MissionPlan(k_PathwayBackwards_Part2, PathwayMap.Day, 
         Spawn(Hazards.Blaze, Wrecks.At(7.8f, 4.6f));
         FuelBarrels(SouthBank.At(-7.2f, 3.2f), Wrecks.At(5.8f, -9));
         AmmoBoxes(NorthBank.At(2.5f, -5), SouthBank.At(-3, -7), Wrecks.At(-3, -12));
-        MedicBoxes(NorthBank.At(6, 3), ToBridge.Along(0.62f, 3), Wrecks.At(-6, 1));
+        MedicBoxes(NorthBank.At(6, 3), ToBridge.Along(0.62f, 3), ToBridge.Along(0.33f, -1), Wrecks.At(-6, 1));
     }
 }

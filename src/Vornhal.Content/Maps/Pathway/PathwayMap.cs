@@ -93,7 +93,7 @@ public static partial class PathwayMap
             return walls;
         float fromBanks = MathF.Min(SouthBank.Measure(spot).Distance, NorthBank.Measure(spot).Distance);
         float lowered = walls * Noise.Step(7, 16, fromRiver + MathF.Max(fromBanks - 8, 0));
-        return float.Lerp(lowered, RiverHeight - BridgeHeight + 0.6f, Noise.Step(7, 1.5f, fromRiver) * Noise.Step(2, 5, fromBanks));
+        return float.Lerp(lowered, RiverHeight - BridgeHeight + 0.6f, Noise.Step(7, 1.5f, fromRiver) * Noise.Step(3.2f, 5.5f, fromBanks));
     }
 
     static void Grow(MapPlan plan)
@@ -102,7 +102,7 @@ public static partial class PathwayMap
         plan.Scatter(new(9, Highlands.Buttress) { Band = (10.5f, 13), Scale = (0.9f, 1.3f) });
         plan.Scatter(new(4.2f, Highlands.Pine, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5.5f, 9), Scale = (0.55f, 1), Gaps = 0.2f });
         plan.Scatter(new(7.5f, Highlands.Pine) { Band = (14.5f, 26), Scale = (0.8f, 1.3f), Gaps = 0.25f });
-        plan.Scatter(new(5.5f, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (0, 1.6f), Scale = (0.65f, 1.1f), Gaps = 0.3f });
+        plan.Scatter(new(5.5f, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (0, 1.6f), Scale = (0.85f, 1.1f), Gaps = 0.3f });
         plan.Scatter(new(2.4f, Highlands.Juniper, Highlands.Juniper, Highlands.Scree) { Band = (-0.5f, 0.8f), Scale = (0.7f, 1.5f), Gaps = 0.2f });
         plan.Scatter(new(6, Highlands.Boulder) { Band = (0.6f, 1.1f), Scale = (0.7f, 1.2f) });
         plan.Scatter(new(5, Highlands.Scree) { Band = (-12, 0), Scale = (0.4f, 0.9f) });

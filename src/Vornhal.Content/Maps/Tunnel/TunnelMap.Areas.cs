@@ -9,10 +9,11 @@ public static partial class TunnelMap
 
     static void LayForecourt(MapPlan plan)
     {
-        var outdoors = Zone.Rectangle((0, -10), (80, 46));
+        var outdoors = Zone.Rectangle((0, -17), (90, 60));
         plan.Paint(outdoors, Highlands.Turf);
         var court = plan.Open(Forecourt);
         plan.Open(Zone.Rectangle((0, 10), (13, 8)));
+        plan.Path(new Way(6, (0, 0, 0), (2, -12, 0), (9, -20, 0), (19, -21, 0)), Highlands.Grit.Rutted(4.4f), width: 4.4f);
         court.Paint(Highlands.Grit, (0, 0), radius: 7);
         court.Paint(Highlands.Grit, (0, 10), radius: 6);
         court.Place(Portal, (0, MouthNorth - 0.6f), yaw: South, y: 0);
@@ -24,8 +25,9 @@ public static partial class TunnelMap
         court.Place(OreHeap, (9, 2), yaw: West);
         court.Place(Props.Barrels, (-5, 12));
         court.Place(Cart, (0, 4.5f), yaw: North);
-        court.Place(GorgeProps.WreckedTruck, (-3, -10), yaw: 100);
-        plan.Scatter(new(4.5f, Highlands.Buttress) { Band = (2.4f, 3.6f), Scale = (0.7f, 1.1f), Within = Zone.Rectangle((0, -10), (80, 42)) });
+        court.Place(GorgeProps.WreckedTruck, (19, -21), yaw: 15);
+        court.Place(Highlands.Boulder, (-6, -8.5f));
+        plan.Scatter(new(3.4f, Highlands.Buttress) { Band = (2.4f, 3.6f), Scale = (0.7f, 1.1f), Within = Zone.Rectangle((0, -10), (80, 42)) });
         plan.Scatter(new(4, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5, 18), Within = outdoors, Scale = (0.6f, 1) });
         plan.Scatter(new(4, Highlands.Pine) { Band = (4, 30), Within = Zone.Rectangle((0, 22), (60, 10)), OnBareSoil = true });
         plan.Scatter(new(3, Highlands.Juniper, Highlands.Juniper, Highlands.Pine) { Band = (-0.6f, 0.7f), Within = Forecourt });

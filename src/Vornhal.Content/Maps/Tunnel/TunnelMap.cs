@@ -50,7 +50,7 @@ public static partial class TunnelMap
         };
         var air = new Atmosphere
         {
-            SunDirection = Skies.Towards(yaw: 200, elevation: 42),
+            SunDirection = Skies.Towards(yaw: 125, elevation: 58),
             SkyLight = new(0.32f, 0.52f, 0.9f),
             GroundLight = new(0.3f, 0.4f, 0.65f),
             RimLight = new(1.1f, 1.1f, 1.3f),

@@ -44,6 +44,8 @@ public sealed partial class Bot
             return new("defusing", bomb.Entity.Position, AtHand: () => Defuse(bomb));
         if (GameState.Mission == k_TunnelCollection && Nearest(OpenZones(Checkpoint.CheckpointType.k_Collectible)) is { } package)
             return new("collecting", package, IsUrgent: true);
+        if (target is null && Nearest(OpenZones(Checkpoint.CheckpointType.k_Collectible), within: 40) is { } nearby)
+            return new("collecting", nearby);
         if (Scene.All<DestructableObject>().Where(piece => !piece.destructed).MinBy(piece => Distance(piece.Entity)) is { } piece)
             return new("wrecking", piece.Entity.Position);
         return null;

@@ -23,21 +23,29 @@ static class Barricade
                 b.Box(default, new(1.4f, 1.2f, 0.05f), b.Form.Pick(Palette.Containers[1], Palette.Containers[2], Palette.Steel));
             using var board = b.At(new(0, 1.9f, side * 0.3f), roll: b.Form.Spread(7));
             for (int stripe = 0; stripe < 6; stripe++)
-                b.Box(new((stripe - 2.5f) * 0.4f, 0, 0), new(0.4f, 0.36f, 0.06f), stripe % 2 == 0 ? Palette.Gold : Palette.Rubber);
+                b.Box(new((stripe - 2.5f) * 0.4f, 0, 0), new(0.4f, 0.36f, 0.06f),
+                    stripe % 2 == 0 ? Palette.Gold : Palette.Rubber);
         });
     });
 
     static readonly Template Debris = new("Debris", root =>
     {
         root.Add(new DestroyTimed { DestroyTime = 12 });
-        root.Add(new ParticleEmitter(HazardEffects.Soot with { Count = 14, Rate = 0, Radius = (0.7f, 2), Spread = 180 }) { BurstsAtOnce = true });
+        root.Add(new ParticleEmitter(HazardEffects.Soot with { Count = 14, Rate = 0, Radius = (0.7f, 2), Spread = 180 })
+        { BurstsAtOnce = true });
         for (int i = 0; i < Splinters; i++)
         {
             var outward = Quaternion.Euler(i % 3 * 50 - 50, i * 40, 0);
-            var splinter = new Entity("Splinter", root) { Layer = Layer.FallingProp, LocalPosition = outward * Vector3.Forward, LocalRotation = outward };
+            var splinter = new Entity("Splinter", root)
+            { Layer = Layer.FallingProp, LocalPosition = outward * Vector3.Forward, LocalRotation = outward };
             splinter.Add(new Model(Splinter));
             splinter.Add(new BoxCollider { Size = Splinter.Size });
-            splinter.Add(new Body { Mass = 4, Velocity = outward * Vector3.Forward * 4 + Vector3.Up * 4, AngularVelocity = new(5, i, 3) });
+            splinter.Add(new Body
+            {
+                Mass = 4,
+                Velocity = outward * Vector3.Forward * 4 + Vector3.Up * 4,
+                AngularVelocity = new(5, i, 3)
+            });
         }
     });
 

@@ -58,10 +58,12 @@ public static partial class GorgeProps
                     continue;
                 using var cloth = b.With(Finish.Cloth);
                 for (int bend = 0; bend < 2; bend++)
-                    b.Quad(Hoop(side, hoop, bend), Hoop(side, hoop, bend + 1), Hoop(side, hoop + 1, bend + 1), Hoop(side, hoop + 1, bend), canvas);
+                    b.Quad(Hoop(side, hoop, bend), Hoop(side, hoop, bend + 1), Hoop(side, hoop + 1, bend + 1),
+                        Hoop(side, hoop + 1, bend), canvas);
             }
         });
 
-        static Vector3 Hoop(int side, int hoop, int bend) => new(bend < 2 ? side * 1.15f : 0, bend == 0 ? 1.7f : 2.3f + bend * 0.3f, 0.7f - hoop * 1.27f);
+        static Vector3 Hoop(int side, int hoop, int bend) =>
+            new(bend < 2 ? side * 1.15f : 0, bend == 0 ? 1.7f : 2.3f + bend * 0.3f, 0.7f - hoop * 1.27f);
     }
 }

@@ -101,7 +101,8 @@ public static partial class GorgeProps
     /// <summary>Falls 30 m to its origin, from a lip behind it.</summary>
     public static readonly Prop Cascade = new(b =>
     {
-        foreach (var (x, z, top) in ((float, float, float)[])[(0, -15, 29), (-9, -11, 34), (9, -11, 36), (-17, -7, 30), (17, -7, 31)])
+        foreach (var (x, z, top) in ((float, float, float)[])[(0, -15, 29), (-9, -11, 34), (9, -11, 36), (-17, -7, 30),
+            (17, -7, 31)])
         {
             using var _ = b.At(new Vector3(x, 0, z));
             Highlands.Beds(b, new(7.5f, 7), from: -1, top, taper: 0.15f);
@@ -162,7 +163,8 @@ public static partial class GorgeProps
             });
         });
 
-        Vector3 Deck(int post) => new(0, 0.04f - Sag * MathF.Pow(Maths.Sin(180f * post / Bays), 2), length * ((float)post / Bays - 0.5f));
+        Vector3 Deck(int post) => new(0, 0.04f - Sag * MathF.Pow(Maths.Sin(180f * post / Bays), 2),
+            length * ((float)post / Bays - 0.5f));
 
         Vector3 Cable(int post) => Deck(post) with { Y = float.Lerp(0.4f, Gate, MathF.Pow(2f * post / Bays - 1, 2)) };
 

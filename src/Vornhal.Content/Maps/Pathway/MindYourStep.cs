@@ -33,7 +33,8 @@ sealed class MindYourStep() : MissionPlan(k_PathwayToTunnel_Part1, PathwayMap.Da
             Soldier("Normal1", Sawmill.At(-9, -3), SouthWest).Hunting(),
             Soldier("Normal1", Narrows.Along(0.95f, -1), South).Hunting());
 
-        LandMines(ToBridge.Along(0.36f, -0.8f), ToBridge.Along(0.42f, 1.6f), ToBridge.Along(0.5f, -1.7f), ToBridge.Along(0.56f, 0.6f),
+        LandMines(ToBridge.Along(0.36f, -0.8f), ToBridge.Along(0.42f, 1.6f), ToBridge.Along(0.5f, -1.7f),
+            ToBridge.Along(0.56f, 0.6f),
             ToBridge.Along(0.64f, -1), GoatTrail.Along(0.45f));
         Place(GorgeProps.MineWarning, ToBridge.Along(0.27f, 3), facing: 140);
         Place(GorgeProps.MineWarning, GoatTrail.Along(0.25f, 1.7f), facing: South);

@@ -16,17 +16,20 @@ public static partial class PathwayMap
     public static readonly Zone Pass = Zone.Round((30, 246), radius: 7, height: 10);
 
     public static readonly Way ToWrecks = new(9, (0, 0, 0), (1, 14, 0.3f), (11, 24, 0.8f), (16, 34, 1), (18, 46, 1));
-    public static readonly Way ToBridge = new(9, (18, 46, 1), (13, 61, 1), (0, 68, 2.6f), (-14, 70, 4.4f), (-21, 79, 5), (-22, 92, 5));
+    public static readonly Way ToBridge = new(9, (18, 46, 1), (13, 61, 1), (0, 68, 2.6f), (-14, 70, 4.4f), (-21, 79, 5),
+        (-22, 92, 5));
     public static readonly Way Narrows = new(7, (-22, 126, 5), (-19, 137, 5), (-8, 142, 5), (4, 142, 5.6f), (15, 149, 6.5f),
         (20, 161, 7), (24, 176, 7));
-    public static readonly Way ToMine = new(9, (24, 176, 7), (16, 192, 7), (2, 198, 8), (-12, 203, 8.8f), (-20, 214, 9), (-22, 228, 9));
+    public static readonly Way ToMine = new(9, (24, 176, 7), (16, 192, 7), (2, 198, 8), (-12, 203, 8.8f), (-20, 214, 9),
+        (-22, 228, 9));
     public static readonly Way CoastRoad = new(7, (-22, 228, 9), (-4, 231, 9), (8, 241, 9.5f), (20, 246, 10), (30, 246, 10));
 
     /// <summary>Over the rocks from the wrecks to the bridge.</summary>
     public static readonly Way GoatTrail = new(4, (31, 55, 1), (35, 69, 3), (25, 82, 5.5f), (6, 87, 6), (-12, 87, 5));
 
     /// <summary>From the sawmill round to the west side of the mine yard.</summary>
-    public static readonly Way SkidTrail = new(4.5f, (8, 174, 7), (-10, 176, 7.4f), (-28, 186, 8.2f), (-37, 201, 9), (-34, 216, 9));
+    public static readonly Way SkidTrail = new(4.5f, (8, 174, 7), (-10, 176, 7.4f), (-28, 186, 8.2f), (-37, 201, 9),
+        (-34, 216, 9));
 
     static readonly Way Bridge = new(0.4f, (-22, 94, BridgeHeight), (-22, 124, BridgeHeight));
 
@@ -93,17 +96,21 @@ public static partial class PathwayMap
             return walls;
         float fromBanks = MathF.Min(SouthBank.Measure(spot).Distance, NorthBank.Measure(spot).Distance);
         float lowered = walls * Noise.Step(7, 16, fromRiver + MathF.Max(fromBanks - 8, 0));
-        return float.Lerp(lowered, RiverHeight - BridgeHeight + 0.6f, Noise.Step(7, 1.5f, fromRiver) * Noise.Step(3.2f, 5.5f, fromBanks));
+        return float.Lerp(lowered, RiverHeight - BridgeHeight + 0.6f,
+            Noise.Step(7, 1.5f, fromRiver) * Noise.Step(3.2f, 5.5f, fromBanks));
     }
 
     static void Grow(MapPlan plan)
     {
         plan.Scatter(new(4.6f, Highlands.Buttress) { Band = (3, 4.2f), Scale = (0.6f, 1) });
         plan.Scatter(new(9, Highlands.Buttress) { Band = (10.5f, 13), Scale = (0.9f, 1.3f) });
-        plan.Scatter(new(4.2f, Highlands.Pine, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5.5f, 9), Scale = (0.55f, 1), Gaps = 0.2f });
+        plan.Scatter(new(4.2f, Highlands.Pine, Highlands.Pine, Highlands.Pine, Highlands.Larch)
+        { Band = (5.5f, 9), Scale = (0.55f, 1), Gaps = 0.2f });
         plan.Scatter(new(7.5f, Highlands.Pine) { Band = (14.5f, 26), Scale = (0.8f, 1.3f), Gaps = 0.25f });
-        plan.Scatter(new(5.5f, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (0, 1.6f), Scale = (0.85f, 1.1f), Gaps = 0.3f });
-        plan.Scatter(new(2.4f, Highlands.Juniper, Highlands.Juniper, Highlands.Scree) { Band = (-0.5f, 0.8f), Scale = (0.7f, 1.5f), Gaps = 0.2f });
+        plan.Scatter(new(5.5f, Highlands.Pine, Highlands.Pine, Highlands.Larch)
+        { Band = (0, 1.6f), Scale = (0.85f, 1.1f), Gaps = 0.3f });
+        plan.Scatter(new(2.4f, Highlands.Juniper, Highlands.Juniper, Highlands.Scree)
+        { Band = (-0.5f, 0.8f), Scale = (0.7f, 1.5f), Gaps = 0.2f });
         plan.Scatter(new(6, Highlands.Boulder) { Band = (0.6f, 1.1f), Scale = (0.7f, 1.2f) });
         plan.Scatter(new(5, Highlands.Scree) { Band = (-12, 0), Scale = (0.4f, 0.9f) });
         plan.Scatter(new(0.6f, Highlands.DryGrass) { Band = (-30, 1.5f), Scale = (0.6f, 1.2f), Gaps = 0.36f });

@@ -3,7 +3,9 @@ using static Vornhal.Content.PathwayMap;
 
 namespace Vornhal.Content;
 
-/// <summary>The arch has been walled up. Blow it open, take the sawmill, and run for the coast road before it is closed too.</summary>
+/// <summary>
+/// The arch has been walled up. Blow it open, take the sawmill, and run for the coast road before it is closed too.
+/// </summary>
 sealed class Roadblock() : MissionPlan(k_PathwayBlockage, PathwayMap.Evening, Ambience.Gorge)
 {
     const float AtTheArch = 0.5f;

@@ -3,7 +3,9 @@ using static Vornhal.Content.PathwayMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Quietly from the mine to the sawmill, where the informant is tied; then beside him, as he limps the whole way home.</summary>
+/// <summary>
+/// Quietly from the mine to the sawmill, where the informant is tied; then beside him, as he limps the whole way home.
+/// </summary>
 sealed class TheInformant() : MissionPlan(k_PathwayRescue_Hostage, PathwayMap.Evening, Ambience.Gorge)
 {
     const float LimpingSpeed = 2;
@@ -12,7 +14,8 @@ sealed class TheInformant() : MissionPlan(k_PathwayRescue_Hostage, PathwayMap.Ev
     {
         Level.replaceSkyBox = Sunset;
         Start(Pass.At(-1, 0), facing: West);
-        Objectives("Free the informant without raising the alarm.", "Escort the informant out of the gorge.", "Eliminate all hostile threats.");
+        Objectives("Free the informant without raising the alarm.", "Escort the informant out of the gorge.",
+            "Eliminate all hostile threats.");
         PostcardFrom((24.5f, 171, 8.5f), (31, 181, 8.8f));
 
         var informant = HostageWave(240, Trailhead.At(1.5f, -2), (Sawmill.At(4.4f, 3.2f), SouthWest))[0];

@@ -14,9 +14,11 @@ sealed class BuriedAlive() : TunnelMission(k_TunnelHostages_Legendary)
         Start(Barracks.At(0, 4), facing: South - 20);
         PostcardFrom((-37.5f, 59, 1.4f), (-43, 60.5f, 1));
         Extraction(Forecourt.At(0, 9.5f));
-        Rockfalls((ToBarracks, 0.76f), (ToBarracks, 0.4f), (ToEngineRoom, 0.3f), (ToEngineRoom, 0.7f), (Haulage, 0.25f), (Haulage, 0.58f));
+        Rockfalls((ToBarracks, 0.76f), (ToBarracks, 0.4f), (ToEngineRoom, 0.3f), (ToEngineRoom, 0.7f), (Haulage, 0.25f),
+            (Haulage, 0.58f));
 
-        HostageWave(240, Barracks.Center, (Store.At(-4.5f, 2), East), (Store.At(-5.6f, 3.6f), East + 20), (Store.At(-5.8f, 0.5f), East));
+        HostageWave(240, Barracks.Center, (Store.At(-4.5f, 2), East), (Store.At(-5.6f, 3.6f), East + 20),
+            (Store.At(-5.8f, 0.5f), East));
         Wave(
             Soldier("Stealth1", BackDrift.Along(0.4f), South),
             Soldier("Stealth2", BackDrift.Along(0.6f), South).Patrolling(BackDrift.Along(0.8f), BackDrift.Along(0.58f)),
@@ -27,7 +29,8 @@ sealed class BuriedAlive() : TunnelMission(k_TunnelHostages_Legendary)
             Soldier("Stealth2", Cavern.At(2, 10), South).Patrolling(Cavern.At(6, 1), Cavern.At(2, 11)),
             Soldier("Stealth1", Cavern.At(-9, 0), NorthWest),
             Soldier("Stealth2", Cavern.At(2, -5), South).Patrolling(Cavern.At(-4, -11), Cavern.At(3, -6)),
-            Soldier("Stealth2", StoreToCavern.Along(0.52f), SouthWest).Patrolling(StoreToCavern.Along(0.35f), StoreToCavern.Along(0.58f)),
+            Soldier("Stealth2", StoreToCavern.Along(0.52f), SouthWest)
+                .Patrolling(StoreToCavern.Along(0.35f), StoreToCavern.Along(0.58f)),
             Soldier("Stealth1", Store.At(-1.5f, 4), SouthWest),
             Soldier("Stealth2", Store.At(2, -3), SouthEast));
         Wave(

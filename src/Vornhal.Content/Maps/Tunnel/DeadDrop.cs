@@ -3,7 +3,9 @@ using static Vornhal.Content.TunnelMap;
 
 namespace Vornhal.Content;
 
-/// <summary>A lap of the whole mine against the clock, a case in each corner; then out, through the men who came for them.</summary>
+/// <summary>
+/// A lap of the whole mine against the clock, a case in each corner; then out, through the men who came for them.
+/// </summary>
 sealed class DeadDrop() : TunnelMission(k_TunnelCollection)
 {
     protected override void LayInMine()

@@ -43,7 +43,8 @@ public static partial class MineProps
     public static readonly Prop Pillar = new(variants: 3, recipe: b =>
     {
         using var _ = b.Patterned(at => TunnelMap.RockDark.LerpTo(TunnelMap.RockLight, Noise.At(at.X * 0.2f, at.Y * 1.1f)));
-        b.Loft(9, default, [(-0.3f, 2.2f), (0.7f, 1.55f), (2, 1.3f), (3.4f, 1), (5, 0.95f), (6.6f, 1.3f), (8, 1.9f), (9.4f, 2.8f), (11.5f, 4.5f)],
+        b.Loft(9, default, [(-0.3f, 2.2f), (0.7f, 1.55f), (2, 1.3f), (3.4f, 1), (5, 0.95f), (6.6f, 1.3f), (8, 1.9f),
+            (9.4f, 2.8f), (11.5f, 4.5f)],
             capped: false, roughness: 0.13f);
         b.SolidPost(default, 1.35f, 10, Tags.Stone);
         b.ShadeGround(3);
@@ -65,10 +66,12 @@ public static partial class MineProps
         {
             int course = i / 12;
             var at = new Vector3(i % 6 * 1.4f - 3.5f, 0.3f + course * 1.45f, (i / 6 % 2 * 2 - 1) * (1.2f - course * 0.5f));
-            b.Sphere(at + new Vector3(b.Chance.Spread(0.3f)), new(b.Chance.Range(0.95f, 1.3f)), TunnelMap.RockDark, TunnelMap.RockLight,
+            b.Sphere(at + new Vector3(b.Chance.Spread(0.3f)), new(b.Chance.Range(0.95f, 1.3f)), TunnelMap.RockDark,
+                TunnelMap.RockLight,
                 roughness: 0.2f);
         }
-        MeshBuilder.BothSides(side => b.Beam(new(side * -1.6f, 0, side * 2.7f), new(side * 1.2f, 3.2f, side * 1.2f), 0.3f, Timber));
+        MeshBuilder.BothSides(side => b.Beam(new(side * -1.6f, 0, side * 2.7f), new(side * 1.2f, 3.2f, side * 1.2f), 0.3f,
+            Timber));
         b.Solid(new(0, 2.5f, 0), new(9, 5, 4), Tags.Stone);
     });
 
@@ -79,11 +82,14 @@ public static partial class MineProps
         {
             float length = b.Form.Range(1.5f, 4);
             using var _ = b.At(Vector3.FromYaw(i * 120) * b.Form.Range(0.4f, 1.2f));
-            b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (0.6f, 0.55f), (2.4f, 1.2f)], capped: false, roughness: 0.15f);
+            b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (0.6f, 0.55f), (2.4f, 1.2f)],
+                capped: false, roughness: 0.15f);
         }
     });
 
-    /// <summary>Props a level gallery with timber, and strings bulbs from frame to frame, wherever it is not in a chamber.</summary>
+    /// <summary>
+    /// Props a level gallery with timber, and strings bulbs from frame to frame, wherever it is not in a chamber.
+    /// </summary>
     public static void Shore(MapPlan plan, Way gallery, Zone[] chambers)
     {
         var frame = Frame(gallery.Width / 2 + 0.1f);
@@ -98,7 +104,8 @@ public static partial class MineProps
             var site = plan.At(gallery.Along(share));
             site.Place(frame, default(Spot), gallery.YawAt(share), y: 0);
             if (index + 1 < shares.Length)
-                StringBulbs(plan, gallery.Along(share, right: 0.9f), gallery.Along(shares[index + 1], right: 0.9f), CapHeight - 0.15f);
+                StringBulbs(plan, gallery.Along(share, right: 0.9f), gallery.Along(shares[index + 1], right: 0.9f),
+                    CapHeight - 0.15f);
             if (index == 0 || index + 1 == shares.Length)
                 site.Place(HangingLantern, new Spot(-1.2f, 0).Turned(gallery.YawAt(share)), y: CapHeight - 0.5f);
         }

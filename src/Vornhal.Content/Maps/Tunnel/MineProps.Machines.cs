@@ -38,7 +38,8 @@ public static partial class MineProps
                 if (b.Form.Odds(0.45f))
                     b.Loft(7, Palette.WoodLight, [(0, 0.21f), (0.3f, 0.27f), (0.6f, 0.21f)]);
                 else if (b.Form.Odds(0.8f))
-                    b.Box(new(0, 0.2f, 0), new(0.55f, 0.4f, 0.6f), b.Form.Pick(Palette.Olive, Palette.Thatch, Palette.Containers[1]), bevel: 0.02f);
+                    b.Box(new(0, 0.2f, 0), new(0.55f, 0.4f, 0.6f),
+                        b.Form.Pick(Palette.Olive, Palette.Thatch, Palette.Containers[1]), bevel: 0.02f);
             }
         }
         b.Solid(new(0, 1.2f, 0), new(3, 2.4f, 0.85f), Tags.Wood);
@@ -75,7 +76,8 @@ public static partial class MineProps
                     return;
                 b.Box(new(x + 1.45f, Deck + 0.9f, side * 1.85f), new(2.9f, 0.1f, 0.1f), Timber);
                 b.Block(new(x + 1.45f, Deck + 0.2f, side * 1.85f), new(2.9f, 0.4f, 0.08f), Timber * 0.9f, Tags.Wood);
-                b.Beam(new(x, bent % 2 == 0 ? 2 : 2.8f, side * 1.85f), new(x + 2.9f, bent % 2 == 0 ? 2.8f : 2, side * 1.85f), 0.14f, Timber * 0.7f);
+                b.Beam(new(x, bent % 2 == 0 ? 2 : 2.8f, side * 1.85f), new(x + 2.9f, bent % 2 == 0 ? 2.8f : 2, side * 1.85f),
+                    0.14f, Timber * 0.7f);
             });
         }
         b.Beam(new(0, Deck, 1.8f), new(0, 2, 3.2f), 1, Rust, depth: 0.25f);

@@ -4,7 +4,9 @@ using static Vornhal.Game.BeforeAfterPoint;
 
 namespace Vornhal.Content;
 
-/// <summary>Five transmitters, from the station to the barracks, while squad after squad comes in from the forecourt behind.</summary>
+/// <summary>
+/// Five transmitters, from the station to the barracks, while squad after squad comes in from the forecourt behind.
+/// </summary>
 sealed class RadioSilence() : TunnelMission(k_TunnelDestruction)
 {
     protected override void LayInMine()
@@ -45,7 +47,9 @@ sealed class RadioSilence() : TunnelMission(k_TunnelDestruction)
         MedicBoxes(Station.At(-2, -7), BackDrift.Along(0.2f), Cavern.At(-8, -11));
     }
 
-    /// <summary>Three zones across the adit, by which the rules hold the squads back while the player could see them arrive.</summary>
+    /// <summary>
+    /// Three zones across the adit, by which the rules hold the squads back while the player could see them arrive.
+    /// </summary>
     void WatchEntrance(params (PointType Type, float Along)[] zones)
     {
         var entrance = Level.tunnelMapEntryPoint = Things.Add<BeforeAfterSystem>();

@@ -9,7 +9,8 @@ sealed class TickingDark() : TunnelMission(k_TunnelBombs)
     protected override void LayInMine()
     {
         Start(Forecourt.At(2, -3), facing: North - 5);
-        Objectives("Silence the sentry at the mine's mouth.", "Locate and diffuse all explosives.", "Eliminate all hostile threats.");
+        Objectives("Silence the sentry at the mine's mouth.", "Locate and diffuse all explosives.",
+            "Eliminate all hostile threats.");
         FlyOver(6.5f, ((0.4f, 50.4f, 1.7f), (-2, 49, 1.1f)), ((5, 47, 2.6f), (1, 54, 1.2f)), ((6.4f, 37, 2), (6, 50, 1.6f)),
             ((0.6f, 24, 2), (5, 36, 1.8f)), ((0.5f, 8, 2.6f), (0, 22, 2.4f)));
         PostcardFrom((-3.7f, 48.3f, 1.7f), (6, 53, 0.4f));

@@ -27,8 +27,10 @@ public static partial class TunnelMap
         court.Place(Cart, (0, 4.5f), yaw: North);
         court.Place(GorgeProps.WreckedTruck, (19, -21), yaw: 15);
         court.Place(Highlands.Boulder, (-6, -8.5f));
-        plan.Scatter(new(3.4f, Highlands.Buttress) { Band = (2.4f, 3.6f), Scale = (0.7f, 1.1f), Within = Zone.Rectangle((0, -10), (80, 42)) });
-        plan.Scatter(new(4, Highlands.Pine, Highlands.Pine, Highlands.Larch) { Band = (5, 18), Within = outdoors, Scale = (0.6f, 1) });
+        plan.Scatter(new(3.4f, Highlands.Buttress)
+        { Band = (2.4f, 3.6f), Scale = (0.7f, 1.1f), Within = Zone.Rectangle((0, -10), (80, 42)) });
+        plan.Scatter(new(4, Highlands.Pine, Highlands.Pine, Highlands.Larch)
+        { Band = (5, 18), Within = outdoors, Scale = (0.6f, 1) });
         plan.Scatter(new(4, Highlands.Pine) { Band = (4, 30), Within = Zone.Rectangle((0, 22), (60, 10)), OnBareSoil = true });
         plan.Scatter(new(3, Highlands.Juniper, Highlands.Juniper, Highlands.Pine) { Band = (-0.6f, 0.7f), Within = Forecourt });
         plan.Scatter(new(0.6f, Highlands.DryGrass) { Band = (-30, 0.5f), Within = outdoors, Gaps = 0.3f });
@@ -84,7 +86,8 @@ public static partial class TunnelMap
         barracks.Place(Props.Sandbags, (3.5f, -3.5f), yaw: 150);
         CrossWithBulbs(plan, Barracks, reach: 10);
 
-        foreach (var seam in (Spot[])[BackDrift.Along(0.35f, 2.1f), BackDrift.Along(0.6f, -2.1f), StoreToCavern.Along(0.4f, -2.1f)])
+        foreach (var seam in (Spot[])[BackDrift.Along(0.35f, 2.1f), BackDrift.Along(0.6f, -2.1f),
+            StoreToCavern.Along(0.4f, -2.1f)])
             plan.At(seam).Place(Crystals, default(Spot), scale: 0.6f);
     }
 

@@ -1,7 +1,8 @@
 namespace Vornhal.Content;
 
 /// <summary>
-/// The mine. The adit leads from the daylight to the station, from where three galleries reach the cavern: by the store, straight on,
+/// The mine. The adit leads from the daylight to the station, from where three galleries reach the cavern: by the store,
+/// straight on,
 /// and by the engine room. The barracks lie beyond.
 /// </summary>
 public static partial class TunnelMap
@@ -24,7 +25,8 @@ public static partial class TunnelMap
     public static readonly Way StoreToCavern = Gallery(4.6f, (-38, 58), (-41, 72), (-38, 85), (-28, 93), (-19, 100), (-4, 108));
     public static readonly Way EngineToCavern = Gallery(4.6f, (44, 70), (40, 83), (31, 91), (22, 93), (13, 100), (-4, 108));
     public static readonly Way ToBarracks = Gallery(4.6f, (-4, 108), (2, 126), (7, 136), (17, 141), (26, 140), (36, 138));
-    public static readonly Way BackDrift = Gallery(4.6f, (36, 138), (43, 126), (44, 114), (53, 102), (54, 88), (49, 78), (44, 70));
+    public static readonly Way BackDrift = Gallery(4.6f, (36, 138), (43, 126), (44, 114), (53, 102), (54, 88), (49, 78),
+        (44, 70));
 
     public static readonly MapSource Source = new(Draw);
 
@@ -59,7 +61,8 @@ public static partial class TunnelMap
         };
         var plan = new MapPlan(land, air) { LampsLit = true };
         plan.Roof(Underground, Headroom);
-        foreach (var gallery in (Way[])[Adit, ToStore, ToEngineRoom, Haulage, StoreToCavern, EngineToCavern, ToBarracks, BackDrift])
+        foreach (var gallery in (Way[])[Adit, ToStore, ToEngineRoom, Haulage, StoreToCavern, EngineToCavern, ToBarracks,
+            BackDrift])
         {
             plan.Path(gallery, Soil.Mottled(Color.Hex(0x887460), Color.Hex(0xA89478), 1.5f) with { Blend = 0.7f }, width: 2.6f);
             MineProps.Shore(plan, gallery, [.. Chambers, Zone.Rectangle((0, 0), (40, MouthNorth * 2 + 2))]);
@@ -88,7 +91,8 @@ public static partial class TunnelMap
         foreach (var chamber in Chambers)
         {
             float rise = chamber == Cavern ? CavernHeadroom : ChamberHeadroom;
-            headroom = MathF.Max(headroom, float.Lerp(GalleryHeadroom, rise, Noise.Step(1, -rise * 0.7f, chamber.Measure(spot).Distance)));
+            headroom = MathF.Max(headroom, float.Lerp(GalleryHeadroom, rise,
+                Noise.Step(1, -rise * 0.7f, chamber.Measure(spot).Distance)));
         }
         return headroom;
     }

@@ -98,7 +98,8 @@ sealed class GroundMeshes(Survey survey)
             rock.Face(face, Array.ConvertAll(face, RockColor));
             return;
         }
-        for (int bed = (int)MathF.Floor(face.Min(corner => corner.Y) / thickness); bed * thickness < face.Max(corner => corner.Y); bed++)
+        for (int bed = (int)MathF.Floor(face.Min(corner => corner.Y) / thickness); bed * thickness < face.Max(corner =>
+            corner.Y); bed++)
         {
             var band = Cut(Cut(face, bed * thickness, keep: 1), (bed + 1) * thickness, keep: -1);
             if (band.Length >= 3)

@@ -9,6 +9,8 @@ GAME_PACKAGES=(libgl1 libgl1-mesa-dri libfontconfig1 libasound2 libxcursor1 libx
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # The software renderer runs steadily only if freed memory is not handed back between frames.
 export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=67108864
+# Hot code is optimised without the usual wait, which shortens loading a map by a third.
+export DOTNET_TC_CallCountingDelayMs=0
 
 if ! command -v dotnet >/dev/null; then
   echo "Vornhal needs the .NET 10 SDK, and no dotnet is on the PATH." >&2

@@ -3,7 +3,7 @@ namespace Vornhal.Desktop;
 /// <summary>Draws meshes, uploading each when first seen and freeing those long out of use.</summary>
 sealed class MeshCache : IDisposable
 {
-    const int PicturesKept = 3600;
+    const int PicturesKept = 300;
 
     readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     int picture;
@@ -27,6 +27,13 @@ sealed class MeshCache : IDisposable
         onCard.LastDrawn = picture;
         onCard.Draw();
         Triangles += mesh.TriangleCount;
+    }
+
+    /// <summary>Draws a mesh that is not worth the memory of keeping.</summary>
+    public static void DrawOnce(Mesh mesh)
+    {
+        using var onCard = new GpuMesh(mesh);
+        onCard.Draw();
     }
 
     public void Clear() => Free(drawnBefore: int.MaxValue);

@@ -6,7 +6,7 @@ namespace Vornhal.Desktop;
 /// <summary>The sun's view of what stands still, redrawn only when that or the sun changes.</summary>
 sealed class ShadowMap : IDisposable
 {
-    public const int Size = 4096;
+    public const int Size = 3072;
 
     const float CasterReach = 60;
 
@@ -22,7 +22,7 @@ sealed class ShadowMap : IDisposable
         Raylib.SetTextureWrap(new Texture2D { Id = depth }, TextureWrap.Clamp);
     }
 
-    public void Refresh(Lighting lighting, MeshCache meshes, ModelPass models)
+    public void Refresh(Lighting lighting, ModelPass models)
     {
         var wanted = (Stage.Scenery, Sun: lighting.Air.SunDirection, GatherCasters());
         if (wanted == drawn)
@@ -45,8 +45,8 @@ sealed class ShadowMap : IDisposable
         lighting.Use(still, view);
         foreach (var chunk in wanted.Scenery?.Chunks.Where(chunk => view.Sees(chunk.Bounds)) ?? [])
         {
-            meshes.Draw(chunk.Ground);
-            meshes.Draw(chunk.Near);
+            MeshCache.DrawOnce(chunk.Ground);
+            MeshCache.DrawOnce(chunk.Near);
         }
         models.DrawDepth(casters, view);
         Rlgl.EnableBackfaceCulling();

@@ -74,8 +74,7 @@ public sealed partial class GUIManagerInGame : Component
     protected override void OnCreate()
     {
         instance = this;
-        // Looked up in English, a tip would lose the full stop between its sentences.
-        hints = Localisation.CurrentLanguage == Localisation.English ? Tips : [.. Tips.Select(GameState.Localize)];
+        hints = [.. Tips.Select(GameState.Localize)];
         DrawHint();
         Clock.Scale = 1;
         KilledAnimals = 0;

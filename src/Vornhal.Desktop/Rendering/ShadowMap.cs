@@ -13,6 +13,7 @@ sealed class ShadowMap : IDisposable
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
     readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
     readonly ShaderProgram still = new("lit.vert", "depth.frag", "SHADOWLESS");
+    readonly Backlog backlog = new();
     readonly List<Model> casters = [];
     (Scenery? Scenery, Vector3 Sun, int Casters) drawn;
 
@@ -47,6 +48,7 @@ sealed class ShadowMap : IDisposable
         {
             MeshCache.DrawOnce(chunk.Ground);
             MeshCache.DrawOnce(chunk.Near);
+            backlog.Add(chunk.Ground.TriangleCount + chunk.Near.TriangleCount);
         }
         models.DrawDepth(casters, view);
         Rlgl.EnableBackfaceCulling();

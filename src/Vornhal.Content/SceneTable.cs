@@ -10,6 +10,7 @@ public static class SceneTable
         [SceneNames.Menu] = () => new MenuScene(),
         [SceneNames.MissionIntro] = () => SceneBuilder.From(MissionIntroScene.Build),
         [SceneNames.GameComplete] = () => SceneBuilder.From(GameCompleteScene.Build),
+        [ProvingGround.SceneName] = () => SceneBuilder.From(ProvingGround.Open),
     };
 
     static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(GameState.SceneOf).Distinct();

@@ -8,6 +8,7 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
 {
     static readonly SortedDictionary<GameState.AllMissions, Type> Plans = new(typeof(MissionPlan).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(MissionPlan)) && !type.IsAbstract)
+        .Where(type => !Create(type).IsSample)
         .ToDictionary(type => Create(type).Number));
 
     readonly string[] sceneWording = ["Eliminate all hostile threats.", "Reach the extraction point.", "Stay alive."];
@@ -20,6 +21,9 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
 
     /// <summary>Where the mission's card and loading picture are taken from, and what they look at.</summary>
     public (Vector3 Eye, Vector3 Target)? Postcard { get; private set; }
+
+    /// <summary>It borrows a mission's rules for a scene of its own.</summary>
+    protected virtual bool IsSample => false;
 
     protected Map Map { get; private set; } = null!;
 

@@ -56,7 +56,7 @@ public static class Weather
     });
 
     /// <summary>Rain around the player, which gusts and stops under roofs. A strength of 1 is a downpour.</summary>
-    public static void Rain(Entity player, float floor, float strength)
+    public static Entity Rain(Entity player, float floor, float strength)
     {
         var cloud = new Entity("Rain") { Position = Vector3.Up * (floor + CloudBase) };
         cloud.Add(new XZFollow(player));
@@ -64,6 +64,7 @@ public static class Weather
         drops.Add(new ParticleEmitter(Elements.Rain with { Rate = Elements.Rain.Rate * strength }));
         drops.Add(new ParticleSystemRandomForce { xMin = -12 * strength, xMax = 8 * strength, delay = 3 });
         player.Add(new ChattDetector(drops));
+        return drops;
     }
 
     public static void Storm()

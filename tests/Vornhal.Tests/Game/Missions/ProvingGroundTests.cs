@@ -1,0 +1,41 @@
+namespace Vornhal.Tests;
+
+public sealed class ProvingGroundTests : GameTest
+{
+    public ProvingGroundTests()
+    {
+        game.Open(ProvingGround.SceneName);
+        game.Run(3);
+    }
+
+    [Fact]
+    public void The_lift_shuttles_and_the_car_follows_its_route()
+    {
+        var (lift, car) = (Scene.Find<MovingElevator>()!.Entity, Scene.Find<CarEngine>()!);
+        game.RunUntil(() => lift.Position.Y < 0.2f);
+        game.RunUntil(() => lift.Position.Y > 2.9f);
+        game.RunUntil(() => car.currectNode == 2, within: 60);
+    }
+
+    [Fact]
+    public void A_power_up_is_taken_once_and_the_switches_hand_things_over()
+    {
+        game.Hold(Key.W, 2);
+        Assert.Equal(1, PowerUpManager.Instance.Count);
+        Assert.True(game.Shows("You picked up Leaf"));
+
+        game.Hold(Key.D9, 2);
+        game.RunUntil(() => GameState.GetInstance.currentWeapon == GameState.AllGuns.Shotgun);
+        game.Tap(Key.D5);
+        Assert.Equal(1, Scene.Find<ReflectionProbe>()!.FacesPerFrame);
+    }
+
+    [Fact]
+    public void A_mine_hurts_whoever_comes_near()
+    {
+        Save.SetInt(SaveKeys.PlayerDamage, 1);
+        var player = Scene.Find<FPSPlayer>()!;
+        player.Entity.Get<Body>().Teleport(Scene.Find<MineExplosion>()!.Entity.Position + new Vector3(1, 1.2f, 0));
+        game.RunUntil(() => player.hitPoints < player.maximumHitPoints, within: 3);
+    }
+}

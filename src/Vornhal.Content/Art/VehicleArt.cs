@@ -22,7 +22,8 @@ public static class VehicleArt
     {
         using var _ = b.With(Finish.Metal);
         Chassis(b);
-        b.Profile(2.1f, paint, [(0.65f, 0.8f), (0.65f, 2.25f), (1.65f, 2.25f), (1.95f, 1.6f), (2.62f, 1.48f), (2.68f, 0.8f)], bevel: 0.08f);
+        b.Profile(2.1f, paint, [(0.65f, 0.8f), (0.65f, 2.25f), (1.65f, 2.25f), (1.95f, 1.6f), (2.62f, 1.48f), (2.68f, 0.8f)],
+            bevel: 0.08f);
         b.Beam(new(0, 1.68f, 1.93f), new(0, 2.16f, 1.71f), 1.8f, Glass, depth: 0.03f);
         b.Box(new(0, 1.9f, 1.2f), new(2.13f, 0.45f, 0.75f), Glass);
         b.Box(new(0, 1.95f, 0.65f), new(1.3f, 0.3f, 0.04f), Glass);
@@ -43,7 +44,8 @@ public static class VehicleArt
         using var _ = b.With(Finish.Metal);
         Chassis(b);
         b.Profile(2.1f, paint, bevel: 0.2f, outline:
-            [(-2.5f, 0.65f), (-2.7f, 1.25f), (-2.3f, ArmouredRoof), (1.1f, ArmouredRoof), (1.7f, 1.4f), (2.68f, 1.25f), (2.6f, 0.65f)]);
+            [(-2.5f, 0.65f), (-2.7f, 1.25f), (-2.3f, ArmouredRoof), (1.1f, ArmouredRoof), (1.7f, 1.4f), (2.68f, 1.25f),
+                (2.6f, 0.65f)]);
         b.Loft(10, paint * 0.7f, [(ArmouredRoof, 1, 1, -0.4f), (ArmouredRoof + 0.22f, 0.95f, 0.95f, -0.4f)]);
         b.Box(new(0, 1.3f, -0.5f), new(2.14f, 0.2f, 3.2f), Palette.EnemyRed);
         MeshBuilder.BothSides(side =>

@@ -36,7 +36,8 @@ public static partial class PortMap
         Across(port, Stack("1"), (29, 51));
         port.Place(Forklift, (26, 61.5f), yaw: 130);
         port.Place(FloodMast, Square + (0.5f, -2), North);
-        Along(port, RoadBlock, (21.8f, 36), (24.2f, 72), (35.3f, 39), (32.8f, 76), (46.2f, 33), (43.8f, 79), (38.5f, 50), (30, 58));
+        Along(port, RoadBlock, (21.8f, 36), (24.2f, 72), (35.3f, 39), (32.8f, 76), (46.2f, 33), (43.8f, 79), (38.5f, 50),
+            (30, 58));
         Along(port, Pallets, (24.2f, 46), (21.8f, 84), (32.8f, 27), (35.3f, 86), (43.8f, 47));
         Across(port, Pallets, (43, 55.5f));
         port.Place(Props.Barrels, (26.8f, 28.4f), (41, 73), (49, 41), (20.6f, 66));
@@ -115,8 +116,10 @@ public static partial class PortMap
             port.Place(Props.LampPost, (east, GateRoad - 5.2f), North);
             port.Place(Props.LampPost, (east, NorthRoad + 5.2f), South);
         }
-        Across(port, RoadBlock, (38, 18.2f), (72, 18.2f), (92, 5.6f), (40, 105.8f), (84, 94.2f), (104, 106), (32, 182), (70, 194), (94, 182));
-        Along(port, RoadBlock, (66.2f, 60), (66.2f, 24), (66.2f, 146), (54, 142), (119.5f, 40), (119.5f, 90), (119.5f, 112), (119.5f, 168));
+        Across(port, RoadBlock, (38, 18.2f), (72, 18.2f), (92, 5.6f), (40, 105.8f), (84, 94.2f), (104, 106), (32, 182), (70, 194),
+            (94, 182));
+        Along(port, RoadBlock, (66.2f, 60), (66.2f, 24), (66.2f, 146), (54, 142), (119.5f, 40), (119.5f, 90), (119.5f, 112),
+            (119.5f, 168));
         Across(port, RoadBlock, (136, 95.4f), (144, 104.6f));
         port.Place(Props.LampPost, (140, 106), South);
     }

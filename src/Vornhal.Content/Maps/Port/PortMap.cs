@@ -14,7 +14,8 @@ public static partial class PortMap
     /// <summary>The middle lines of the container lanes.</summary>
     public const float WestLane = 23, MiddleLane = 34, EastLane = 45;
 
-    public static readonly Spot Square = (34, 56), SouthShed = (79, 39), EastShed = (94, 78), Bond = (32, 164), MainGate = (121.5f, GateRoad);
+    public static readonly Spot Square = (34, 56), SouthShed = (79, 39), EastShed = (94, 78), Bond = (32, 164),
+        MainGate = (121.5f, GateRoad);
 
     public static readonly MapSource Day = new(() => Draw(night: false)), Night = new(() => Draw(night: true));
 
@@ -33,8 +34,10 @@ public static partial class PortMap
             Water = night ? (Color.Hex(0x1C4860), Color.Hex(0x143850)) : (Color.Hex(0x2C8490), Color.Hex(0x1C6480)),
         };
         var sky = night
-            ? Skies.Night with { SunDirection = Skies.Towards(yaw: 332, elevation: 24), SkyLight = new(0.11f, 0.21f, 0.38f), Clouds = 0.45f }
-            : Skies.Day with { SunDirection = Skies.Towards(yaw: 232, elevation: 44), GroundLight = new(0.33f, 0.33f, 0.3f), LampLevel = 0.2f };
+            ? Skies.Night with { SunDirection = Skies.Towards(yaw: 332, elevation: 24), SkyLight = new(0.11f, 0.21f, 0.38f),
+                Clouds = 0.45f }
+            : Skies.Day with { SunDirection = Skies.Towards(yaw: 232, elevation: 44), GroundLight = new(0.33f, 0.33f, 0.3f),
+                LampLevel = 0.2f };
         var plan = new MapPlan(land, sky) { LampsLit = true, SeaLevel = Sea, MirrorHeight = night ? 0 : null };
         plan.Open(Zone.Rectangle((61, 100), (120.6f, 194)));
         plan.Open(Zone.Rectangle((134, GateRoad), (40, 13)));
@@ -57,11 +60,13 @@ public static partial class PortMap
     /// <summary>What stands in the roads by day. At night they are left to the vehicles.</summary>
     static void LayDayTraffic(Site port)
     {
-        Across(port, Harbour.Stack("1"), (11.5f, 47), (5, 108), (10, 146), (58, 70), (62.5f, 138), (116, 56), (112, 150), (44, 187), (66, 13));
+        Across(port, Harbour.Stack("1"), (11.5f, 47), (5, 108), (10, 146), (58, 70), (62.5f, 138), (116, 56), (112, 150),
+            (44, 187), (66, 13));
         Along(port, Harbour.Stack("2"), (30, 97.5f), (88, 103), (84, 190), (30, 9));
         Across(port, Harbour.Lorry, (96, 98), (46, 102));
         Along(port, Harbour.Lorry, (61.5f, 42), (7, 168), (58, 166));
-        Along(port, Harbour.RoadBlock, (8, 34), (7.5f, 66), (9, 92), (7, 130), (60, 54), (59, 86), (61, 120), (114, 80), (114, 122));
+        Along(port, Harbour.RoadBlock, (8, 34), (7.5f, 66), (9, 92), (7, 130), (60, 54), (59, 86), (61, 120), (114, 80),
+            (114, 122));
     }
 
     /// <summary>Stands props that face north.</summary>
@@ -74,7 +79,8 @@ public static partial class PortMap
     static void Bays(Site port, Spot first, string stacks)
     {
         const float Bay = 6.4f;
-        foreach (var (bay, heights) in stacks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index().Where(bay => bay.Item != "-"))
+        foreach (var (bay, heights) in stacks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index().Where(bay =>
+            bay.Item != "-"))
             port.Place(Harbour.Stack(heights), first + (0, bay * Bay), North);
     }
 }

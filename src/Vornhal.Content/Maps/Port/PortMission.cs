@@ -3,7 +3,8 @@ using static Vornhal.Content.Compass;
 namespace Vornhal.Content;
 
 /// <summary>What the missions in the sea port share.</summary>
-abstract class PortMission(GameState.AllMissions mission, MapSource source, Sound ambience) : MissionPlan(mission, source, ambience)
+abstract class PortMission(GameState.AllMissions mission, MapSource source, Sound ambience) : MissionPlan(mission, source,
+    ambience)
 {
     protected sealed override void Lay()
     {
@@ -19,7 +20,8 @@ abstract class PortMission(GameState.AllMissions mission, MapSource source, Soun
 
     /// <summary>Soldiers who wait around a spot.</summary>
     protected static Enemy[] Guards(int count, string preset, Spot at) =>
-        [.. Enumerable.Range(0, count).Select(place => Soldier(preset, at + new Spot(0, count > 1 ? 1.2f : 0).Turned(360f * place / count), place * 100))];
+        [.. Enumerable.Range(0, count).Select(place =>
+            Soldier(preset, at + new Spot(0, count > 1 ? 1.2f : 0).Turned(360f * place / count), place * 100))];
 
     /// <summary>Soldiers who set out from a spot to find the player.</summary>
     protected static Enemy[] Hunters(int count, string preset, Spot from) => Attackers(count, preset, from, Tags.Player);

@@ -6,6 +6,9 @@ public sealed class Billboard : Component
     /// <summary>The least share of the picture's height that one metre of it takes.</summary>
     const float SmallestMetre = 0.055f;
 
+    /// <summary>Enlarges it at every distance.</summary>
+    public float Size { get; set; } = 1;
+
     protected override void OnAfterFrame()
     {
         if (Camera.Showing is not { } camera)
@@ -13,6 +16,6 @@ public sealed class Billboard : Component
         float pictureHeight =
             2 * camera.Entity.Position.DistanceTo(Entity.Position) * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         Entity.Rotation = camera.Entity.Rotation;
-        Entity.LocalScale = new Vector3(MathF.Max(1, pictureHeight * SmallestMetre));
+        Entity.LocalScale = new Vector3(Size * MathF.Max(1, pictureHeight * SmallestMetre));
     }
 }

@@ -1,6 +1,8 @@
 namespace Vornhal.Content;
 
-/// <summary>While it is active, a bolt stands in the sky and lights the whole scene: once brightly, then in a fading afterglow.</summary>
+/// <summary>
+/// While it is active, a bolt stands in the sky and lights the whole scene: once brightly, then in a fading afterglow.
+/// </summary>
 sealed class SkyFlash : Component
 {
     const float BoltDistance = 170, BoltSeconds = 0.35f;
@@ -46,9 +48,9 @@ sealed class SkyFlash : Component
     void Brighten(float share)
     {
         var air = Stage.Atmosphere;
-        air.SkyLight = calm.SkyLight + Glare * (share * 1.6f);
-        air.Horizon = calm.Horizon + Glare * (share * 0.6f);
-        air.Zenith = calm.Zenith + Glare * (share * 0.2f);
+        air.SkyLight = calm.SkyLight + Glare * (share * 1.2f);
+        air.Horizon = calm.Horizon + Glare * (share * 0.3f);
+        air.Zenith = calm.Zenith + Glare * (share * 0.12f);
         air.CloudLight = calm.CloudLight + Glare * (share * 2);
     }
 }

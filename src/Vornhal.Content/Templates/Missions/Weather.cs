@@ -27,11 +27,13 @@ public static class Weather
         for (int gull = 0; gull < 9; gull++)
         {
             float yaw = b.Chance.Angle();
-            using var flying = b.At(Vector3.FromYaw(yaw) * b.Chance.Range(8, 24) + Vector3.Up * b.Chance.Spread(5), yaw + 90, roll: -18);
+            using var flying =
+                b.At(Vector3.FromYaw(yaw) * b.Chance.Range(8, 24) + Vector3.Up * b.Chance.Spread(5), yaw + 90, roll: -18);
             MeshBuilder.BothSides(side =>
             {
                 b.Triangle(new(0, 0, 0.25f), new(0, 0, -0.25f), new(side * 0.4f, 0.2f, 0.1f), Color.White);
-                b.Triangle(new(side * 0.4f, 0.2f, 0.12f), new(side * 0.25f, 0.12f, -0.1f), new(side * 0.9f, 0.08f, -0.12f), Palette.Concrete);
+                b.Triangle(new(side * 0.4f, 0.2f, 0.12f), new(side * 0.25f, 0.12f, -0.1f), new(side * 0.9f, 0.08f, -0.12f),
+                    Palette.Concrete);
             });
         }
     });
@@ -50,9 +52,11 @@ public static class Weather
         root.Add(new Halo { Radius = 3.2f, Tint = Color.Hex(0xFF7848) });
         root.AddChild("Core").Add(new Halo { Radius = 0.8f, Tint = Color.White });
         root.Add(new ParticleEmitter(HazardEffects.Sparks with { Rate = 30, Radius = (0.07f, 0.03f), Speed = (0.5f, 2) }));
-        root.Add(new ParticleEmitter(HazardEffects.Fire with { Color = (FlareLight.WithAlpha(0.25f), FlareLight.WithAlpha(0)), Life = (1.5f, 2), Speed = (0, 0.2f), Rate = 14 }));
+        root.Add(new ParticleEmitter(HazardEffects.Fire with { Color = (FlareLight.WithAlpha(0.25f), FlareLight.WithAlpha(0)),
+            Life = (1.5f, 2), Speed = (0, 0.2f), Rate = 14 }));
         root.Add(new Speaker { Clip = MissionSounds.FlareLaunch, Placed = true, PlaysWhenEnabled = SoundSettings.EffectsOn });
-        root.Add(new TorchFlare { halo = root.Add(new Light { Color = FlareLight, Intensity = 3.2f, Range = 38 }), frequency = 7 });
+        root.Add(new TorchFlare { halo = root.Add(new Light { Color = FlareLight, Intensity = 3.2f, Range = 38 }),
+            frequency = 7 });
     });
 
     /// <summary>Rain around the player, which gusts and stops under roofs. A strength of 1 is a downpour.</summary>

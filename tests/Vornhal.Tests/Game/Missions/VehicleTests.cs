@@ -22,6 +22,16 @@ public sealed class VehicleTests : GameTest
     }
 
     [Fact]
+    public void TheWorksLorryFindsEveryNodeOfItsRound()
+    {
+        game.Start(k_SeaPortNight_Endless, mortal: false);
+        game.Step();
+        var engine = Scene.Find<CarEngine>()!;
+
+        game.RunUntil(() => engine.currectNode == engine.path.nodes.Count - 1, within: 85);
+    }
+
+    [Fact]
     public void TheRiderMovesEvenlyAndKeepsHisPlaceToTheEndOfTheRoad()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);

@@ -3,7 +3,9 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>The quay from end to end, under the cranes and the freighter's rail, and back again against a counter-attack.</summary>
+/// <summary>
+/// The quay from end to end, under the cranes and the freighter's rail, and back again against a counter-attack.
+/// </summary>
 sealed class CleanSweep() : PortDayMission(k_SeaPortSecond)
 {
     protected override void LayMission()

@@ -2,22 +2,27 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>From the main gate round to the tanks, by way of the sheds, the lanes and the ship, with a shipment to blow up at each halt.</summary>
+/// <summary>
+/// From the main gate round to the tanks, by way of the sheds, the lanes and the ship, with a shipment to blow up at each halt.
+/// </summary>
 sealed class Contraband() : PortDayMission(k_SeaPortFirst)
 {
     protected override void LayMission()
     {
         Start((116, 104), facing: 235);
-        FlyOver(6.5f, ((-14, 44, 9), (4, 78, 9)), ((20, 52, 14), (50, 60, 3)), ((70, 60, 12), (94, 78, 3)), ((112, 96, 6), (100, 84, 3)));
-        PostcardFrom((5.5f, 50, 2.2f), (1, 76, 7));
+        FlyOver(6.5f, ((-14, 44, 9), (4, 78, 9)), ((20, 52, 14), (50, 60, 3)), ((70, 60, 12), (94, 78, 3)),
+            ((112, 96, 6), (100, 84, 3)));
+        PostcardFrom((96, 76, 1.7f), (88, 79, 1.5f));
 
         var shipments = new Entity("Shipments").Add<WeaponRepositoryManager>();
-        foreach (var at in (Spot[])[EastShed + (-3, 0), (100, 55), SouthShed + (0, -2), Square + (1, 3), (8, 82), (33, 144), Bond + (0, 6), (88, 163)])
+        foreach (var at in (Spot[])[EastShed + (-3, 0), (100, 55), SouthShed + (0, -2), Square + (1, 3), (8, 82), (33, 144),
+            Bond + (0, 6), (88, 163)])
             shipments.weaponObjects.Add(Spawn(Harbour.Shipment, at, at.Blotch(0.1f) * 180).Get<WeaponRepository>());
 
         Wave(Guards(2, "Normal3", EastShed + (2, 1)), Guards(2, "Cover3", EastShed + (-8, 0)));
         Wave(Guards(2, "Cover3", (100, 30)), Hunters(1, "Normal3", (92, 22)), [Lookout("Static3", (105, 44))]);
-        Wave(Guards(3, "Cover3", SouthShed + (-4, -10)), Hunters(1, "Normal3", (56, 12)), Guards(1, "Suicide1", SouthShed + (-4, -2)));
+        Wave(Guards(3, "Cover3", SouthShed + (-4, -10)), Hunters(1, "Normal3", (56, 12)),
+            Guards(1, "Suicide1", SouthShed + (-4, -2)));
         Wave(Guards(2, "Cover3", (23, 50)), Hunters(2, "Normal3", (39.5f, 75)), [Lookout("Static3", (39, 62))]);
         Wave(Guards(2, "Cover3", (8, 88)), Hunters(1, "Normal3", (8, 114)), [OnShip("Static3", 92)]);
         Wave(Guards(2, "Cover3", (27, 145)), Hunters(2, "Normal3", (46, 152)), [Lookout("Gunner2", (44, 120))]);

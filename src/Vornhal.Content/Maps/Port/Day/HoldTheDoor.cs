@@ -14,7 +14,8 @@ sealed class HoldTheDoor() : PortDayMission(k_SeaPortSniper)
         PostcardFrom((42, 126, 7), (30, 150, 3));
         ShutTheWarehouse();
 
-        Spot quay = (8, 60), northQuay = (26, 186), northRoad = (78, 186), tanks = (108, 168), sidings = EastShed, lanes = (39.5f, 75);
+        Spot quay = (8, 60), northQuay = (26, 186), northRoad = (78, 186), tanks = (108, 168), sidings = EastShed,
+            lanes = (39.5f, 75);
         Wave(Raiders(2, quay));
         Wave(Raiders(3, northRoad));
         Wave(Raiders(2, northQuay), Raiders(2, tanks));
@@ -33,7 +34,8 @@ sealed class HoldTheDoor() : PortDayMission(k_SeaPortSniper)
 
     void ShutTheWarehouse()
     {
-        foreach (var (offset, facing) in ((Spot, float)[])[((0, 14), North), ((0, -14), South), ((10, 0), East), ((-10, 0), West)])
+        foreach (var (offset, facing) in ((Spot, float)[])[((0, 14), North), ((0, -14), South), ((10, 0), East),
+            ((-10, 0), West)])
             Place(Harbour.Shutter, Bond + offset, facing);
 
         var door = Marker("Warehouse door", Bond + (0, -Harbour.ShedHalfLength - 0.5f));
@@ -41,8 +43,8 @@ sealed class HoldTheDoor() : PortDayMission(k_SeaPortSniper)
         door.Add(new BoxCollider { Size = new(Harbour.ShedDoorWidth, 3.4f, 0.6f), Center = Vector3.Up * 1.7f });
         door.Add<MiniMapMarker>();
         door.AddChild("Siren").Add(new Speaker { Clip = MissionSounds.Siren });
-        var bar = FloatingBar.SliderAbove(door, 7.4f, Color.Green).Entity;
-        (bar.Active, bar.LocalScale) = (true, new Vector3(8));
+        var bar = FloatingBar.SliderAbove(door, 6.6f, Color.Green).Entity;
+        (bar.Active, bar.Get<Billboard>().Size) = (true, 3);
         bar.Position += Vector3.Forward * -2.5f;
         door.Add(new TargetScript { healthSlider = bar.Get<Slider>(), maxHealth = 600 });
     }

@@ -21,7 +21,8 @@ abstract class PortDayMission(GameState.AllMissions mission) : PortMission(missi
     void LayMist()
     {
         var air = Stage.Atmosphere;
-        (air.SunLight, air.SkyLight, air.GroundLight) = (new(0.62f, 0.56f, 0.4f), new(0.36f, 0.5f, 0.52f), new(0.2f, 0.26f, 0.26f));
+        (air.SunLight, air.SkyLight, air.GroundLight) =
+            (new(0.62f, 0.56f, 0.4f), new(0.36f, 0.5f, 0.52f), new(0.2f, 0.26f, 0.26f));
         air.LampLevel = 0.6f;
         Weather.SeaMist(Player.Player.Entity);
     }

@@ -9,7 +9,8 @@ sealed class RocketAlley() : PortDayMission(k_SeaPortEnemyBazookas)
     {
         Soundtrack(Music.Assault);
         Start((38, 12), facing: 20);
-        FlyOver(6, ((MiddleLane, 96, 5), (MiddleLane, 70, 2)), ((MiddleLane, 66, 11), (40, 50, 2)), ((EastLane, 36, 12), (EastLane, 20, 1)), ((40, 8, 6), (EastLane, 30, 2)));
+        FlyOver(6, ((MiddleLane, 96, 5), (MiddleLane, 70, 2)), ((MiddleLane, 66, 11), (40, 50, 2)),
+            ((EastLane, 36, 12), (EastLane, 20, 1)), ((40, 8, 6), (EastLane, 30, 2)));
         PostcardFrom((MiddleLane + 0.5f, 24, 1.6f), (MiddleLane, 56, 4));
 
         Wave(Guards(1, "Bazooka1", (EastLane, 58)), Guards(2, "Cover4", (50.5f, 44)));
@@ -17,7 +18,8 @@ sealed class RocketAlley() : PortDayMission(k_SeaPortEnemyBazookas)
         Wave(Guards(2, "Bazooka1", (17.5f, 81.6f)), Guards(1, "Cover4", (8, 88)), Hunters(1, "Normal4", (8, 124)));
         Wave(Guards(1, "Bazooka2", (8, 42)), Guards(2, "Cover4", (28.5f, 31)));
         Wave(Guards(1, "Bazooka2", (72, 10)), Guards(2, "Cover4", (50, 15)), Guards(1, "Suicide2", (60, 22)));
-        Wave(Guards(2, "Bazooka1", SouthShed + (0, 8)), Guards(1, "Cover4", SouthShed + (4, 0)), Hunters(1, "Normal4", (100, 55)));
+        Wave(Guards(2, "Bazooka1", SouthShed + (0, 8)), Guards(1, "Cover4", SouthShed + (4, 0)),
+            Hunters(1, "Normal4", (100, 55)));
         Wave(Guards(1, "Bazooka2", (112, 48)), Guards(2, "Cover4", (100, 32)));
         Wave(Guards(2, "Bazooka1", EastShed + (-4, 0)), Guards(1, "Cover4", (112, 92)), Hunters(1, "Normal4", (100, 108)));
         Wave(Guards(1, "Bazooka2", (82, 117)), Guards(2, "Cover4", (76, 134)), Guards(1, "Suicide2", (66, 112)));

@@ -3,14 +3,17 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>In through the tanks, the sidings and the sheds, to the manifest in the heart of the lanes, and out to the tug.</summary>
+/// <summary>
+/// In through the tanks, the sidings and the sheds, to the manifest in the heart of the lanes, and out to the tug.
+/// </summary>
 sealed class TheManifest() : PortDayMission(k_SeaPortCollection)
 {
     protected override void LayMission()
     {
         Start((112, 184), facing: 250);
-        Objectives("Seize the cargo manifest in the container yard.", "Reach the tug at the south end of the quay.", "Eliminate all hostile threats.");
-        PostcardFrom((33, 45, 2), (37, 62, 3.5f));
+        Objectives("Seize the cargo manifest in the container yard.", "Reach the tug at the south end of the quay.",
+            "Eliminate all hostile threats.");
+        PostcardFrom((47, 38, 10), (30, 64, 3));
 
         Wave(Guards(2, "Cover3", (88, 150)), Guards(1, "Normal3", (84, 162)));
         Wave(Guards(2, "Cover3", (82, 117)), Hunters(1, "Normal3", (78, 96)), [Lookout("Static3", (60, 108))]);

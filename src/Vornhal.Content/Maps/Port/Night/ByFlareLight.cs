@@ -3,20 +3,22 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>The power is cut. From the perch among the tanks, the sidings can be seen only while a flare hangs over them.</summary>
+/// <summary>
+/// The power is cut. From the perch among the tanks, the sidings can be seen only while a flare hangs over them.
+/// </summary>
 sealed class ByFlareLight() : PortNightMission(k_SeaPortNight_Flares, rain: 0)
 {
     protected override void LayMission()
     {
         Soundtrack(Music.Infiltration);
         HoldPost(Map.Nearest(MarkKind.Lookout, (96, 146)), facing: 232);
-        PostcardFrom((92, 141, 6), (72, 120, 6));
+        PostcardFrom((91, 137, 3), (74, 120, 5.5f));
 
         var air = Stage.Atmosphere;
         (air.LampLevel, air.SunLight, air.GroundLight) = (0, air.SunLight * 0.3f, air.GroundLight * 0.4f);
         foreach (var (at, seconds) in ((Spot, float)[])[((78, 128), 7), ((56, 122), 10.5f), ((90, 108), 12)])
             Marker("Mortar", at).Add(new FlareSpawner(Weather.Flare, seconds));
-        Spawn(Weather.Flare, (74, 126));
+        Spawn(Weather.Flare, (78, 126, 4));
         foreach (var at in (Spot[])[(70, 104), (52, 138)])
             Vehicles.AddBlaze(Place(Props.Barrels, at), Vector3.Up);
 

@@ -15,8 +15,14 @@ sealed class NightShift() : PortNightMission(k_SeaPortNight_Endless)
         Wave(Guards(6, "CoverE", (EastLane, 27)));
         Wave(Guards(6, "CoverE", (76, 14)));
         Sector((110, 104));
-        Wave(Guards(6, "CoverE", (100, 100)));
-        Wave(Guards(6, "CoverE", (64, 102)));
+        Wave(Guards(6, "CoverE", (100, 108)));
+        Wave(Guards(6, "CoverE", (46, 100)));
+
+        var round = Things.AddChild("Round").Add<CarPath>();
+        Spot depot = (EastRoad, 140);
+        Drive(depot, (EastRoad, GateRoad + 2), (Avenue + 2, GateRoad + 2), (Avenue + 2, NorthRoad), (EastRoad, NorthRoad), depot)
+            .ForEach(node => node.SetParent(round.Entity));
+        Spawn(Vehicles.WorksLorry, depot, South).Get<CarEngine>().path = round;
 
         AmmoBoxes((85.5f, 56));
         GrenadeBoxes((97, 66));

@@ -38,7 +38,8 @@ abstract class PortNightMission(GameState.AllMissions mission, float rain = 0.5f
         var driver = Spawn(vehicle, road[0], (road[1] - road[0]).Yaw).Get<CarAI>();
         driver.waypoints = Drive(road);
         foreach (var stop in stops)
-            driver.waypoints.MinBy(waypoint => (Spot.Below(waypoint.Position) - stop).Length)!.Add(new WaypointScript { doesMakeStop = true });
+            driver.waypoints.MinBy(waypoint =>
+                (Spot.Below(waypoint.Position) - stop).Length)!.Add(new WaypointScript { doesMakeStop = true });
         return driver.Entity;
     }
 }

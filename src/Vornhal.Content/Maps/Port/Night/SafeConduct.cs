@@ -3,7 +3,9 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Beside the lorry from the tanks round by the quay to the main gate. It halts before each ambush until the road is clear.</summary>
+/// <summary>
+/// Beside the lorry from the tanks round by the quay to the main gate. It halts before each ambush until the road is clear.
+/// </summary>
 sealed class SafeConduct() : PortNightMission(k_SeaPortNight_CarProtect)
 {
     protected override void LayMission()
@@ -12,8 +14,10 @@ sealed class SafeConduct() : PortNightMission(k_SeaPortNight_CarProtect)
         Start((117, 184), facing: 280);
         PostcardFrom((101, 191.5f, 1.4f), (112, 186, 2.2f));
         Convoy(Vehicles.EscortedLorry,
-            road: [(110, NorthRoad), (QuayRoad, NorthRoad), (QuayRoad, GateRoad), (Avenue, GateRoad), (Avenue, SouthRoad), (EastRoad, SouthRoad), (EastRoad, 92)],
-            stops: [(62, NorthRoad), (QuayRoad, 170), (QuayRoad, 124), (32, GateRoad), (Avenue, 72), (Avenue, 30), (94, SouthRoad), (EastRoad, 52)]);
+            road: [(110, NorthRoad), (QuayRoad, NorthRoad), (QuayRoad, GateRoad), (Avenue, GateRoad), (Avenue, SouthRoad),
+                (EastRoad, SouthRoad), (EastRoad, 92)],
+            stops: [(62, NorthRoad), (QuayRoad, 170), (QuayRoad, 124), (32, GateRoad), (Avenue, 72), (Avenue, 30),
+                (94, SouthRoad), (EastRoad, 52)]);
 
         Wave(Ambush(2, (88, 150)), Guards(1, "Cover4", (68, 180)));
         Wave(Ambush(3, (58, 140)), Hunters(1, "Normal4", Bond));

@@ -2,7 +2,9 @@ using static Vornhal.Content.PortMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Through the storm from roof to roof, by way of all three warehouses, to the militia's last stand under the ship.</summary>
+/// <summary>
+/// Through the storm from roof to roof, by way of all three warehouses, to the militia's last stand under the ship.
+/// </summary>
 sealed class Thunderhead() : PortNightMission(k_SeaPortNight_Thunder, rain: 1)
 {
     protected override void LayMission()
@@ -29,11 +31,12 @@ sealed class Thunderhead() : PortNightMission(k_SeaPortNight_Thunder, rain: 1)
         Wave(Guards(2, "Cover4", (64, 22)), Hunters(1, "Normal4", (100, 14)));
         Wave(Guards(2, "Cover4", (5, 20)), Hunters(1, "Normal4", (17.5f, 56)));
         Wave(Guards(2, "Cover4", (17.5f, 81.6f)), [Lookout("Sniper2", (15, 78))]);
-        Wave(Guards(2, "Cover4", (22, 114)), Hunters(1, "Normal4", Bond), [OnShip("Static4", 122)]);
+        Wave(Guards(2, "Cover4", (24, 142)), Hunters(1, "Normal4", Bond), [OnShip("Static4", 122)]);
 
         AmmoBoxes((82, 55), EastShed + (0, 8), (84, 146), Bond + (8, 1), (12, 113), (43, 58));
         GrenadeBoxes((76, 28), (66, 160));
-        MedicBoxes(SouthShed + (-2, 12), EastShed + (3, 8), (82, 128), (68, 164), Bond + (2, -12), (20, 124), (4, 96), (36, 62), (21, 27), (4, 50));
+        MedicBoxes(SouthShed + (-2, 12), EastShed + (3, 8), (82, 128), (68, 164), Bond + (2, -12), (20, 124), (4, 96), (36, 62),
+            (21, 27), (4, 50));
         FuelBarrels(SouthShed + (2, 12), EastShed + (5, -2), (85, 118), Bond + (-6, 2), (13.5f, 58));
         GasBottles((89.5f, 176), (20.6f, 116));
     }

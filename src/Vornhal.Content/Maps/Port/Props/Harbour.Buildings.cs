@@ -16,9 +16,11 @@ public static partial class Harbour
             using (b.Turned(90))
             {
                 ShedWall(b, ShedHalfLength, ShedHalfWidth, paint);
-                b.Profile(WallThickness, paint * 0.85f, [(-ShedHalfWidth, Eaves), (ShedHalfWidth, Eaves), (0, Ridge)], x: ShedHalfLength);
+                b.Profile(WallThickness, paint * 0.85f, [(-ShedHalfWidth, Eaves), (ShedHalfWidth, Eaves), (0, Ridge)],
+                    x: ShedHalfLength);
             }
-            b.Ramp(new(ShedHalfWidth + 0.7f, Eaves - 0.05f, 0), new(0, ShedTop, 0), ShedHalfLength * 2 + 1.4f, Palette.Steel, Tags.Metal);
+            b.Ramp(new(ShedHalfWidth + 0.7f, Eaves - 0.05f, 0), new(0, ShedTop, 0), ShedHalfLength * 2 + 1.4f, Palette.Steel,
+                Tags.Metal);
             foreach (float z in (float[])[-10.5f, -6, 6, 10.5f])
                 Rack(b, new(8.7f, 0, z));
             Props.CrateAt(b, new(3.6f, 0, 7), 1.2f, Palette.WoodLight);
@@ -139,7 +141,8 @@ public static partial class Harbour
     static void ShedWall(PropBuilder b, float halfWidth, float z, Color paint)
     {
         const float Jamb = ShedDoorWidth / 2;
-        b.Block(new(0, (Eaves + ShedDoorHeight) / 2, z), new(ShedDoorWidth, Eaves - ShedDoorHeight, WallThickness), paint, Tags.Metal);
+        b.Block(new(0, (Eaves + ShedDoorHeight) / 2, z), new(ShedDoorWidth, Eaves - ShedDoorHeight, WallThickness), paint,
+            Tags.Metal);
         b.Box(new(0, ShedDoorHeight + 0.2f, z), new(ShedDoorWidth + 0.6f, 0.5f, 0.8f), Palette.Iron);
         Luminaire(b, new(0, Eaves - 0.8f, z + 1), brightness: 6, range: 10);
         MeshBuilder.BothSides(side =>
@@ -165,7 +168,8 @@ public static partial class Harbour
             for (int i = -1; !b.IsFar && i <= 1; i++)
             {
                 float size = b.Chance.Range(0.7f, 1.15f);
-                b.Box(new(0, y + size / 2, i * 1.3f), new(1.1f, size, size), b.Chance.Pick(Palette.Sandbag, Palette.WoodLight, Palette.Olive));
+                b.Box(new(0, y + size / 2, i * 1.3f), new(1.1f, size, size),
+                    b.Chance.Pick(Palette.Sandbag, Palette.WoodLight, Palette.Olive));
             }
         }
         MeshBuilder.BothSides(end => b.Box(new(-0.68f, 2, end * 2.05f), new(0.12f, 4, 0.12f), Blue));
@@ -176,7 +180,8 @@ public static partial class Harbour
         b.Box(at + Vector3.Up * 0.1f, new(0.6f, 0.14f, 1.7f), Palette.Iron);
         using (b.With(Finish.Glowing(8)))
             b.Box(at, new(0.4f, 0.08f, 0.6f), Palette.Bulb);
-        b.Shine(new Lamp(at + Vector3.Down * 0.25f, Lamp.Warm.LerpTo(Vector3.One, 0.12f) * brightness, range) { Aim = aimed ? Vector3.Down : default });
+        b.Shine(new Lamp(at + Vector3.Down * 0.25f, Lamp.Warm.LerpTo(Vector3.One, 0.12f) * brightness,
+            range) { Aim = aimed ? Vector3.Down : default });
         b.Halo(at, LampGlare, 1.3f);
     }
 }

@@ -10,12 +10,14 @@ public static partial class Harbour
 
     const float BoxHalfWidth = 1.2f, BoxHalfLength = 3, BoxPitch = 2.5f;
 
-    static readonly Color Rust = Palette.Containers[0], Blue = Palette.Containers[1], Teal = Palette.Containers[2], Ochre = Palette.Containers[3];
+    static readonly Color Rust = Palette.Containers[0], Blue = Palette.Containers[1], Teal = Palette.Containers[2],
+        Ochre = Palette.Containers[3];
     static readonly Color[] Liveries = [.. Palette.Containers, .. Palette.Containers, Color.Hex(0xA8B0B4), Color.Hex(0x8C4448)];
     static readonly ConcurrentDictionary<string, Prop> Stacks = [];
 
     /// <summary>Containers side by side, lying along Z: each digit is the height of one column, from the left.</summary>
-    public static Prop Stack(string heights) => Stacks.GetOrAdd(heights, _ => new(b => StackUp(b, heights, b.Detail), variants: 7));
+    public static Prop Stack(string heights) =>
+        Stacks.GetOrAdd(heights, _ => new(b => StackUp(b, heights, b.Detail), variants: 7));
 
     /// <summary>A stack with a sandbagged top, and stairs up its back.</summary>
     public static Prop Perch(int tiers) => new(b =>
@@ -78,7 +80,8 @@ public static partial class Harbour
         using var finish = b.With(Finish.Metal);
         using var even = b.Varied(0.015f);
         bool marked = b.Form.Odds(0.55f), far = detail == Detail.Far;
-        b.Box(Vector3.Up * Tier / 2, far ? new(2.4f, Tier - 0.06f, 6) : new(2.2f, Tier - 0.02f, 5.84f), far ? paint * 0.9f : paint * 0.62f);
+        b.Box(Vector3.Up * Tier / 2, far ? new(2.4f, Tier - 0.06f, 6) : new(2.2f, Tier - 0.02f, 5.84f),
+            far ? paint * 0.9f : paint * 0.62f);
         if (far)
             return;
 
@@ -114,7 +117,8 @@ public static partial class Harbour
         for (int i = 0; marked && i < 6; i++)
         {
             var slant = new Vector3(0, i % 2 == 0 ? 0.4f : -0.4f, -0.28f);
-            Sheet(b, new(1.19f, 1.75f, 1.3f + i / 2 * 0.42f), Vector3.Forward * 0.22f, slant, paint.LerpTo(Whitewash, 0.7f), Vector3.Right);
+            Sheet(b, new(1.19f, 1.75f, 1.3f + i / 2 * 0.42f), Vector3.Forward * 0.22f, slant, paint.LerpTo(Whitewash, 0.7f),
+                Vector3.Right);
         }
     }
 
@@ -125,7 +129,8 @@ public static partial class Harbour
         {
             for (int i = 0; i < leaves; i++)
             {
-                Sheet(b, new(side * 0.03f, 0.16f + i * 0.57f, 2.94f), Vector3.Right * (side * 1.03f), Vector3.Up * (2.28f / leaves - 0.04f),
+                Sheet(b, new(side * 0.03f, 0.16f + i * 0.57f, 2.94f), Vector3.Right * (side * 1.03f),
+                    Vector3.Up * (2.28f / leaves - 0.04f),
                     paint, Vector3.Forward);
             }
             if (detail == Detail.Near)
@@ -135,7 +140,8 @@ public static partial class Harbour
                 var steel = paint.LerpTo(Color.Hex(0xB8BCC0), 0.5f);
                 Sheet(b, new(side * x - 0.025f, 0.1f, 2.99f), Vector3.Right * 0.05f, Vector3.Up * 2.4f, steel, Vector3.Forward);
                 if (detail == Detail.Near)
-                    Sheet(b, new(side * x, 0.9f + x * 0.2f, 2.99f), Vector3.Right * 0.22f, Vector3.Up * 0.04f, steel, Vector3.Forward);
+                    Sheet(b, new(side * x, 0.9f + x * 0.2f, 2.99f), Vector3.Right * 0.22f, Vector3.Up * 0.04f, steel,
+                        Vector3.Forward);
             }
         });
         Sheet(b, new(0.35f, 1.8f, 2.96f), Vector3.Right * 0.36f, Vector3.Up * 0.28f, Palette.Concrete, Vector3.Forward);

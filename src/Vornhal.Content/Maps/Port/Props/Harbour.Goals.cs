@@ -21,14 +21,16 @@ public static partial class Harbour
         for (int i = 0; i < 7; i++)
         {
             int layer = i / 3;
-            using var _ = b.At(new(b.Form.Spread(0.1f), 0.4f + layer * 0.46f, layer == 2 ? 0 : (i % 3 - 1) * 0.56f), b.Form.Spread(5));
+            using var _ = b.At(new(b.Form.Spread(0.1f), 0.4f + layer * 0.46f, layer == 2 ? 0 : (i % 3 - 1) * 0.56f),
+                b.Form.Spread(5));
             b.Box(default, new(2.3f, 0.44f, 0.52f), Palette.Olive * b.Form.Range(0.8f, 1.1f), bevel: 0.04f);
             MeshBuilder.BothSides(side => b.Box(new(side * 0.7f, 0, 0), new(0.28f, 0.46f, 0.54f), Palette.ExplosiveRed));
         }
         MeshBuilder.BothSides(side =>
         {
             b.Tube(new(-0.9f, 1.2f, side * 0.55f), new(0.4f, 1.2f, side * 0.55f), 6, Palette.Iron, [0.08f]);
-            b.Tube(new(0.4f, 1.2f, side * 0.55f), new(1, 1.2f, side * 0.55f), 6, Palette.ExplosiveRed, [0.08f, 0.14f, 0.1f, 0.02f]);
+            b.Tube(new(0.4f, 1.2f, side * 0.55f), new(1, 1.2f, side * 0.55f), 6, Palette.ExplosiveRed,
+                [0.08f, 0.14f, 0.1f, 0.02f]);
         });
     });
 

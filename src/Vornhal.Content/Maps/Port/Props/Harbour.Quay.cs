@@ -49,7 +49,8 @@ public static partial class Harbour
             b.Box(new(-9, Boom + 1.7f, chord), new(40, 0.25f, 0.25f), CraneOrange);
             for (int i = 0; i < 20; i++)
             {
-                b.Tube(new(-29 + i * 2, Boom + i % 2 * 1.7f, chord), new(-27 + i * 2, Boom + (1 - i % 2) * 1.7f, chord), 3, CraneOrange, [0.11f],
+                b.Tube(new(-29 + i * 2, Boom + i % 2 * 1.7f, chord), new(-27 + i * 2, Boom + (1 - i % 2) * 1.7f, chord), 3,
+                    CraneOrange, [0.11f],
                     capped: false);
             }
             Windows(b, new(8.5f, Boom + 2.2f, end * 2.02f), end * 90 - 90, count: 3, pitch: 1.3f, new(0.8f, 0.6f));
@@ -105,7 +106,8 @@ public static partial class Harbour
         {
             bool on = chance.Odds(lit);
             using var pane = b.With(on ? new Finish { Glow = chance.Range(1.5f, 4), Clarity = 0.3f } : Finish.Metal);
-            Sheet(b, new((i - (count - 1) / 2f) * pitch - size.X / 2, -size.Y / 2, 0.03f), Vector3.Right * size.X, Vector3.Up * size.Y,
+            Sheet(b, new((i - (count - 1) / 2f) * pitch - size.X / 2, -size.Y / 2, 0.03f), Vector3.Right * size.X,
+                Vector3.Up * size.Y,
                 on ? Color.Hex(0xD8B078) : Color.Hex(0x2C4454), Vector3.Forward);
         }
     }

@@ -40,7 +40,8 @@ public static partial class Harbour
         b.Box(new(0, 1.4f, 0.5f), new(3.4f, 1.9f, 6), Whitewash, bevel: 0.15f);
         b.Box(new(0, 3.2f, 1.6f), new(2.8f, 1.8f, 2.8f), Whitewash, bevel: 0.15f);
         for (int side = 0; side < 4; side++)
-            Windows(b, new Vector3(0, 3.4f, 1.6f) + Vector3.FromYaw(side * 90) * 1.4f, side * 90, count: 3, pitch: 0.8f, new(0.65f, 0.6f));
+            Windows(b, new Vector3(0, 3.4f, 1.6f) + Vector3.FromYaw(side * 90) * 1.4f, side * 90, count: 3, pitch: 0.8f,
+                new(0.65f, 0.6f));
         b.Tube(new(0, 2.3f, -1.4f), new(0, 4.4f, -1.7f), 8, CraneOrange, [0.6f, 0.5f]);
         b.Tube(new(0, 4, 1.2f), new(0, 7, 1), 4, Palette.Iron, [0.07f]);
         b.Halo(new(0, 7, 1), Color.Hex(0xFFF0D0), 0.8f);
@@ -57,22 +58,26 @@ public static partial class Harbour
         for (int strake = 0; strake < paints.Length; strake++)
         {
             int stern = stations.Length - 1;
-            b.Quad(At(stern, strake, -1), At(stern, strake, 1), At(stern, strake + 1, 1), At(stern, strake + 1, -1), paints[strake], -Vector3.Forward);
+            b.Quad(At(stern, strake, -1), At(stern, strake, 1), At(stern, strake + 1, 1), At(stern, strake + 1, -1),
+                paints[strake], -Vector3.Forward);
             for (int i = 0; i < stern * 2; i++)
             {
                 int station = i / 2, side = i % 2 * 2 - 1;
-                b.Quad(At(station, strake, side), At(station + 1, strake, side), At(station + 1, strake + 1, side), At(station, strake + 1, side),
+                b.Quad(At(station, strake, side), At(station + 1, strake, side), At(station + 1, strake + 1, side),
+                    At(station, strake + 1, side),
                     paints[strake], new(side, 0, 0.2f));
             }
         }
         for (int station = 0; station + 1 < stations.Length; station++)
-            b.Quad(At(station, 5, -1), At(station, 5, 1), At(station + 1, 5, 1), At(station + 1, 5, -1), Color.Hex(0x5C6C64), Vector3.Up);
+            b.Quad(At(station, 5, -1), At(station, 5, 1), At(station + 1, 5, 1), At(station + 1, 5, -1), Color.Hex(0x5C6C64),
+                Vector3.Up);
 
         Vector3 At(int station, int strake, int side)
         {
             float rise = strakes[strake], bow = Maths.Clamp01(1 - station / 4f);
             return new(side * beam / 2 * widths[station] * (1 - (1 - rise) * (0.08f + bow * 0.45f)),
-                Waterline + rise * (deck - Waterline) * (1 + bow * bow * 0.45f), length * (stations[station] - (1 - rise) * bow * 0.06f));
+                Waterline + rise * (deck - Waterline) * (1 + bow * bow * 0.45f),
+                    length * (stations[station] - (1 - rise) * bow * 0.06f));
         }
     }
 

@@ -8,7 +8,8 @@ public static partial class Harbour
     public static readonly Prop RoadBlock = new(b =>
     {
         b.Profile(2.8f, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
-            [(-0.38f, 0), (0.38f, 0), (0.38f, 0.18f), (0.16f, 0.5f), (0.14f, 1.15f), (-0.14f, 1.15f), (-0.16f, 0.5f), (-0.38f, 0.18f)]);
+            [(-0.38f, 0), (0.38f, 0), (0.38f, 0.18f), (0.16f, 0.5f), (0.14f, 1.15f), (-0.14f, 1.15f), (-0.16f, 0.5f),
+                (-0.38f, 0.18f)]);
         for (int i = 0; !b.IsFar && i < 7; i++)
             b.Box(new(i * 0.36f - 1.08f, 0.88f, 0), new(0.36f, 0.24f, 0.33f), i % 2 == 0 ? Rust : Whitewash);
         AsCover(b, new(2.8f, 1.15f, 0.5f), Tags.Stone);
@@ -38,14 +39,16 @@ public static partial class Harbour
     {
         int sides = b.ByDetail(12, 10, 6);
         b.Tube(new(-0.5f, 0.9f, 0), new(0.5f, 0.9f, 0), sides, Palette.Rubber * 1.4f, [0.62f], capped: false);
-        MeshBuilder.BothSides(side => b.Tube(new(side * 0.5f, 0.9f, 0), new(side * 0.62f, 0.9f, 0), sides, Palette.WoodLight, [0.9f]));
+        MeshBuilder.BothSides(side =>
+            b.Tube(new(side * 0.5f, 0.9f, 0), new(side * 0.62f, 0.9f, 0), sides, Palette.WoodLight, [0.9f]));
         b.Solid(Vector3.Up * 0.8f, new(1.24f, 1.6f, 1.5f), Tags.Wood);
         b.ShadeGround(1.6f);
     });
 
     public static readonly Prop Forklift = new(b =>
     {
-        b.Profile(1.2f, SafetyYellow, [(-1.2f, 0.3f), (-1.25f, 1.15f), (-0.5f, 1.2f), (-0.3f, 0.75f), (0.8f, 0.85f), (0.8f, 0.3f)], bevel: 0.07f);
+        b.Profile(1.2f, SafetyYellow,
+            [(-1.2f, 0.3f), (-1.25f, 1.15f), (-0.5f, 1.2f), (-0.3f, 0.75f), (0.8f, 0.85f), (0.8f, 0.3f)], bevel: 0.07f);
         b.Box(new(0, 2.15f, -0.05f), new(1.15f, 0.07f, 1.4f), Palette.Iron);
         b.Box(new(0, 1.25f, -0.4f), new(0.55f, 0.6f, 0.14f), Palette.Rubber);
         MeshBuilder.BothSides(side =>
@@ -84,7 +87,8 @@ public static partial class Harbour
         using var _ = b.Shaded(null);
         MeshBuilder.BothSides(side => b.Box(new(0, 0.06f, side * 0.72f), new(RailLength, 0.12f, 0.09f), Palette.Steel));
         for (int i = 0; !b.IsFar && i < 8; i++)
-            Sheet(b, new(i * 0.75f - 2.8f, 0.03f, -1.15f), Vector3.Right * 0.28f, Vector3.Forward * 2.3f, Palette.WoodDark, Vector3.Up);
+            Sheet(b, new(i * 0.75f - 2.8f, 0.03f, -1.15f), Vector3.Right * 0.28f, Vector3.Forward * 2.3f, Palette.WoodDark,
+                Vector3.Up);
     });
 
     /// <summary>A tank wagon, 9 m long along Z.</summary>

@@ -3,8 +3,9 @@ using static Vornhal.Content.Compass;
 namespace Vornhal.Content;
 
 /// <summary>
-/// The sea port. The quay runs north along its west side. A ring road and two avenues cut it into quarters: container lanes in the
-/// south-west, sheds in the south-east, the apron and the bonded warehouse in the north-west, sidings and tanks in the north-east.
+/// The sea port. The quay runs north along its west side. A ring road and two avenues cut it into quarters: container lanes
+/// in the south-west, sheds in the south-east, the apron and the bonded warehouse in the north-west, and sidings and tanks
+/// in the north-east.
 /// </summary>
 public static partial class PortMap
 {

@@ -29,6 +29,10 @@ abstract class PortMission(GameState.AllMissions mission, MapSource source, Soun
     protected static Enemy[] Attackers(int count, string preset, Spot from, string target) =>
         [.. Guards(count, preset, from).Select(soldier => soldier.Attacking(target))];
 
+    /// <summary>The six of an endless wave, strung out between two spots so that they arrive one by one.</summary>
+    protected static Enemy[] Column(Spot first, Spot last) =>
+        [.. Enumerable.Range(0, 6).Select(place => Soldier("CoverE", first + (last - first) * (place / 5f)))];
+
     /// <summary>One who stands on a stack of so many containers.</summary>
     protected static Enemy OnStack(string preset, Spot at, int tiers, float facing = 0) =>
         Soldier(preset, at.AtHeight(tiers * Harbour.Tier), facing);

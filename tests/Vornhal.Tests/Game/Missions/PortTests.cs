@@ -34,8 +34,8 @@ public sealed class PortTests : GameTest
     {
         game.Start(k_SeaPortNight_CarGunners, mortal: false);
 
-        Assert.True(new Playthrough(game).PlayUntil(() =>
-            AchievementsManager.GetInstance.GetAchievementProgressCurrentValue(AchievementsManager.AchievementTypes.k_longest_50) > 0));
+        Assert.True(new Playthrough(game).PlayUntil(() => AchievementsManager.GetInstance
+            .GetAchievementProgressCurrentValue(AchievementsManager.AchievementTypes.k_longest_50) > 0));
     }
 
     [Fact]

@@ -12,11 +12,11 @@ sealed class HighTide() : PortDayMission(k_SeaPort_Endless)
         PostcardFrom((-22, 48, 7), (6, 84, 8));
 
         Sector((0, 56));
-        Wave(Guards(6, "CoverE", (8, 40)));
-        Wave(Guards(6, "CoverE", (8, 84)));
+        Wave(Column((5.8f, 24), (5.8f, 8)));
+        Wave(Column((24, 105), (46, 105)));
         Sector((70, 56));
-        Wave(Guards(6, "CoverE", SouthShed + (-4, 3)));
-        Wave(Guards(6, "CoverE", (63, 80)));
+        Wave(Column((79, 34), (79, 8)));
+        Wave(Column((82, 78), (112, 78)));
 
         AmmoBoxes(Square + (2, 0));
         GrenadeBoxes(Square + (-6, -1));

@@ -25,16 +25,16 @@ sealed class ByFlareLight() : PortNightMission(k_SeaPortNight_Flares, rain: 0)
         Spot lanes = (39.5f, 75), sheds = (88, 57), quay = (17.5f, 81.6f), avenue = SouthShed, bond = Bond;
         Wave(Hunters(2, "Cover3", avenue));
         Wave(Hunters(3, "Cover3", lanes));
-        Wave(Hunters(2, "Cover4", quay), Hunters(1, "Normal3", sheds));
+        Wave(Hunters(3, "Cover4", quay), Hunters(1, "Normal3", sheds));
         Wave(Hunters(3, "Cover4", avenue), [Soldier("Sniper1", (75.5f, 90.5f, 3.85f), NorthEast)]);
-        Wave(Hunters(2, "Normal3", bond), Hunters(3, "Cover4", lanes));
-        Wave(Hunters(3, "Cover4", quay), [Lookout("Sniper1", (44, 120))]);
-        Wave(Hunters(2, "Cover4", sheds), Hunters(2, "Normal3", avenue));
-        Wave(Hunters(2, "Cover4", bond), Hunters(3, "Cover4", lanes));
+        Wave(Hunters(3, "Normal4", bond), Hunters(3, "Cover4", lanes));
+        Wave(Hunters(4, "Cover4", quay), [Lookout("Sniper1", (44, 120))]);
+        Wave(Hunters(2, "Cover4", sheds), Hunters(3, "Normal4", avenue));
+        Wave(Hunters(3, "Cover4", bond), Hunters(3, "Cover4", lanes));
         Wave(Hunters(3, "Cover4", sheds), [OnStack("Sniper2", (51.7f, 88), tiers: 3, NorthEast)]);
-        Wave(Hunters(2, "Cover4", quay), Hunters(3, "Normal4", avenue));
+        Wave(Hunters(3, "Cover4", quay), Hunters(3, "Normal4", avenue));
         Wave(Hunters(3, "Normal4", quay), Hunters(2, "Cover4", sheds));
-        Wave(Hunters(4, "Cover4", avenue), [Lookout("Sniper2", (44, 120))]);
+        Wave(Hunters(3, "Cover4", avenue), [Lookout("Sniper2", (44, 120))]);
         Wave(Hunters(2, "Cover4", avenue), Hunters(1, "Normal4", bond), Hunters(3, "Cover4", lanes));
 
         FuelBarrels((74, 132), (82, 123), (66, 112), (92, 107));

@@ -12,11 +12,11 @@ sealed class NightShift() : PortNightMission(k_SeaPortNight_Endless)
         PostcardFrom((104, 57, 3), (76, 70, 6));
 
         Sector((50, 30));
-        Wave(Guards(6, "CoverE", (EastLane, 27)));
-        Wave(Guards(6, "CoverE", (76, 14)));
+        Wave(Column((44, 16), (14, 16)));
+        Wave(Column((MiddleLane, 42), (MiddleLane, 22)));
         Sector((110, 104));
-        Wave(Guards(6, "CoverE", (100, 108)));
-        Wave(Guards(6, "CoverE", (46, 100)));
+        Wave(Column((96, 117), (108, 117)));
+        Wave(Column((88, 142), (86, 180)));
 
         var round = Things.AddChild("Round").Add<CarPath>();
         Spot depot = (EastRoad, 140);

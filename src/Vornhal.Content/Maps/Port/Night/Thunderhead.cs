@@ -24,14 +24,14 @@ sealed class Thunderhead() : PortNightMission(k_SeaPortNight_Thunder, rain: 1)
         Wave(Guards(2, "Cover4", (108, 178)), Hunters(1, "Normal3", (66, 172)), Guards(1, "Bazooka2", (87.5f, 168)));
         Wave(Guards(2, "Cover4", (45, 168)), Hunters(1, "Normal3", (30, 186)));
         Wave(Guards(2, "Cover4", Bond + (-5, -10)), Guards(1, "Suicide2", (24, 142)));
-        Wave(Guards(2, "Cover4", (22, 114)), Hunters(1, "Normal3", (34, 70)), [Lookout("Gunner3", (44, 120))]);
+        Wave(Guards(2, "Cover4", (27, 104)), Hunters(1, "Normal3", (34, 70)), [Lookout("Gunner3", (44, 120))]);
         Wave(Guards(2, "Cover4", (68, 79)), Hunters(1, "Normal3", (104, 100)));
         Wave(Guards(2, "Cover4", (39.5f, 75)), Hunters(1, "Normal3", (24, 14)));
         Wave(Guards(2, "Cover4", (28.5f, 31)), Hunters(1, "Normal3", (50, 14)), Guards(1, "Bazooka2", (39.5f, 37.5f)));
         Wave(Guards(2, "Cover4", (64, 22)), Hunters(1, "Normal4", (100, 14)));
         Wave(Guards(2, "Cover4", (5, 20)), Hunters(1, "Normal4", (17.5f, 56)));
         Wave(Guards(2, "Cover4", (17.5f, 81.6f)), [Lookout("Sniper2", (15, 78))]);
-        Wave(Guards(2, "Cover4", (24, 142)), Hunters(1, "Normal4", Bond), [OnShip("Static4", 122)]);
+        Wave(Guards(2, "Cover4", (46, 152)), Hunters(1, "Normal4", Bond), [OnShip("Static4", 122)]);
 
         AmmoBoxes((82, 55), EastShed + (0, 8), (84, 146), Bond + (8, 1), (12, 113), (43, 58));
         GrenadeBoxes((76, 28), (66, 160));

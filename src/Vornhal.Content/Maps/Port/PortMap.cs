@@ -35,10 +35,18 @@ public static partial class PortMap
             Water = night ? (Color.Hex(0x1C4860), Color.Hex(0x143850)) : (Color.Hex(0x2C8490), Color.Hex(0x1C6480)),
         };
         var sky = night
-            ? Skies.Night with { SunDirection = Skies.Towards(yaw: 332, elevation: 24), SkyLight = new(0.11f, 0.21f, 0.38f),
-                Clouds = 0.45f }
-            : Skies.Day with { SunDirection = Skies.Towards(yaw: 232, elevation: 44), GroundLight = new(0.33f, 0.33f, 0.3f),
-                LampLevel = 0.2f };
+            ? Skies.Night with
+            {
+                SunDirection = Skies.Towards(yaw: 332, elevation: 24),
+                SkyLight = new(0.11f, 0.21f, 0.38f),
+                Clouds = 0.45f
+            }
+            : Skies.Day with
+            {
+                SunDirection = Skies.Towards(yaw: 232, elevation: 44),
+                GroundLight = new(0.33f, 0.33f, 0.3f),
+                LampLevel = 0.2f
+            };
         var plan = new MapPlan(land, sky) { LampsLit = true, SeaLevel = Sea, MirrorHeight = night ? 0 : null };
         plan.Open(Zone.Rectangle((61, 100), (120.6f, 194)));
         plan.Open(Zone.Rectangle((134, GateRoad), (40, 13)));

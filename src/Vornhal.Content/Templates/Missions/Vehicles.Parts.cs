@@ -6,8 +6,12 @@ public static partial class Vehicles
     {
         // The sprung body touches nothing, so that no soldier or corpse can jam it. What others bump into is the hull.
         root.Layer = Layer.IgnoredByRays;
-        root.Add(new BoxCollider { Size = new(Width - 0.4f, 0.5f, Length - 0.4f), Center = CenterOfMass,
-            Role = ColliderRole.HitBox });
+        root.Add(new BoxCollider
+        {
+            Size = new(Width - 0.4f, 0.5f, Length - 0.4f),
+            Center = CenterOfMass,
+            Role = ColliderRole.HitBox
+        });
         root.Add(new Body { Mass = Mass, AngularDrag = 1 });
 
         var bodywork = root.AddChild("Bodywork");
@@ -15,8 +19,13 @@ public static partial class Vehicles
         bodywork.Add(new MovingObstacle(new(Width / 2 + Elbow, Length / 2 + Elbow)));
         bodywork.Add(new Model(mesh) { Rim = 0.5f });
         bodywork.Add(new BlobShadow { Radius = 2.6f });
-        bodywork.Add(new Speaker { Clip = MissionSounds.Engine, Loops = true, Placed = true,
-            PlaysWhenEnabled = SoundSettings.EffectsOn });
+        bodywork.Add(new Speaker
+        {
+            Clip = MissionSounds.Engine,
+            Loops = true,
+            Placed = true,
+            PlaysWhenEnabled = SoundSettings.EffectsOn
+        });
         MeshBuilder.BothSides(side =>
             bodywork.AddChild("Headlamp",
                 new(side * 0.75f, 1.08f, 2.85f)).Add(new Halo { Radius = 0.7f, Tint = Color.Hex(0xFFE8B8) }));
@@ -63,8 +72,11 @@ public static partial class Vehicles
     static Entity AddSolidHull(Entity bodywork, int layer, float height)
     {
         var hull = new Entity("Hull", bodywork) { Layer = layer, Tag = Tags.Metal };
-        hull.Add(new BoxCollider { Size = new(Width, height - Clearance, Length),
-            Center = Vector3.Up * (height + Clearance) / 2 });
+        hull.Add(new BoxCollider
+        {
+            Size = new(Width, height - Clearance, Length),
+            Center = Vector3.Up * (height + Clearance) / 2
+        });
         hull.Add(new Body { IsKinematic = true });
         return hull;
     }

@@ -16,8 +16,13 @@ public static partial class Vehicles
     static readonly Mesh Load = MeshBuilder.Build(b =>
         b.Profile(2.1f, Palette.Sandbag, [(-2.6f, 1.5f), (-2.55f, 2.5f), (0.5f, 2.5f), (0.55f, 1.5f)], bevel: 0.2f));
 
-    static readonly ParticleStyle Blaze = HazardEffects.Fire with { Radius = (0.8f, 0.35f), Rate = 55,
-        Area = new(0.7f, 0.1f, 0.9f), Speed = (2, 3.5f) };
+    static readonly ParticleStyle Blaze = HazardEffects.Fire with
+    {
+        Radius = (0.8f, 0.35f),
+        Rate = 55,
+        Area = new(0.7f, 0.1f, 0.9f),
+        Speed = (2, 3.5f)
+    };
     static readonly ParticleStyle Smoke = HazardEffects.Soot with { Radius = (0.5f, 1.8f), Rate = 9, Speed = (2, 3) };
 
     /// <summary>It laps its route with a gunner in its hatch.</summary>

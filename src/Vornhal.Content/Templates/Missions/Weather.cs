@@ -52,11 +52,19 @@ public static class Weather
         root.Add(new Halo { Radius = 3.2f, Tint = Color.Hex(0xFF7848) });
         root.AddChild("Core").Add(new Halo { Radius = 0.8f, Tint = Color.White });
         root.Add(new ParticleEmitter(HazardEffects.Sparks with { Rate = 30, Radius = (0.07f, 0.03f), Speed = (0.5f, 2) }));
-        root.Add(new ParticleEmitter(HazardEffects.Fire with { Color = (FlareLight.WithAlpha(0.25f), FlareLight.WithAlpha(0)),
-            Life = (1.5f, 2), Speed = (0, 0.2f), Rate = 14 }));
+        root.Add(new ParticleEmitter(HazardEffects.Fire with
+        {
+            Color = (FlareLight.WithAlpha(0.25f), FlareLight.WithAlpha(0)),
+            Life = (1.5f, 2),
+            Speed = (0, 0.2f),
+            Rate = 14
+        }));
         root.Add(new Speaker { Clip = MissionSounds.FlareLaunch, Placed = true, PlaysWhenEnabled = SoundSettings.EffectsOn });
-        root.Add(new TorchFlare { halo = root.Add(new Light { Color = FlareLight, Intensity = 3.2f, Range = 38 }),
-            frequency = 7 });
+        root.Add(new TorchFlare
+        {
+            halo = root.Add(new Light { Color = FlareLight, Intensity = 3.2f, Range = 38 }),
+            frequency = 7
+        });
     });
 
     /// <summary>Rain around the player, which gusts and stops under roofs. A strength of 1 is a downpour.</summary>

@@ -13,7 +13,7 @@ sealed class HighTide() : PortDayMission(k_SeaPort_Endless)
 
         Sector((0, 56));
         Wave(Column((5.8f, 24), (5.8f, 8)));
-        Wave(Column((24, 105), (46, 105)));
+        Wave(Column((9.5f, 104), (9.5f, 142)));
         Sector((70, 56));
         Wave(Column((79, 34), (79, 8)));
         Wave(Column((82, 78), (112, 78)));

@@ -181,7 +181,8 @@ public static partial class Harbour
         using (b.With(Finish.Glowing(8)))
             b.Box(at, new(0.4f, 0.08f, 0.6f), Palette.Bulb);
         b.Shine(new Lamp(at + Vector3.Down * 0.25f, Lamp.Warm.LerpTo(Vector3.One, 0.12f) * brightness,
-            range) { Aim = aimed ? Vector3.Down : default });
+            range)
+        { Aim = aimed ? Vector3.Down : default });
         b.Halo(at, LampGlare, 1.3f);
     }
 }

@@ -23,8 +23,11 @@ public sealed partial class Ironsights
     HorizontalBob HorizontalBob => field ??= playerObj.Get<HorizontalBob>();
 
     /// <summary>Starts a newly drawn weapon below its place, so that it rises into view.</summary>
-    internal void BeginRaising(WeaponBehavior weapon) =>
+    internal void BeginRaising(WeaponBehavior weapon)
+    {
         (position, velocity) = (weapon.weaponUnzoomPosition + Vector3.Down * 0.3f, Vector3.Zero);
+        weapon.Entity.LocalPosition = position;
+    }
 
     void PlaceWeapon()
     {

@@ -9,6 +9,7 @@ sealed class ProvingGroundTour : IScreenTour
         game.Run(4);
         for (var key = Key.D0; key <= Key.D9; key++)
             game.Hold(key, 0.2f);
+        game.Run(2);
         yield return "proving-ground";
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class ProvingGround() : MissionPlan(k_Tutorial, RangeMap.S
     public static void Open()
     {
         Select(k_Tutorial);
+        GameState.GetInstance.currentMissionTitle = "Proving ground";
         Managers.Ensure();
         new ProvingGround().Build();
     }
@@ -25,6 +26,7 @@ public sealed partial class ProvingGround() : MissionPlan(k_Tutorial, RangeMap.S
     protected override void Lay()
     {
         Start((0, 2), facing: North);
+        Objectives("Take the power-ups.", "Ride the lift.", "Stay alive.");
         switches = ScreenParts.NewCanvas("Switches", SortOrders.Hud).Column(Engine.Place.Right(Theme.Margin, -20, 250, 330), 5);
         LayMovers();
         LayShowpieces();

@@ -34,29 +34,39 @@ static class ShotsCommand
 
     static void PhotographMission(Album album, GameState.AllMissions mission, float interval)
     {
-        const float Settled = 9, LongestWait = 60;
+        int best = BestFrame(album, mission);
         using var game = album.NewGame();
         game.Start(mission, mortal: false);
         var play = new Playthrough(game);
-        bool photographed = false;
         float nextInSeries = interval > 0 ? 1 : float.MaxValue;
-        bool InFight() => !photographed && (play.Seconds > LongestWait || (play.Seconds > Settled && play.Bot.IsInCloseFight));
-
-        while (play.PlayUntil(() => InFight() || play.Seconds >= nextInSeries))
+        for (int frame = 0; frame <= best || (interval > 0 && play.Result is null); frame++, play.Step())
         {
-            if (InFight())
-            {
+            if (frame == best)
                 album.Take($"mission-{(int)mission:00}");
-                photographed = true;
-                if (interval == 0)
-                    return;
+            if (play.Seconds < nextInSeries)
                 continue;
-            }
             album.Take($"mission-{(int)mission:00}-at-{play.Seconds:000}");
             nextInSeries += interval;
         }
-        if (!photographed)
-            album.Take($"mission-{(int)mission:00}");
+    }
+
+    /// <summary>A run repeats exactly, so a rehearsal can find the moment in which a soldier is best seen.</summary>
+    static int BestFrame(Album album, GameState.AllMissions mission)
+    {
+        const float BestRange = 7, SightsPenalty = 8;
+        const int Settled = 360, Latest = 5400;
+        using var game = album.NewGame();
+        game.Start(mission, mortal: false);
+        var play = new Playthrough(game);
+        var best = (Frame: Settled, Flaw: float.MaxValue);
+        for (int frame = 0; frame < Latest && play.Result is null; frame++, play.Step())
+        {
+            if (frame < Settled || play.Bot.FiringRange is not { } range)
+                continue;
+            float flaw = MathF.Abs(range - BestRange) + (Input.Held(Key.MouseRight) ? SightsPenalty : 0);
+            best = flaw < best.Flaw ? (frame, flaw) : best;
+        }
+        return best.Frame;
     }
 
     static void PhotographScreens(Album album, string prefix)

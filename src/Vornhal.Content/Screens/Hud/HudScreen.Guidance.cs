@@ -49,7 +49,7 @@ public sealed partial class HudScreen
         MissionName.Entity.Mark(Icons.Diamond, Place.Left(-29, 0, 18, 18), Theme.Gold);
         ObjectiveRows = [.. Enumerable.Range(0, 3).Select(_ =>
         {
-            var line = plate.Text("", new TextStyle(14) { Wraps = true }, Place.TopLeft(44, 0, 278, 30));
+            var line = plate.Text("", new TextStyle(13.5f) { Wraps = true }, Place.TopLeft(44, 0, 278, 33));
             var box = line.Entity.Hidden().Group("Tick", Place.Left(-28, 0, 16, 16))
                 .With(new Panel { Color = Theme.Dim, Shape = new(3, Stroke: 1) });
             var mark = box.Block(Place.All, Theme.Green, radius: 3).Entity.Popping(2).Hidden();

@@ -19,6 +19,9 @@ public sealed partial class Bot(InputFeed input, int seed)
     public bool IsInCloseFight => target is { IsAlive: true } && Clock.Time > reactsAt + 0.1f
         && (target.Position.DistanceTo(Eye) < 24 || !CanWalk || Gun.shooting);
 
+    /// <summary>How far off the soldier is whom it is shooting at, if it is.</summary>
+    public float? FiringRange => target is { IsAlive: true, FightsBack: true } && Gun.shooting ? target.Position.DistanceTo(Eye) : null;
+
     Vector3 Eye => player.mainCamTransform.Position;
 
     Vector3 Feet => player.Entity.Get<CapsuleCollider>() is { IsRunning: true } body

@@ -30,7 +30,7 @@ public sealed partial class ProvingGround
         Spawn(Hazards.ProximityMine, (8, 17));
 
         // A hit on this, as on the player's shoulder when he leans, is a hit on him.
-        Body.AddChild("Lean collider").Add<LeanColliderDamage>();
+        Body.AddChild("Lean collider").Add(new LeanColliderDamage { playerObj = Body });
     }
 
     void LayPowerUps()

@@ -13,6 +13,10 @@ public static class Layer
     public const int EnemyBody = 13;
     public const int ScreenFade = 14;
     public const int MovingPlatform = 15;
+
+    /// <summary>Hides, but stops neither bodies nor bullets.</summary>
+    public const int Foliage = 16;
+
     public const int Water = 18;
     public const int Breakable = 19;
     public const int PlayerHitBox = 20;

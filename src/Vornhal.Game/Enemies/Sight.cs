@@ -25,7 +25,7 @@ public static class Sight
         return target.Position;
     }
 
-    public static bool IsClear(Vector3 eye, Vector3 point) => !Physics.Line(eye, point, Blockers);
+    public static bool IsClear(Vector3 eye, Vector3 point) => !Physics.Line(eye, point, Blockers | 1 << Layer.Foliage);
 
     /// <summary>Even a full circle of view misses what is exactly behind.</summary>
     public static bool InView(Entity viewer, Vector3 point, float viewAngle) =>

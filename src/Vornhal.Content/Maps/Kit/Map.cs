@@ -51,6 +51,8 @@ public sealed class Map
         var root = new Entity("Map");
         var ground = survey.Terrain.Ground;
         new Entity("Ground", root) { Layer = Layer.World, Tag = survey.Plan.Land.Surface }.Add(new GroundCollider(ground));
+        if (survey.Foliage is { } foliage)
+            new Entity("Foliage", root) { Layer = Layer.Foliage }.Add(new GroundCollider(foliage) { Role = ColliderRole.HitBox });
         foreach (var (surface, shapes) in survey.SolidsBySurface)
             new Entity(surface, root) { Layer = Layer.World, Tag = surface }.Add(new CompoundCollider(shapes));
         if (survey.SolidsBySurface.ContainsKey(Tags.Water))

@@ -25,7 +25,8 @@ sealed record Quarry(Entity Owner, Collider[] Parts, Func<bool> IsStanding, bool
 
     /// <summary>The best part that a shot from the eye would hit, if any.</summary>
     public Collider? ExposedPart(Vector3 eye, float range, int mask) => Array.Find(Parts, part =>
-        part.IsRunning && Physics.Ray(eye, part.Extent.Center - eye, out var hit, range, mask) && hit.Entity.IsWithin(Owner));
+        part.IsRunning && Physics.Ray(eye, part.Extent.Center - eye, out var hit, range, mask | 1 << Layer.Foliage)
+        && hit.Entity.IsWithin(Owner));
 
     static Collider[] ChestAndHead(Entity figure) =>
     [

@@ -4,7 +4,7 @@ namespace Vornhal.Tools;
 static class Vantage
 {
     const float EyeHeight = 1.6f, RingGap = 3, SearchHeight = 12;
-    const int Blockers = 1 << Layer.World | 1 << Layer.Breakable;
+    const int Blockers = Sight.Blockers | 1 << Layer.Foliage;
 
     /// <summary>The place nearest to the walker that he can reach, between two distances from a point, with a clear view of it.</summary>
     public static Vector3? Find(Vector3 walker, Vector3 point, float nearest, float farthest, Entity? thing = null)

@@ -47,11 +47,8 @@ sealed class SceneryBaker(Survey survey)
 
     static (int, int) ChunkOf(Spot spot) => ((int)MathF.Floor(spot.X / ChunkSize), (int)MathF.Floor(spot.Z / ChunkSize));
 
-    float ScreenHeight(Spot spot)
-    {
-        bool thinned = survey.Terrain.FromWater[spot] < 2 || survey.Plan.Views.Exists(view => view.Measure(spot).Distance < 2);
-        return survey.Terrain.Heights[spot] + (thinned ? 0 : survey.Plan.Land.Thicket(survey.Terrain.Wildness[spot]));
-    }
+    float ScreenHeight(Spot spot) =>
+        survey.Terrain.Heights[spot] + (survey.IsThinned(spot) ? 0 : survey.Plan.Land.Thicket(survey.Terrain.Wildness[spot]));
 
     /// <summary>Tall props get a chunk of their own, as they often show above a hill that hides all else.</summary>
     IEnumerable<SceneryChunk> Storeys(IEnumerable<Placement> props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)

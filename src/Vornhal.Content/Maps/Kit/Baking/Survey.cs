@@ -21,6 +21,7 @@ sealed class Survey
         Vaults = Vault.Build(plan, Terrain);
         GatherSolids();
         RaiseFence();
+        Foliage = GrowFoliage();
     }
 
     public MapPlan Plan { get; }
@@ -47,6 +48,24 @@ sealed class Survey
 
     /// <summary>The unseen wall around the open ground.</summary>
     public ShapeSet Fence { get; } = new();
+
+    /// <summary>The top of the undergrowth, through which soldiers cannot see. Null in bare country.</summary>
+    public HeightField? Foliage { get; }
+
+    /// <summary>Plants are thinned by the water and along the plan's views.</summary>
+    public bool IsThinned(Spot spot) => Terrain.FromWater[spot] < 2 || Plan.Views.Exists(view => view.Measure(spot).Distance < 2);
+
+    HeightField? GrowFoliage()
+    {
+        // Ferns stand this far ahead of the thicket proper.
+        const float Outgrowth = 2.6f, DeepWild = 20;
+        if (Plan.Land.Thicket(DeepWild) == 0)
+            return null;
+        var heights = Terrain.Heights;
+        var top = new Field(heights.Plot, heights.Cell,
+            spot => heights[spot] + (IsThinned(spot) ? 0 : Plan.Land.Thicket(Terrain.Wildness[spot] + Outgrowth)));
+        return new HeightField(new(top.Plot.Min.X, top.Plot.Min.Z), top.Cell, top.Values);
+    }
 
     Placement Grounded(Placement prop) =>
         prop with { Position = Terrain.At(Spot.Below(prop.Position)) + Vector3.Up * prop.Position.Y };

@@ -30,6 +30,8 @@ static class CardsCommand
         game.Run(1.5f);
         foreach (var canvas in Scene.All<Canvas>().ToList())
             canvas.Entity.Active = false;
+        foreach (var vehicle in Scene.All<CarDamage>().ToList())
+            vehicle.healthBar.Entity.Active = false;
         var (eye, target) = plan.Postcard!.Value;
         new Entity("Postcard") { Position = eye, Rotation = Quaternion.Looking(target - eye) }.Add(new Camera { FieldOfView = 50, Priority = 10 });
         game.Step();

@@ -4,7 +4,7 @@ namespace Vornhal.Content;
 sealed class TicketPages
 {
     const float Width = 1060, Height = 560, SeatAlpha = 0.62f;
-    const int Poster = 33;
+    const int Poster = 36;
 
     static readonly Icon Seat = new("M5 2H19Q21 2 21 4V15H3V4Q3 2 5 2ZM0 9H2V16.5H22V9H24V20Q24 22 22 22H2Q0 22 0 20Z");
 

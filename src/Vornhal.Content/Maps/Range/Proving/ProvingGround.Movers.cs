@@ -23,7 +23,7 @@ public sealed partial class ProvingGround
         var lift = Platform("Lift", (-11, 9, 3));
         lift.Add(new MovingElevator(Marker("Lift's foot", (-11, 9, 0.15f))) { speed = 0.02f });
         Volume(lift, Vector3.Down * 0.25f, new(1.8f, 0.1f, 1.8f)).Add(new ElevatorCrushCollider { squishSnd = MissionSounds.TargetHit });
-        Platform("Ferry", (-6, 14, 0.3f)).Add(new MovingPlatform(Marker("Near", (-6, 14)), Marker("Far", (-10, 18))) { speed = 0.015f });
+        Platform("Ferry", (-6, 17, 0.3f)).Add(new MovingPlatform(Marker("Near", (-6, 17)), Marker("Far", (-9, 20))) { speed = 0.015f });
         Exhibit("Belt", (7, 6), Belt).Add(new TextureOffsetIterate { xOffset = 0.04f, tileSize = 0.3f });
 
         var ledge = Platform("Ledge", (12, 9, 1.5f));
@@ -36,8 +36,8 @@ public sealed partial class ProvingGround
         var turning = Exhibit("Turntable", (-3.2f, 9), Props.ArmyCrate.Model().Mesh).With(new Rotate());
         turning.Tag = "grenadeCam";
         turning.AddChild("Follower").With(new Model(Ball)).Add(new XYZFollow(turning) { yOffset = 1.2f, detachParent = true });
-        Exhibit("Counter-turn", (-5.2f, 9), Props.ArmyCrate.Model().Mesh).Add<ChildRotationLock>();
-        Exhibit("Showpiece", (5.6f, 10), Props.FuelBarrel.Model().Mesh).With(new rotateMe()).Add<nullParent>();
+        Exhibit("Counter-turn", (-9, 11.5f), Props.ArmyCrate.Model().Mesh).Add<ChildRotationLock>();
+        Exhibit("Showpiece", (4.6f, 12), Props.FuelBarrel.Model().Mesh).With(new rotateMe()).Add<nullParent>();
 
         var goal = Marker("Goal", (-12, 21)).With(new Model(Ball)).With(new TurnOffMesh());
         Exhibit("Walker", (-2, 19), Props.FuelBarrel.Model().Mesh).With(new PathAgent { Speed = 1 }).Add(new dummyTarg(goal));

@@ -11,9 +11,12 @@ public sealed partial class GameState
 
     static GameState? instance;
 
+    /// <summary>This game's store page, on every platform.</summary>
     public readonly string googlePlayURL = Settings.Get("STORE_URL");
-    public readonly string appleAppStoreURL = Settings.Get("SECOND_STORE_URL");
+
+    /// <summary>The store page of another game, which the main menu may recommend.</summary>
     public readonly string otherURL = Settings.Get("OTHER_GAME_URL");
+
     public readonly string supportEmail = Settings.Get("SUPPORT_EMAIL");
     public string currentGameMode = nameof(GameMode.Heroic);
     public AllGuns currentWeapon = AllGuns.Knife;

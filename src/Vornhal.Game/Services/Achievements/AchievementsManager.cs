@@ -59,6 +59,8 @@ public sealed partial class AchievementsManager
         {
             if (distance >= MetresOf(type))
                 Count(type);
+            else
+                Save.AddInt(CounterKey(type), 0);
         }
     }
 

@@ -9,8 +9,7 @@ public sealed class RatePopUpScript : Component
     public Entity enjoyGamePopup = null!, ratePopup = null!, feedbackPopup = null!;
 
     /// <summary>The game's store page; empty while none is set.</summary>
-    public static string StorePage =>
-        GameState.GetInstance.otherURL is { Length: > 0 } page ? page : GameState.GetInstance.googlePlayURL;
+    public static string StorePage => GameState.GetInstance.googlePlayURL;
 
     static bool TakesFeedback => GameState.GetInstance.supportEmail != "";
 

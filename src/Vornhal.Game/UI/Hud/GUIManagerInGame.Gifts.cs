@@ -4,6 +4,7 @@ public sealed partial class GUIManagerInGame
 {
     const float GiftOpeningDelay = 0.1f, GiftViewingTime = 2;
     const int MedalsPerGiftStep = 5, AdvertKitHealth = 150;
+    const string RecoveryKitNotice = "Health Low! Use Recovery Kit!";
 
     public readonly int injectionPrice = 20;
 
@@ -28,7 +29,10 @@ public sealed partial class GUIManagerInGame
             return;
         SavedSwitch.Show(RewardedAdAvailable, injectionButtonAds, injectionButtonMedals);
         injectionPanel.Active = injectionAlreadyShown = true;
-        Objectives.ShowNotificiationAlert("Health Low! Use Recovery Kit!", 0);
+        if (RewardedAdAvailable)
+            Scene.FindTagged(Tags.PowerUp)!.Get<PowerUpNotifier>().Picked(RecoveryKitNotice);
+        else
+            Objectives.ShowNotificiationAlert(RecoveryKitNotice, 0);
     }
 
     /// <summary>Heals at once; the advert is the one shown on leaving the mission.</summary>

@@ -50,7 +50,7 @@ public sealed partial class GUIManagerInGame : Component
 
     /// <summary>The texts that the HUD looks up by way of its constants.</summary>
     public static IEnumerable<string> Terms =>
-        [.. Tips, sniperKillHint, stealthHint, LastHostageNotice, ExtractionNotice, BombsNotice];
+        [.. Tips, sniperKillHint, stealthHint, LastHostageNotice, ExtractionNotice, BombsNotice, RecoveryKitNotice];
 
     public override int Order => -200;
 

@@ -109,7 +109,7 @@ public sealed class ReturningPlayerTests : GameTest
     }
 
     [Theory]
-    [InlineData("{}", "")]
+    [InlineData("""{ "OTHER_GAME_URL": "https://store.example/other" }""", "")]
     [InlineData("""{ "STORE_URL": "https://store.example/v" }""", "3 6")]
     public void The_menu_asks_for_a_rating_on_every_third_visit_if_there_is_a_store(string settings, string visits)
     {

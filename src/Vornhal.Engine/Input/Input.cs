@@ -39,7 +39,7 @@ public static class Input
 
     public static bool PressedInTextField(Key key) => Feed.IsHeld(key) && Feed.HasChanged(key);
 
-    /// <summary>Hides this frame's press from whoever asks later.</summary>
+    /// <summary>Hides this frame's press from whoever asks later, along with the hold and the release that follow.</summary>
     public static void Consume(Key key) => Feed.Consume(key);
 
     /// <summary>A virtual axis: whatever was last set under that name.</summary>

@@ -45,7 +45,7 @@ public sealed class InputFeed
 
     internal bool HasChanged(Key key) => changed[(int)key];
 
-    internal void Consume(Key key) => changed[(int)key] = false;
+    internal void Consume(Key key) => held[(int)key] = changed[(int)key] = false;
 
     /// <summary>Takes back a press of this frame, so that its release goes unnoticed too. False if there was none.</summary>
     internal bool SwallowAnyPress()
@@ -54,7 +54,7 @@ public sealed class InputFeed
         {
             if (!held[key] || !changed[key])
                 continue;
-            held[key] = changed[key] = false;
+            Consume((Key)key);
             return true;
         }
 

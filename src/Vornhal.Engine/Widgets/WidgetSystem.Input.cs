@@ -99,9 +99,14 @@ public sealed partial class WidgetSystem
         static int Arrow(Key key) => Input.Pressed(key) ? 1 : 0;
         var direction = new Vector2(Arrow(Key.Right) - Arrow(Key.Left), Arrow(Key.Down) - Arrow(Key.Up));
         if (direction != Vector2.Zero && Focused?.Nudge(direction) != true)
+        {
             MoveFocus(direction);
-        else if (Input.Pressed(Key.Enter))
-            Focused?.Activate();
+        }
+        else if (Input.Pressed(Key.Enter) && Focused is not null)
+        {
+            Input.Consume(Key.Enter);
+            Focused.Activate();
+        }
     }
 
     void MoveFocus(Vector2 direction)

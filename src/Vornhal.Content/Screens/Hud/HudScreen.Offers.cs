@@ -18,14 +18,17 @@ public sealed partial class HudScreen
         armor.Mark(Icons.Film, Place.BottomRight(5, 3, 18, 18), Theme.Gold);
         Connect(armor, Key.H, new AdButton { rewardType = armor_equip, isHUDButton = true });
 
-        if (GameState.Mission != k_Tutorial)
-            canvas.Add(new AdButtonScheduling { adButtons = [.. Offers.Select(offer => PlayOffer(offer.Kind, offer.Name, offer.Amount))] });
+        if (GameState.Mission == k_Tutorial)
+            return;
+        var buttons = Offers.Select(offer => PlayOffer(offer.Kind, offer.Name, offer.Amount));
+        canvas.Add(new AdButtonScheduling { adButtons = [.. buttons] });
     }
 
     AdButton PlayOffer(GameState.AdRewardType kind, string name, int amount)
     {
         var (icon, tint) = Adverts.LookOf(kind);
-        var pill = ReadOuts.Pill($"{name} offer", Place.BottomRight(Margin, Margin + 100, 0, 36), spacing: 8, padding: 10).Hidden();
+        var pill = ReadOuts.Pill($"{name} offer", Place.BottomRight(Margin, Margin + 100, 0, 36), spacing: 8, padding: 10)
+            .Hidden();
         pill.KeyCap("V", Place.Sized(0, 19), filled: true);
         pill.Mark(Icons.Film, 18, Theme.Dim);
         pill.Words(name, Theme.Body with { Size = 14 }, Theme.Dim);

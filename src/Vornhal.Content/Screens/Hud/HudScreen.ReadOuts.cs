@@ -78,7 +78,8 @@ public sealed partial class HudScreen
 
     Entity RecoveryKit(Icon currency, string price, Action take)
     {
-        var kit = Rules.injectionPanel.Pill(price, Place.BottomLeft(Margin, Margin + 78, 0, 44)).With(new Pulse { Scale = 1.04f });
+        var kit = Rules.injectionPanel.Pill(price, Place.BottomLeft(Margin, Margin + 78, 0, 44))
+            .With(new Pulse { Scale = 1.04f });
         kit.Add(new Button { HotKey = Key.E }).Clicked += take;
         kit.KeyCap("E", Place.Sized(0, 20), filled: true);
         kit.Words("Recovery kit", Theme.Strong, Theme.Green);

@@ -37,7 +37,8 @@ public static class Icons
     public static readonly Icon Film = new("M1 4H23V20H1ZM9.5 8V16L16.5 12Z");
     public static readonly Icon Rounds = new("M2 22V9L4.5 2L7 9V22ZM9.5 22V9L12 2L14.5 9V22ZM17 22V9L19.5 2L22 9V22Z");
     public static readonly Icon Rosette = new(
-        Circle(12, 9, 8.5f) + StarPath(12, 9.3f, 5.4f) + "M6 16.8L11 19L8 24L6.5 21.5L3.5 22ZM18 16.8L13 19L16 24L17.5 21.5L20.5 22Z");
+        Circle(12, 9, 8.5f) + StarPath(12, 9.3f, 5.4f)
+            + "M6 16.8L11 19L8 24L6.5 21.5L3.5 22ZM18 16.8L13 19L16 24L17.5 21.5L20.5 22Z");
     public static readonly Icon Disc = new(Circle(12, 12, 12));
 
     public static readonly Icon Skull = new(

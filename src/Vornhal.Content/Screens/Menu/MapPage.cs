@@ -32,7 +32,8 @@ sealed partial class MapPage
         map.chaptersCanvas = Root.Row(Place.Centre(0, 40, 1184, 520), 20, gather: 0.5f);
         map.chapterButtons = [.. Enumerable.Range(0, Chapters.Length).Select(ChapterCard)];
         AddMissionLists();
-        menu.watchVideoMission = Root.PushButton("Watch to unlock the next mission", Place.BottomRight(Theme.PageMargin, 40, 390, 44),
+        menu.watchVideoMission =
+            Root.PushButton("Watch to unlock the next mission", Place.BottomRight(Theme.PageMargin, 40, 390, 44),
             menu.WatchVideoForMission, Icons.Film).Entity.Hidden();
         AddDialogs();
     }

@@ -140,7 +140,8 @@ public sealed partial class MenuScene : SceneBuilder
         menu.ModeErrorNotificationObject = new Dialog(canvas, "Legendary is locked", Icons.Lock, height: 250)
             .Saying("Win every Heroic mission to play the campaign again for Legendary stars.").Dismissable().Root;
 
-        menu.socialMenuObj = ShareDialog.Build(canvas, menu.HideSocialDialogue, (GUIManager.FacebookLink, menu.SocialFacebookClick),
+        menu.socialMenuObj =
+            ShareDialog.Build(canvas, menu.HideSocialDialogue, (GUIManager.FacebookLink, menu.SocialFacebookClick),
             (GUIManager.GoogleLink, menu.SocialGoogleClick), (GUIManager.TwitterLink, menu.SocialTwitterClick));
     }
 }

@@ -30,7 +30,8 @@ static class AchievementsPage
         row.bgProgress = row.progress.Entity.Parent!;
         row.progressText = plate.Text("", Theme.Strong.RightAligned, Place.Right(18, 0, 52, 22), Theme.Dim);
 
-        row.completedButton = plate.Text("Completed", Theme.Caption.RightAligned, Place.Right(56, 0, 160, 14), Theme.Green).Entity;
+        row.completedButton = plate.Text("Completed", Theme.Caption.RightAligned, Place.Right(56, 0, 160, 14), Theme.Green)
+            .Entity;
         row.tickMark = plate.Mark(Icons.Tick, Place.Right(20, 0, 24, 24), Theme.Green).Entity;
     });
 
@@ -44,7 +45,8 @@ static class AchievementsPage
         screen.medals = wallet.Counter(Icons.Medal);
 
         var column = page.Group("Column", new Place(new(0.5f), default, new(Width, 0), Vector2.UnitY));
-        screen.scrollContent = column.ScrollList("Tiers", Place.Inset(0, Pages.HeaderHeight, 0, 24), Axis.Vertical, 8).Content.Entity;
+        screen.scrollContent = column.ScrollList("Tiers", Place.Inset(0, Pages.HeaderHeight, 0, 24), Axis.Vertical, 8)
+            .Content.Entity;
         return page;
     }
 

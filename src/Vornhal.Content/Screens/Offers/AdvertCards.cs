@@ -28,7 +28,8 @@ static class AdvertCards
         if (unit == AdvertUnit.RewardedVideo)
             AddCountdown(card);
         else
-            card.Pill("Hint", Place.BottomRight(Theme.PageMargin, 40, 0, 44)).Words("Click or press any key to go on", Theme.Body);
+            card.Pill("Hint", Place.BottomRight(Theme.PageMargin, 40, 0, 44))
+                .Words("Click or press any key to go on", Theme.Body);
     });
 
     static void AddCountdown(Entity card)

@@ -8,7 +8,8 @@ static class Adverts
     static readonly StateGraph MedalFlight = new StateGraph()
         .State(new Clip(AdRewardPopup.FlyingState, 0.8f, Wrap.Hold)
             .Drive<Widget>("Medal", "way", Fly, (0, 0), (0.35f, 0), (0.65f, 0.25f), (1, 1))
-            .Drive<Widget>("Medal", "scale", (medal, scale) => medal.Scale = scale, (0, 0.3f), (0.15f, 1.15f), (0.35f, 1), (1, 0.2f))
+            .Drive<Widget>("Medal", "scale", (medal, scale) => medal.Scale = scale, (0, 0.3f), (0.15f, 1.15f), (0.35f, 1),
+                (1, 0.2f))
             .Fade("Medal", (0, 1), (0.9f, 1), (1, 0)), new StartMedalFlyAway())
         .State(new Clip("Landed", 1, Wrap.Hold).Fade("Medal", (0, 0), (1, 0)))
         .After(AdRewardPopup.FlyingState, "Landed", fade: 0);

@@ -18,7 +18,8 @@ static class DailyBonusPage
 
         var buttons = page.Row(Place.Centre(0, 286, 600, 56), 14, gather: 0.5f);
         buttons.PushButton("Close", Place.Sized(230, 56), bonus.VanishBonus, key: Key.Escape).OnKey(Key.Escape);
-        bonus.claimButton = buttons.PushButton("Claim", Place.Sized(230, 56), bonus.ClaimBonus, Icons.Gift, Key.Enter, main: true);
+        bonus.claimButton =
+            buttons.PushButton("Claim", Place.Sized(230, 56), bonus.ClaimBonus, Icons.Gift, Key.Enter, main: true);
 
         var view = bonus.PopupView = page.Group("Claimed").Modal().Entering().Hidden();
         view.Block(Place.All, Theme.Night);
@@ -31,7 +32,7 @@ static class DailyBonusPage
     {
         var card = strip.Plate($"Day {day}", Place.Sized(DailyBonusManager.CardPitch - Spacing, CardHeight), Theme.Raised);
         var glow = card.Group("Today")
-            .With(new Panel { Color = Theme.Gold.WithAlpha(0.03f), GradientTo = Theme.Gold.WithAlpha(0.3f), Shape = new(Theme.Radius) })
+            .With(new Panel { Color = Theme.Gold.WithAlpha(0), GradientTo = Theme.Gold.WithAlpha(0.3f) })
             .With(new Panel { Color = Theme.BrightGold, Shape = new(Theme.Radius, Stroke: 2.5f) });
         var content = card.Group("Content");
         content.Text($"Day {day}", Theme.Heading.Centred, Place.Row(26, 26), Theme.Gold);

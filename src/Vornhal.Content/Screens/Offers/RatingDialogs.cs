@@ -20,7 +20,8 @@ static class RatingDialogs
     public static Entity ForMenu(Entity canvas)
     {
         var prompt = new Entity(nameof(RateScript)).Add<RateScript>();
-        return prompt.ratePopUp = Rating(canvas, width: 688).Choice("Never", prompt.Never).Choice("Later", prompt.Later, Key.Escape)
+        return prompt.ratePopUp = Rating(canvas, width: 688).Choice("Never", prompt.Never)
+            .Choice("Later", prompt.Later, Key.Escape)
             .MainChoice("Rate", prompt.Rate).Root;
     }
 
@@ -28,7 +29,8 @@ static class RatingDialogs
     {
         var dialog = new Dialog(canvas, "Rate Vornhal", Icons.Star, width, height: 310)
             .Saying("A rating helps other players find the game.");
-        dialog.Body.Group("Stars", Place.Bottom(0, 12, 280, 56)).Add(new Symbol { Icon = Icons.Star, Color = Theme.Gold, Copies = 5 });
+        dialog.Body.Group("Stars", Place.Bottom(0, 12, 280, 56))
+            .Add(new Symbol { Icon = Icons.Star, Color = Theme.Gold, Copies = 5 });
         return dialog;
     }
 }

@@ -8,7 +8,8 @@ static class StarterPack
 
     public static void Build(Entity canvas, GUIManager menu, Place cardPlace)
     {
-        var offer = menu.Entity.Add(new StarterPackManager { _TimeFormat = StarterPackManager.TimeToAdd.days, _timeToAdd = Days });
+        var offer =
+            menu.Entity.Add(new StarterPackManager { _TimeFormat = StarterPackManager.TimeToAdd.days, _timeToAdd = Days });
         var card = offer.starterBtn = menu.mainGui.Card("Starter pack", cardPlace, () => offer.starterBtnClick(show: true))
             .Clicking().Entity;
         card.Mark(Icons.Gift, Place.Left(16, 0, 30, 30), Theme.Gold).Entity.Add(new Pulse { Scale = 1.12f, Period = 1.6f });
@@ -35,7 +36,8 @@ static class StarterPack
         var rifle = WeaponProperties.GetInstance.GetWeaponProperties($"{FirstRifle}")!;
         Ware(wares, rifle.gunName, "Hits harder, and from further.", ShopPictures.Of(FirstRifle), 216, rifle);
         Ware(wares, Game.Gear.Armor.Name, "Takes the first hits for you.", ShopPictures.Armor, 300, Game.Gear.Armor.Record);
-        Ware(wares, Game.Gear.Grenade.Name, "Clears whoever is behind cover.", ShopPictures.Grenade, 300, Game.Gear.Grenade.Record);
+        Ware(wares, Game.Gear.Grenade.Name, "Clears whoever is behind cover.", ShopPictures.Grenade, 300,
+            Game.Gear.Grenade.Record);
     }
 
     static void Ware(Entity row, string name, string why, Picture picture, float pictureWidth, WeaponProperties.Ware ware)

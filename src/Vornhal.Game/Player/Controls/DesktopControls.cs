@@ -55,8 +55,6 @@ public sealed class DesktopControls : RigPart
 
     protected override void OnDisable() => Input.PointerCaptured = false;
 
-    // The button's release is not seen while an advert has the screen.
-    protected override void OnHostPause(bool paused) => Controls.FireUp();
 
     static float Deflection(Key negative, Key positive) => (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
 

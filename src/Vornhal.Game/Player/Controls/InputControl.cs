@@ -52,6 +52,10 @@ public sealed class InputControl : RigPart
             FPSPlayerComponent.EquipArmor();
     }
 
+    // No release is seen while an advert has the screen.
+    protected override void OnHostPause(bool paused) =>
+        (fireButtonDown, jumpPress, reloadPress, mouseWheel) = (false, false, false, 0);
+
     /// <summary>True as the key goes down in play, false as it comes up, null in between.</summary>
     static bool? Edge(Key key) => Input.Pressed(key) && InPlay ? true : Input.Released(key) ? false : null;
 }

@@ -27,7 +27,8 @@ public sealed partial class GUIManager
     public void FreeMedals(int medalsRewardAmount)
     {
         Statistics.IncrementMedals(medalsRewardAmount);
-        AdRewardPopup.instance.IfExists()?.ShowPopup(GameState.AdRewardType.low_currency_medals, medalsRewardAmount, disable: true);
+        AdRewardPopup.instance.IfExists()?.ShowPopup(GameState.AdRewardType.low_currency_medals, medalsRewardAmount,
+            disable: true);
     }
 
     public void FreeCash(int cashRewardAmount)

@@ -35,7 +35,8 @@ public sealed class AdvertTests : GameTest
         game.Run(3);
         Assert.False(game.Shows(text));
         Assert.Equal(paid, Save.GetInt(key));
-        Assert.Equal(2, File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")).Count(line => line.Contains("Watch_ad")));
+        Assert.Equal(2, File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl"))
+            .Count(line => line.Contains("Watch_ad")));
     }
 
     [Fact]
@@ -87,8 +88,10 @@ public sealed class AdvertTests : GameTest
         Assert.Equal(before + gain, amount(), tolerance: 0.7f);
         Assert.Equal(time, Clock.Time, tolerance: 0.1f);
 
-        game.Tap(Key.Escape);
+        int rounds = Gun.bulletsLeft;
+        game.Hold(kind == grenade_buy ? Key.Enter : Key.Escape, seconds: 0.3f);
         game.Step();
+        Assert.Equal(rounds, Gun.bulletsLeft);
         Assert.Equal((GamePlayState.GAME, 1f, true), (Hud.stateGame, Clock.Scale, Input.PointerCaptured));
     }
 

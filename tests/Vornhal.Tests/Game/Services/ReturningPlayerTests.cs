@@ -37,7 +37,8 @@ public sealed class ReturningPlayerTests : GameTest
     public void The_day_offered_follows_from_the_last_claim(int missionTaps, int month, int date, int daysLater, int offered)
     {
         foreach (var (key, value) in new[]
-            { (SaveKeys.FirstPlay, missionTaps), ("DailyClaim", 3), ("BonusYear", 2026), ("BonusMonth", month), ("BonusDay", date) })
+            { (SaveKeys.FirstPlay, missionTaps), ("DailyClaim", 3), ("BonusYear", 2026), ("BonusMonth", month),
+                ("BonusDay", date) })
             Save.SetInt(key, value);
         ComeBack(daysLater);
         Assert.Equal((offered, offered > 0), (Scene.Find<DailyBonusManager>()!.day, game.CanClick("Claim")));

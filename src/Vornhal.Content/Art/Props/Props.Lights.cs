@@ -32,6 +32,23 @@ public static partial class Props
         b.SolidPost(default, 0.14f, 5.5f, Tags.Metal);
     });
 
+    /// <summary>A mast whose lamps light the ground some metres ahead.</summary>
+    public static readonly Prop FloodMast = new(b =>
+    {
+        b.Tube(Vector3.Down * 0.3f, Vector3.Up * 7, b.ByDetail(6, 4, 3), Palette.WoodDark, [0.16f, 0.1f]);
+        b.Box(new(0, 6.7f, 0.1f), new(1.5f, 0.1f, 0.1f), Palette.Iron);
+        MeshBuilder.BothSides(side =>
+        {
+            using var _ = b.At(new(side * 0.5f, 6.8f, 0.3f), pitch: 35);
+            b.Box(default, new(0.6f, 0.45f, 0.3f), Palette.Iron);
+            using (b.With(Finish.Glowing(8)))
+                b.Box(new(0, 0, 0.15f), new(0.5f, 0.35f, 0.04f), Color.Hex(0xFFF0D0));
+        });
+        b.Shine(new Lamp(new(0, 6.6f, 0.8f), new Vector3(1, 0.72f, 0.38f) * 1.9f, 21) { Aim = new(0, -0.68f, 0.73f) });
+        b.Halo(new(0, 6.75f, 0.6f), Color.Hex(0xFFD8A0), 1.9f);
+        b.SolidPost(default, 0.16f, 7, Tags.Wood);
+    });
+
     /// <summary>A small hanging lamp as part of a prop.</summary>
     public static void Lantern(PropBuilder b, Vector3 at)
     {

@@ -3,16 +3,23 @@ using static Vornhal.Content.JungleNightMap;
 
 namespace Vornhal.Content;
 
-/// <summary>In from the causeway, one sentry at a time: the toll gate, the depot, the timber yard and the village.</summary>
+/// <summary>From the boat, one sentry at a time: the fuel dump, the toll gate, the depot, the timber yard and the village.</summary>
 sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
 {
     protected override void LayMission()
     {
-        Start(LoggingRoad.Along(0.46f), facing: North);
+        Start(LoggingRoad.Along(0.97f), facing: 110);
         PostcardFrom((54, 54, 1.8f), (30, 66, 2.4f));
 
         Wave(
-            Sentry(LoggingRoad.Along(0.36f, 2), North),
+            Sentry(LoggingRoad.Along(0.86f, 2), East),
+            Sentry(LoggingRoad.Along(0.78f), East).Patrolling(LoggingRoad.Along(0.76f), LoggingRoad.Along(0.8f)),
+            Sentry(Dump.At(2, 6), NorthEast),
+            Sentry(Dump.At(5, -4), East),
+            Sentry(LoggingRoad.Along(0.6f, 2), NorthEast));
+        Wave(
+            Sentry(LoggingRoad.Along(0.4f, -2), North),
+            Sentry(LoggingRoad.Along(0.34f, 2), North),
             Sentry(Toll.At(4, 4.5f), East),
             Sentry(Toll.At(-2, 6), North).Patrolling(Toll.At(-2, 6), Toll.At(-7, 17)),
             Lookout("Stealth1", Toll.At(8, -5)));
@@ -31,8 +38,9 @@ sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
             Sentry(Village.At(3, 8), North).Patrolling(Village.At(2, 1), Village.At(4, 14)),
             Sentry(Village.At(-9, 6), NorthWest),
             Sentry(Village.At(-2, -14), South),
-            Sentry(Picket.At(-1, 1), SouthWest));
-        AmmoBoxes(Toll.At(-3.5f, 9), ToDepot.Along(0.45f, right: -3), Village.At(15, 5));
+            Sentry(Picket.At(-1, 1), SouthWest),
+            Sentry(Jetty.At(-3, 1), West));
+        AmmoBoxes(Dump.At(0, 4), Toll.At(-3.5f, 9), ToDepot.Along(0.45f, right: -3), Village.At(15, 5));
         MedicBoxes(Forecourt.At(10, 4), Yard.At(-11, -3));
     }
 

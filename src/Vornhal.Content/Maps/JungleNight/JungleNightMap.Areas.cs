@@ -45,8 +45,8 @@ public static partial class JungleNightMap
         yard.Place(Timber.Planks, (4, -3), yaw: 285);
         yard.Place(Timber.Planks, (8.5f, 9), yaw: 20);
         yard.Place(Props.Watchtower, (-1.5f, 14.5f), yaw: 215);
-        yard.Place(Timber.Floodlight, (-13, 3), yaw: 110);
-        yard.Place(Timber.Floodlight, (11, 12), yaw: 225);
+        yard.Place(Props.FloodMast, (-13, 3), yaw: 110);
+        yard.Place(Props.FloodMast, (11, 12), yaw: 225);
         yard.Place(Timber.Stump, (-13, -8), (-14, 8), (1, -16));
         yard.Place(Props.Barrels, (12.5f, -9));
     }
@@ -68,10 +68,10 @@ public static partial class JungleNightMap
         court.Place(Props.Sandbags, (6, 5.5f), yaw: 190);
         court.Place(Props.CrateStack, (-11.5f, 7), yaw: 160);
         court.Place(Props.Barrels, (9.5f, 9), (-19, 6));
-        court.Place(Timber.Floodlight, (-7, -19.5f), yaw: 25);
-        court.Place(Timber.Floodlight, (11, -18), yaw: 330);
-        court.Place(Timber.Floodlight, (-20, -5), yaw: 80);
-        court.Place(Timber.Floodlight, (21, -6), yaw: 290);
+        court.Place(Props.FloodMast, (-7, -19.5f), yaw: 25);
+        court.Place(Props.FloodMast, (11, -18), yaw: 330);
+        court.Place(Props.FloodMast, (-20, -5), yaw: 80);
+        court.Place(Props.FloodMast, (21, -6), yaw: 290);
         plan.KeepView((72, 119, RoofHeight + 1.6f), (76, 76, 2), width: 12);
     }
 
@@ -86,7 +86,7 @@ public static partial class JungleNightMap
         toll.Place(Props.Campfire, (5.5f, 3));
         toll.Place(Props.Sandbags, (-6, 3.5f), yaw: 350);
         toll.Place(Timber.Planks, (4.5f, 9), yaw: 330);
-        toll.Place(Timber.Floodlight, (-5, -11), yaw: 20);
+        toll.Place(Props.FloodMast, (-5, -11), yaw: 20);
 
         var dump = plan.Open(Dump);
         dump.Paint(Swamp.Clay, (0, 0), radius: 11);
@@ -96,8 +96,8 @@ public static partial class JungleNightMap
         dump.Place(Timber.LogPile, (-8, 10), yaw: 20);
         dump.Place(Timber.Planks, (8, 6.5f), yaw: East);
         dump.Place(Props.Sandbags, (-9, -4.5f), yaw: East);
-        dump.Place(Timber.Floodlight, (-3, 6.5f), yaw: 130);
-        dump.Place(Timber.Floodlight, (10, -8), yaw: 340);
+        dump.Place(Props.FloodMast, (-3, 6.5f), yaw: 130);
+        dump.Place(Props.FloodMast, (10, -8), yaw: 340);
 
         var verge = plan.At((0, 0));
         foreach (float share in (float[])[0.12f, 0.18f, 0.33f, 0.385f, 0.44f, 0.5f, 0.545f, 0.59f, 0.73f, 0.8f, 0.87f, 0.93f])

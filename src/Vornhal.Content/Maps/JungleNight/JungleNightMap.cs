@@ -52,11 +52,11 @@ public static partial class JungleNightMap
         var moonlight = Skies.Night with
         {
             SunDirection = Skies.Towards(yaw: 300, elevation: 27),
-            SunLight = new(0.26f, 0.52f, 0.8f),
-            SkyLight = new(0.11f, 0.22f, 0.4f),
-            GroundLight = new(0.05f, 0.1f, 0.14f),
-            FillLight = new(0.05f, 0.09f, 0.15f),
-            Horizon = new(0.035f, 0.125f, 0.165f),
+            SunLight = new(0.19f, 0.38f, 0.68f),
+            SkyLight = new(0.07f, 0.14f, 0.32f),
+            GroundLight = new(0.035f, 0.065f, 0.11f),
+            FillLight = new(0.035f, 0.06f, 0.12f),
+            Horizon = new(0.028f, 0.095f, 0.15f),
             FogDensity = 0.011f,
         };
         var plan = new MapPlan(Swamp.Land, moonlight) { LampsLit = true, MirrorHeight = WaterLevel };
@@ -104,7 +104,7 @@ public static partial class JungleNightMap
         var picket = plan.Open(Picket);
         picket.Paint(Swamp.Clay, (0, 0), radius: 5);
         picket.Place(Props.Campfire, (-2.6f, 2.6f));
-        picket.Place(Props.Shelter, (5.2f, 1), yaw: West);
+        picket.Place(Swamp.Lockup, (5.2f, 0.6f), yaw: West);
         picket.Place(Props.CrateStack, (7, 4.6f), yaw: 250);
         picket.Place(Props.FallenLog, (-5, 1.5f), yaw: 80, scale: 0.6f);
     }

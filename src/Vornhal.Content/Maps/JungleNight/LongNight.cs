@@ -11,12 +11,11 @@ sealed class LongNight() : SwampMission(k_JungleNight_Endless)
         Start(Yard.At(1, 0), facing: West);
         PostcardFrom((60, 58, 2.2f), (82, 64, 6));
 
-        Sector(Village.Center);
-        Wave([.. Column("CoverE", 6, ToVillage, 0.6f)]);
-        Wave([.. Column("CoverE", 6, BackTrail, 0.1f)]);
-        Sector(Toll.At(0, 20));
-        Wave([.. Column("CoverE", 6, LoggingRoad, 0.1f)]);
-        Wave([.. Column("CoverE", 6, BackTrail, 0.55f)]);
+        Sector((10, 30));
+        Wave([.. Column("CoverE", 6, ToVillage, 0.45f)]);
+        Sector(LoggingRoad.Along(0.23f));
+        Wave([.. Column("CoverE", 6, LoggingRoad, 0.17f)]);
+        Wave([.. Column("CoverE", 6, LoggingRoad, 0.21f)]);
 
         FuelBarrels(Yard.At(-15, -1), Yard.At(7, 16));
         AmmoBoxes(Yard.At(6, -6));

@@ -18,14 +18,14 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
         WithWave(ExtractionObject, Zone(Checkpoint.CheckpointType.k_Finish, ToDepot.Along(0.8f), radius: 4.5f).Entity);
 
         Raid(Column("Normal1", 2, BackTrail, 0.74f), [Soldier("Normal1", Forecourt.At(-10, -17), East)]);
-        Raid(Column("Normal1", 4, LoggingRoad, 0.15f));
+        Raid(Column("Normal1", 4, LoggingRoad, 0.2f));
         Raid(Column("Normal1", 4, ToYard, 0.72f));
         Raid(Column("Normal2", 3, BackTrail, 0.5f), Column("Normal1", 2, ToYard, 0.72f));
-        Raid(Column("Normal2", 3, LoggingRoad, 0.16f), Column("Normal1", 2, BackTrail, 0.5f));
-        Raid(Column("Normal2", 3, ToYard, 0.72f), Column("Normal2", 2, LoggingRoad, 0.17f), Column("Normal2", 1, BackTrail, 0.5f));
+        Raid(Column("Normal2", 3, LoggingRoad, 0.2f), Column("Normal1", 2, BackTrail, 0.5f));
+        Raid(Column("Normal2", 3, ToYard, 0.72f), Column("Normal2", 2, LoggingRoad, 0.2f), Column("Normal2", 1, BackTrail, 0.5f));
 
         FuelBarrels(Forecourt.At(-11, -14), Forecourt.At(13, -7), ToDepot.Along(0.5f, right: 3.6f));
-        AmmoBoxes(OnRoof(1, -3.3f));
+        AmmoBoxes(OnRoof(-3, 0));
     }
 
     void Raid(params IEnumerable<Enemy>[] columns) => Wave([.. columns.SelectMany(column => column).Select(enemy => enemy.Attacking(Tags.Target1))]);

@@ -28,7 +28,7 @@ public sealed partial class Bot
         var main = player.PlayerWeaponsComponent.Slot(state.primaryWeapon);
         bool needsGrenade = Save.GetInt(SaveKeys.Grenades) <= 0 && Scene.All<Hit>().Count > 0;
         bool needsAmmo = state.shouldAllowWeaponSwitch || Gun.IsMelee ? Rounds(main) < main.bulletsPerClip : Rounds(Gun) < Gun.bulletsPerClip;
-        bool unarmed = Gun.IsMelee && !state.shouldAllowWeaponSwitch;
+        bool unarmed = Gun.IsMelee && !state.shouldAllowWeaponSwitch && GUIManagerInGame.KilledAnimals > 0;
         if (player.hitPoints < player.maximumHitPoints / 2 && Nearest(Scene.All<MedicBoxScript>(), within: 35) is { } medic)
             return new("healing", medic, IsUrgent: true);
         if (needsGrenade && Nearest(Scene.All<AmmoPickup>().Where(box => box.giveGrenade)) is { } grenades)

@@ -73,6 +73,20 @@ static partial class Swamp
         static Vector3 Line(int span) => new(span * 11f / Spans - 5.5f, 4.4f - 0.9f * Maths.Sin(span * 180f / Spans), 0);
     });
 
+    /// <summary>A cage of poles under thatch, 3 m square and open in front.</summary>
+    public static readonly Prop Lockup = new(b =>
+    {
+        for (int side = 1; side < 4; side++)
+        {
+            using var _ = b.Turned(side * 90);
+            Bars(b);
+        }
+        Props.ThatchRoof(b, Vector3.Up * 2.6f, new(2.2f, 1.2f, 2.2f), ridge: 0.3f);
+        Props.Lantern(b, Vector3.Up * 2.4f);
+    });
+
+    public static readonly Prop LockupDoor = new(Bars);
+
     public static readonly Prop Torch = new(b =>
     {
         b.Tube(Vector3.Down * 0.6f, Vector3.Up * 1.9f, 4, Driftwood, [0.06f, 0.04f]);
@@ -117,6 +131,14 @@ static partial class Swamp
             MeshBuilder.BothSides(side => b.Tube(new(side * 1.2f, -1, z), new(side * 1.2f, 0.75f, z), 4, Bark, [0.11f]));
         b.Solid(Vector3.Down * 0.44f, new(2.3f, 1.12f, length), Tags.Wood);
     });
+
+    static void Bars(PropBuilder b)
+    {
+        for (int bar = -4; bar <= 4; bar++)
+            b.Tube(new(bar * 0.37f, -0.2f, 1.5f), new(bar * 0.37f, 2.7f, 1.5f), 4, Palette.Thatch, [0.04f], capped: false);
+        MeshBuilder.BothSides(side => b.Box(new(0, 1.3f + side * 0.8f, 1.5f), new(3, 0.09f, 0.12f), Driftwood));
+        b.Solid(new(0, 1.3f, 1.5f), new(3, 2.8f, 0.15f), Tags.Wood);
+    }
 
     static void Hull(PropBuilder b, float length, float beam, Color paint)
     {

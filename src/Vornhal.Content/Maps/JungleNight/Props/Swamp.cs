@@ -15,7 +15,7 @@ static partial class Swamp
         Margin = 62,
     };
 
-    static readonly Color Bark = Color.Hex(0x7C7060), Moss = Color.Hex(0x94AC88), Foxfire = Color.Hex(0x58F0D0);
+    static readonly Color Bark = Color.Hex(0x7C7060), Moss = Color.Hex(0x7C9868), Foxfire = Color.Hex(0x58F0D0);
 
     static readonly ParticleStyle Glimmer = new()
     {

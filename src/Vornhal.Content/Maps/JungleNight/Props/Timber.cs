@@ -39,23 +39,6 @@ static partial class Timber
         b.SolidPost(default, 0.55f, height, Tags.Wood);
     });
 
-    /// <summary>A mast whose lamps light the ground some metres ahead.</summary>
-    public static readonly Prop Floodlight = new(b =>
-    {
-        b.Tube(Vector3.Down * 0.3f, Vector3.Up * 7, b.ByDetail(6, 4, 3), Palette.WoodDark, [0.16f, 0.1f]);
-        b.Box(new(0, 6.7f, 0.1f), new(1.5f, 0.1f, 0.1f), Palette.Iron);
-        MeshBuilder.BothSides(side =>
-        {
-            using var _ = b.At(new(side * 0.5f, 6.8f, 0.3f), pitch: 35);
-            b.Box(default, new(0.6f, 0.45f, 0.3f), Palette.Iron);
-            using (b.With(Finish.Glowing(8)))
-                b.Box(new(0, 0, 0.15f), new(0.5f, 0.35f, 0.04f), Color.Hex(0xFFF0D0));
-        });
-        b.Shine(new Lamp(new(0, 6.6f, 0.8f), new Vector3(1, 0.72f, 0.38f) * 3.4f, 21) { Aim = new(0, -0.68f, 0.73f) });
-        b.Halo(new(0, 6.75f, 0.6f), Color.Hex(0xFFD8A0), 1.9f);
-        b.SolidPost(default, 0.16f, 7, Tags.Wood);
-    });
-
     /// <summary>A telegraph pole with a shaded bulb over the road.</summary>
     public static readonly Prop RoadLamp = new(b =>
     {
@@ -66,7 +49,7 @@ static partial class Timber
         b.Tube(bulb, bulb + Vector3.Up * 0.25f, 6, Tin, [0.36f, 0.05f]);
         using (b.With(Finish.Glowing(8)))
             b.Sphere(bulb, new(0.13f), Palette.Bulb);
-        b.Shine(new Lamp(bulb + Vector3.Down * 0.3f, Lamp.Warm * 5, 12));
+        b.Shine(new Lamp(bulb + Vector3.Down * 0.3f, Lamp.Warm * 3.8f, 12));
         b.Halo(bulb, Color.Hex(0xFFB060), 1.4f, cone: 4.5f);
         b.SolidPost(default, 0.15f, 6, Tags.Wood);
     });

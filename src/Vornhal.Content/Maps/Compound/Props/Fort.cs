@@ -1,0 +1,191 @@
+namespace Vornhal.Content;
+
+/// <summary>The compound's walls, gates and firing positions.</summary>
+static class Fort
+{
+    public const float WallLength = 8, TerraceHeight = 2.8f;
+
+    public static readonly Color Tile = Color.Hex(0x2CA0A8);
+
+    static readonly Color Ochre = Color.Hex(0xCC9458);
+
+    public static readonly Prop Wall = new(b =>
+    {
+        b.Block(new(0, 2.9f, 0), new(WallLength, 6.6f, 2), Ochre, Tags.Stone);
+        b.Box(new(0, 5.3f, 0), new(WallLength, 0.25f, 2.2f), Ochre * 1.12f);
+        b.Profile(1, Ochre * 0.92f, [(-1.6f, 0), (1.6f, 0), (1.05f, 4.6f), (-1.05f, 4.6f)]);
+        b.Solid(new(0, 1, 0), new(1, 2, 3), Tags.Stone);
+        MeshBuilder.BothSides(side => Merlons(b, new(0, 6.2f, side * 0.8f), WallLength, Ochre));
+        b.ShadeGround(4.5f, 0.35f);
+    });
+
+    public static readonly Prop Tower = new(b =>
+    {
+        const float Radius = 3.4f, Height = 10.5f;
+        b.Loft(10, Ochre, [(-1, Radius * 1.1f), (Height / 2, Radius), (Height - 1.6f, Radius * 0.9f), (Height - 1, Radius * 1.08f), (Height, Radius * 1.08f)]);
+        for (int i = 0; i < 10; i++)
+        {
+            using var _ = b.Turned(i * 36);
+            b.Box(new(0, Height + 0.4f, Radius * 0.95f), new(1.1f, 0.9f, 0.4f), Ochre);
+        }
+        b.SolidPost(default, Radius, Height, Tags.Stone);
+    });
+
+    public static readonly Prop Gatehouse = new(b =>
+    {
+        Arch(b, span: 6, spring: 3.2f, top: 9, depth: 3.4f, Ochre);
+        b.Box(new(0, 7.4f, 0), new(6, 0.7f, 3.5f), Tile);
+        Merlons(b, new(0, 9, 1.5f), 6, Ochre);
+        MeshBuilder.BothSides(side =>
+        {
+            b.Block(new(side * 5.2f, 5.2f, 0), new(4.4f, 11, 4.6f), Ochre, Tags.Stone);
+            b.Box(new(side * 5.2f, 9.6f, 0), new(4.7f, 0.4f, 4.9f), Ochre * 1.12f);
+            foreach (int face in (int[])[0, 180])
+            {
+                using var _ = b.Turned(face);
+                Merlons(b, new(side * 5.2f, 10.7f, 2.1f), 4.4f, Ochre);
+                Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Color.Hex(0x2C2018));
+                b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
+                WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
+            }
+        });
+    });
+
+    /// <summary>A room over a passage that runs along Z, 6 m wide and 8 m long.</summary>
+    public static readonly Prop Archway = new(b =>
+    {
+        var stone = Color.Hex(0xE0BC88);
+        Arch(b, span: 5.4f, spring: 2.4f, top: 6.4f, depth: 7.6f, stone);
+        b.Box(new(0, 5.7f, 0), new(6, 0.45f, 7.7f), Tile);
+        MeshBuilder.BothSides(side =>
+        {
+            b.Block(new(side * 2.87f, 3.2f, 0), new(0.34f, 6.4f, 7.6f), stone, Tags.Stone);
+            Merlons(b, new(0, 6.4f, side * 3.6f), 6, stone);
+            Props.Lantern(b, new(0, 4.3f, side * 3));
+        });
+    });
+
+    /// <summary>Shuts an archway.</summary>
+    public static readonly Prop Gate = new(b =>
+    {
+        for (int plank = 0; plank < 12; plank++)
+            b.Box(new(plank * 0.45f - 2.475f, 1.9f, 0), new(0.43f, 3.8f, 0.14f), Palette.Wood * b.Form.Range(0.9f, 1.2f));
+        foreach (float y in (float[])[0.6f, 1.9f, 3.2f])
+            b.Box(new(0, y, 0), new(5.4f, 0.18f, 0.22f), Palette.Iron);
+        b.Solid(new(0, 2.5f, 0), new(5.6f, 5, 0.3f), Tags.Wood);
+    });
+
+    /// <summary>A shut gate in the outer wall.</summary>
+    public static readonly Prop Postern = new(b =>
+    {
+        b.Block(new(0, 3, 0.3f), new(6, 6, 1), Ochre * 1.1f, Tags.Stone);
+        Panel(b, new(0, 0, 0.82f), 4.2f, 5, Palette.WoodDark);
+        b.Box(new(0, 2.3f, 0.85f), new(0.1f, 4.6f, 0.06f), Palette.Iron);
+        b.Box(new(0, 1.8f, 0.88f), new(4.4f, 0.22f, 0.12f), Palette.Iron);
+        WallLamp(b, new(2.6f, 3.4f, 0.8f));
+    });
+
+    /// <summary>A low blockhouse, 6 by 5 m, with sandbags on its roof, stairs up its right side and a ladder up its left.</summary>
+    public static readonly Prop Terrace = new(b =>
+    {
+        var plaster = Color.Hex(0xDCB884);
+        b.Block(new(0, TerraceHeight / 2, 0), new(6, TerraceHeight, 5), plaster, Tags.Stone);
+        b.Box(new(0, 0.3f, 0), new(6.1f, 1, 5.1f), plaster * 0.8f);
+        b.Stairs(new(3.9f, 0, 3.8f), new(3.9f, TerraceHeight, -0.7f), 1.8f, plaster * 0.9f, Tags.Stone);
+        b.Block(new(3.9f, TerraceHeight / 2, -1.6f), new(1.8f, TerraceHeight, 1.8f), plaster, Tags.Stone);
+        using (b.Turned(-90))
+            Props.WallLadder(b, new(-1, 0, 3), TerraceHeight);
+        MeshBuilder.BothSides(side =>
+        {
+            using (b.At(new Vector3(side * 1.5f, TerraceHeight, 2.1f), scale: 0.72f))
+                b.Add(Props.Sandbags.Model(0, b.Detail).Mesh);
+            b.Box(new(side * 1.7f, 1.8f, 2.5f), new(1, 0.35f, 0.06f), Color.Hex(0x2C2018));
+            b.Beam(new(side * 2.6f, TerraceHeight, -2.2f), new(side * 2.6f, TerraceHeight + 3.1f, -2.2f), 0.1f, Palette.WoodDark);
+            b.Beam(new(side * 2.6f, TerraceHeight + 1.6f, -2.2f), new(side * 2.6f, TerraceHeight + 2.6f, 0), 0.07f, Palette.WoodDark);
+        });
+        b.Solid(new(0, TerraceHeight + 0.3f, 2.1f), new(5.4f, 0.6f, 0.5f), Tags.Dirt);
+        Bazaar.Awning(b, new(0, TerraceHeight + 3.1f, -2.3f), 5.4f, 2.4f, Palette.Olive);
+        Panel(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.WoodDark);
+        Props.Lantern(b, new(-1.6f, TerraceHeight + 2.2f, 0));
+        b.Mark(MarkKind.Lookout, new(0, TerraceHeight, 1.1f));
+        b.ShadeGround(5, 0.45f);
+    });
+
+    /// <summary>The clock tower, seen from every court.</summary>
+    public static readonly Prop Spire = new(b =>
+    {
+        var stone = Color.Hex(0xE4C494);
+        b.Block(new(0, 10, 0), new(4.6f, 20, 4.6f), stone, Tags.Stone);
+        foreach (float y in (float[])[8, 14.5f, 20])
+            b.Box(new(0, y, 0), new(5.1f, 0.6f, 5.1f), y < 20 ? Tile : stone * 1.1f);
+        for (int side = 0; side < 4; side++)
+        {
+            using var _ = b.Turned(side * 90);
+            b.Box(new(1.7f, 21.8f, 1.7f), new(0.6f, 3, 0.6f), stone);
+            Panel(b, new(0, 10, 2.32f), 0.9f, 2.6f, Color.Hex(0x2C2018));
+            b.Beam(new(0, 17.3f, 2.42f), new(0, 18.3f, 2.42f), 0.12f, Palette.Rubber);
+            b.Beam(new(0, 17.3f, 2.42f), new(0.7f, 17, 2.42f), 0.12f, Palette.Rubber);
+            using (b.With(Finish.Glowing(0.9f)))
+                b.Tube(new(0, 17.3f, 2.2f), new(0, 17.3f, 2.38f), 14, Palette.Cream, [1.35f]);
+        }
+        b.Box(new(0, 23.4f, 0), new(4.6f, 0.4f, 4.6f), stone);
+        Dome(b, Vector3.Up * 23.6f, radius: 2);
+        Props.Lantern(b, Vector3.Up * 22);
+    });
+
+    public static readonly Prop FuelTank = new(b =>
+    {
+        using (b.With(Finish.Metal))
+            b.Tube(new(-3.4f, 2, 0), new(3.4f, 2, 0), b.ByDetail(12, 10, 6), Color.Hex(0xC8CCC4), [1, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1]);
+        MeshBuilder.BothSides(side => b.Box(new(side * 2, 0.6f, 0), new(0.5f, 1.2f, 2.4f), Palette.Concrete));
+        b.Solid(new(0, 1.6f, 0), new(6.6f, 3.2f, 2.6f), Tags.Metal);
+        b.ShadeGround(4);
+    });
+
+    /// <summary>The masonry over a round arch that is walked through along Z.</summary>
+    public static void Arch(PropBuilder b, float span, float spring, float top, float depth, Color color)
+    {
+        int steps = b.ByDetail(10, 8, 4);
+        float radius = span / 2, crown = spring + radius;
+        b.Solid(new(0, (crown + top) / 2, 0), new(span, top - crown, depth), Tags.Stone);
+        using var _ = b.Turned(90);
+        b.Profile(depth, color,
+        [
+            .. Enumerable.Range(0, steps + 1).Select(i => (radius * Maths.Sin(i * 180f / steps - 90), spring + radius * Maths.Sin(i * 180f / steps))),
+            (radius + 0.01f, top), (-radius - 0.01f, top),
+        ]);
+    }
+
+    /// <summary>A flat, round-headed shape that faces +Z.</summary>
+    public static void Panel(PropBuilder b, Vector3 sill, float width, float height, Color color)
+    {
+        float half = width / 2;
+        using var _ = b.At(sill);
+        b.Face(
+        [
+            new(-half, 0, 0), new(half, 0, 0), new(half, height - half, 0), new(half * 0.6f, height - half * 0.2f, 0), new(0, height, 0),
+            new(half * -0.6f, height - half * 0.2f, 0), new(-half, height - half, 0),
+        ], [color], Vector3.Forward);
+    }
+
+    public static void Merlons(PropBuilder b, Vector3 middle, float length, Color color)
+    {
+        int count = (int)MathF.Round(length / 1.5f);
+        for (int i = 0; i < count; i++)
+            b.Box(middle + new Vector3((i + 0.5f) * length / count - length / 2, 0.4f, 0), new(0.84f, 0.8f, 0.4f), color);
+    }
+
+    public static void Dome(PropBuilder b, Vector3 foot, float radius)
+    {
+        using var place = b.At(foot, scale: radius);
+        using var glaze = b.With(Finish.Metal);
+        b.Loft(b.ByDetail(14, 12, 10), Tile, [(0, 1), (0.35f, 0.97f), (0.68f, 0.78f), (0.93f, 0.45f), (1.08f, 0.04f)]);
+        b.Loft(4, Palette.Gold, [(1.05f, 0.05f), (1.5f, 0.01f)]);
+    }
+
+    public static void WallLamp(PropBuilder b, Vector3 bracket)
+    {
+        b.Beam(bracket + Vector3.Up * 0.45f, bracket + new Vector3(0, 0.45f, 0.8f), 0.05f, Palette.Iron);
+        Props.Lantern(b, bracket + Vector3.Forward * 0.75f);
+    }
+}

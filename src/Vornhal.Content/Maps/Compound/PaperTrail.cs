@@ -32,7 +32,8 @@ sealed class PaperTrail() : CompoundMission(k_CompoundNight_Documents)
             Soldier("Cover3", Garden.At(-2, 4), SouthWest),
             Soldier("Cover2", Garden.At(12, 7), West),
             Soldier("Normal3", Garden.At(-13, 8), South).Hunting(),
-            Soldier("Normal2", Garden.At(8, 9), West),
+            Soldier("Normal3", Garden.At(8, 9), West).Hunting(),
+            Soldier("Cover3", Garden.At(13, -12), West),
             Lookout("Gunner2", Garden.At(4, 11)));
         Wave(
             Soldier("Normal3", Stores.At(-7, -13), NorthWest).Hunting(),
@@ -44,8 +45,10 @@ sealed class PaperTrail() : CompoundMission(k_CompoundNight_Documents)
             Soldier("Cover3", Market.At(-6, 1), NorthEast),
             Soldier("Cover2", Market.At(-4, -8), NorthEast),
             Soldier("Normal3", Market.At(-13, -8), North).Hunting(),
-            Soldier("Normal2", Market.At(-12, 7), East),
-            Lookout("Static3", Market.At(-8, 13)));
+            Soldier("Normal3", Market.At(-12, 7), East).Hunting(),
+            Soldier("Cover3", Market.At(3, -9), North),
+            Soldier("Suicide2", Market.At(-12, 0), East),
+            Lookout("Gunner2", Market.At(-8, 13)));
         Wave(
             Lookout("Gunner2", GateCourt.At(-4, 12)),
             Soldier("Cover3", GateCourt.At(8, 10), South),

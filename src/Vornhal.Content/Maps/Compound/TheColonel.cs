@@ -17,8 +17,10 @@ sealed class TheColonel() : CompoundMission(k_CompoundNight_Boss)
         Place(Props.Jeep, Barracks.At(-12.5f, -4), West);
 
         var leader = Spawn(EnemyTemplates.Leader, Stores.At(10, -14), North);
-        leader.Get<CharacterDamage>().hitPoints = 1400;
-        leader.Get<BossAI>().firstWayPoint = Route(Stores.At(11, -6), Stores.At(4, -12), Stores.At(-7, -13), Stores.At(-14, 1), Garden.At(14, 0),
+        leader.Get<CharacterDamage>().hitPoints = 900;
+        var flight = leader.Get<BossAI>();
+        (flight.walkSpeed, flight.runSpeed, flight.runDistance) = (0.95f, 3.2f, 16);
+        flight.firstWayPoint = Route(Stores.At(11, -6), Stores.At(4, -12), Stores.At(-7, -13), Stores.At(-14, 1), Garden.At(14, 0),
             Garden.At(0, 6), Garden.At(-13, -3), GardenToMotorPool.At, MotorPool.At(8, -4), MotorPool.At(-7, 1), MotorPoolToBarracks.At,
             Barracks.At(-9, 8), Barracks.At(-9, -3));
 

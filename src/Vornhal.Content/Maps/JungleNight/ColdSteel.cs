@@ -21,10 +21,10 @@ sealed class ColdSteel() : SwampMission(k_JungleNight_First)
 
         Wave(Soldier("Stealth1", Picket.At(-1, 0.5f), NorthWest));
         Wave(
-            Soldier("Normal1", Village.At(14, -3), West).Patrolling(Village.At(8, -1), Village.At(0, -7)),
-            Soldier("Normal2", Village.At(16, 1), West).Hunting(),
-            Soldier("Normal1", Village.At(15, 4), West).WalkingTo(Village.At(9, 1), Village.At(3, -3)),
-            Soldier("Normal1", Marsh.At(-14, 3), West).Hunting());
+            Soldier("Normal1", BackTrail.Along(0.12f), South).WalkingTo(Village.At(5, 12), Village.At(1, 2)),
+            Soldier("Normal2", BackTrail.Along(0.3f), South).Hunting(),
+            Soldier("Normal1", BackTrail.Along(0.36f), South).Hunting(),
+            Soldier("Normal2", BackTrail.Along(0.18f), South).WalkingTo(Village.At(5, 12), Village.At(4, -2)));
         Wave(
             Soldier("Normal2", Yard.At(-4, 11), West).Hunting(),
             Soldier("Normal1", Yard.At(3, 10), West).Hunting(),
@@ -39,7 +39,7 @@ sealed class ColdSteel() : SwampMission(k_JungleNight_First)
         Wave(
             Soldier("Gunner1", OnRoof(0, -3.3f), South),
             Soldier("Cover2", Forecourt.At(-17, 3), South),
-            Soldier("Cover2", Forecourt.At(19, 1), South),
+            Soldier("Cover2", Forecourt.At(19, 9), South),
             Soldier("Normal2", Depot + (13, 3), South));
         WithWave(4, Prize(new Template("Rifle", rifle => Goals.Hovering(rifle, GunModels.Of(GameState.AllGuns.Sniper_2))), OnRoof(-2, 0)));
 

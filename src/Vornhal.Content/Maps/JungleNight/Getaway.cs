@@ -21,21 +21,21 @@ sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
 
         Wave(Ambush("Normal1", 0.125f, -3), Ambush("Normal1", 0.14f, 3), Ambush("Normal2", 0.155f, -2));
         Wave(
-            Soldier("Normal2", Toll.At(-6, 1.5f), North),
-            Soldier("Normal1", Toll.At(5, 6), North),
-            Soldier("Normal2", Toll.At(4, -9), North),
-            Ambush("Normal1", 0.33f, -3));
+            Ambush("Normal2", 0.345f, -2).Hunting(),
+            Ambush("Normal1", 0.36f, 2).Hunting(),
+            Ambush("Normal2", 0.37f, -3),
+            Ambush("Normal2", 0.4f, 3));
         Wave([.. Column("Normal2", 5, LoggingRoad, 0.57f).Select(soldier => soldier.WalkingTo(Road(0.56f, 3), Road(0.5f, 3)))]);
         LandMines(Road(0.515f, -1), Road(0.525f, 1.2f), Road(0.54f, -0.4f), Road(0.55f, 1.6f), Road(0.56f, -1.2f));
         Wave(
-            Soldier("Normal2", Dump.At(6, 7), East),
+            Soldier("Normal2", Dump.At(1, 7), East),
             Soldier("Normal2", Dump.At(4.5f, -6), East),
             Soldier("Normal1", Dump.At(-1, 5), East),
             Soldier("Normal2", Dump.At(-11, -4), East),
             Ambush("Normal1", 0.74f, 3));
         Wave(Ambush("Normal2", 0.93f, 3), Ambush("Normal2", 0.95f, -3), Ambush("Normal2", 0.97f, 3), Soldier("Normal2", Jetty.At(1, 5), East));
         WithWave(3, Zone(Checkpoint.CheckpointType.k_Empty, LoggingRoad.Along(route[^1]), radius: 3.5f).Entity);
-        FuelBarrels(Road(0.13f, -3.8f), Toll.At(6.5f, 7.5f), Dump.At(5.5f, -7.5f), Dump.At(4, 6.5f), Road(0.94f, 3.6f));
+        FuelBarrels(Road(0.13f, -3.8f), Road(0.375f, -3.8f), Dump.At(5.5f, -7.5f), Dump.At(4, 6.5f), Road(0.94f, 3.6f));
     }
 
     static Point Road(float share, float right) => LoggingRoad.Along(share, right);

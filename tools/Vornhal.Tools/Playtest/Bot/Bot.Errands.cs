@@ -96,6 +96,8 @@ public sealed partial class Bot
 
     Errand? Hunt()
     {
+        if (quarries.Find(quarry => quarry.Owner.Find<BossAI>() is not null) is { } leader)
+            return new("chasing", leader.Owner.Position);
         var wanted = quarries.Where(quarry => quarry.KeepAway == 0);
         if (wanted.MinBy(quarry => Distance(quarry.Owner) + (CanReach(quarry.Owner.Position) ? 0 : 60)) is not { } prey)
             return null;

@@ -23,7 +23,8 @@ public sealed partial class Bot
     void ChooseTarget()
     {
         float Rank(Quarry quarry) => quarry.Position.DistanceTo(Eye) * (quarry.Owner == target?.Owner ? 0.6f : 1)
-            * (quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } ? 0.4f : quarry.FightsBack ? 1 : 2);
+            * (quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } || quarry.Owner.Find<BossAI>() is not null ? 0.4f
+                : quarry.FightsBack ? 1 : 2);
 
         foreach (var quarry in isSwitching ? [] : quarries.OrderBy(Rank).ToList())
         {

@@ -129,7 +129,7 @@ static class Fort
                 b.Tube(new(0, 17.3f, 2.2f), new(0, 17.3f, 2.38f), 14, Palette.Cream, [1.35f]);
         }
         b.Box(new(0, 23.4f, 0), new(4.6f, 0.4f, 4.6f), stone);
-        Dome(b, Vector3.Up * 23.6f, radius: 2);
+        TiledRoof(b, Vector3.Up * 23.6f, new(5.6f, 2.6f, 5.6f));
         Props.Lantern(b, Vector3.Up * 22);
     });
 
@@ -175,12 +175,10 @@ static class Fort
             b.Box(middle + new Vector3((i + 0.5f) * length / count - length / 2, 0.4f, 0), new(0.84f, 0.8f, 0.4f), color);
     }
 
-    public static void Dome(PropBuilder b, Vector3 foot, float radius)
+    public static void TiledRoof(PropBuilder b, Vector3 eaves, Vector3 size)
     {
-        using var place = b.At(foot, scale: radius);
-        using var glaze = b.With(Finish.Metal);
-        b.Loft(b.ByDetail(14, 12, 10), Tile, [(0, 1), (0.35f, 0.97f), (0.68f, 0.78f), (0.93f, 0.45f), (1.08f, 0.04f)]);
-        b.Loft(4, Palette.Gold, [(1.05f, 0.05f), (1.5f, 0.01f)]);
+        using var place = b.At(Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(eaves));
+        b.Loft(4, Color.Hex(0xB85C38), [(0, 0.71f), (0.35f, 0.42f), (1, 0.01f)]);
     }
 
     public static void WallLamp(PropBuilder b, Vector3 bracket)

@@ -9,15 +9,17 @@ sealed class Town(bool night)
 
     readonly Chance chance = new(11);
 
-    /// <summary>The governor's house: 24 m wide, with a gallery over its door and a tiled dome.</summary>
+    /// <summary>The governor's house: 24 m wide, with a gallery over its door and a belvedere.</summary>
     public Prop Palace => new(b =>
     {
         var white = Color.Hex(0xF0E0C4);
         b.Block(new(0, 4.5f, 0), new(24, 9, 12), white, Tags.Stone);
         Fort.Merlons(b, new(0, 9, 5.8f), length: 24, white);
         b.Box(new(0, 8.3f, 0), new(24.2f, 0.5f, 12.2f), Fort.Tile);
-        b.Loft(b.ByDetail(12, 12, 8), white, [(9, 4.6f), (11.5f, 4.6f)]);
-        Fort.Dome(b, Vector3.Up * 11.5f, radius: 4.8f);
+        b.Box(new(0, 10.8f, 1), new(9, 3.6f, 6), white);
+        Fort.TiledRoof(b, new(0, 12.6f, 1), new(10.6f, 2.6f, 7.6f));
+        for (int bay = -1; bay <= 1; bay++)
+            Opening(b, new(bay * 2.6f, 10.2f, 4), 1.2f, 1.9f, null);
         b.Block(new(0, 3.85f, 7.5f), new(15, 0.4f, 3), white, Tags.Stone);
         b.Block(new(0, 4.35f, 8.9f), new(15, 0.6f, 0.2f), Fort.Tile, Tags.Stone);
         for (int bay = -2; bay <= 2; bay++)

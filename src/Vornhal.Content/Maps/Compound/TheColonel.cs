@@ -46,7 +46,7 @@ sealed class TheColonel() : CompoundMission(k_CompoundNight_Boss)
             Soldier("Normal2", Garden.At(14, -14), North).Hunting(),
             Soldier("Normal2", Garden.At(15, 11), South).Hunting(),
             Soldier("Cover2", Garden.At(0, -15), NorthEast),
-            Lookout("Static2", Garden.At(4, 11)));
+            Soldier("Normal2", Garden.At(8, -15), North));
         Wave(
             Soldier("Cover2", MotorPool.At(6, 2), SouthEast),
             Soldier("Normal2", MotorPool.At(13, 0), South).Hunting(),

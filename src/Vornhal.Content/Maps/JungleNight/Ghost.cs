@@ -8,12 +8,12 @@ sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
 {
     protected override void LayMission()
     {
-        Start(LoggingRoad.Along(0.97f), facing: 110);
+        Start(LoggingRoad.Along(1), facing: 100);
         PostcardFrom((54, 54, 1.8f), (30, 66, 2.4f));
 
         Wave(
-            Sentry(LoggingRoad.Along(0.86f, 2), East),
-            Sentry(LoggingRoad.Along(0.78f), East).Patrolling(LoggingRoad.Along(0.76f), LoggingRoad.Along(0.8f)),
+            Sentry(LoggingRoad.Along(0.825f, 2), East),
+            Sentry(LoggingRoad.Along(0.77f), East).Patrolling(LoggingRoad.Along(0.74f), LoggingRoad.Along(0.78f)),
             Sentry(Dump.At(2, 6), NorthEast),
             Sentry(Dump.At(5, -4), East),
             Sentry(LoggingRoad.Along(0.6f, 2), NorthEast));

@@ -24,7 +24,7 @@ static class Jeeps
     /// <summary>Makes a jeep of an entity, which the given rules drive along the waypoints.</summary>
     public static T Add<T>(Entity root, T driver, IEnumerable<Entity> waypoints) where T : Jeep
     {
-        var agent = root.Add(new PathAgent { TurnSpeed = 32, Acceleration = 3.5f });
+        var agent = root.Add(new PathAgent { TurnSpeed = 32, Acceleration = 7 });
         root.Add(driver).waypoints.AddRange(waypoints);
         root.Add(new Model(Props.JeepBody.Model().Mesh) { Rim = 0.35f });
         root.AddChild("Driver").Add(new Model(Driver) { Rim = 0.5f });

@@ -12,12 +12,12 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
     {
         Start(OnRoof(0, -3.7f), facing: South);
         Objectives("Protect the jeep from the attackers.", "Climb down and get to the jeep.");
-        StartCamera((65, 106, 5), (75, 70, 1), fieldOfView: 42).zoomSpeed = 16;
+        StartCamera((65, 106, 5), (75, 70, 1), fieldOfView: 42).zoomSpeed = 22;
         PostcardFrom((79, 88, 2), (71, 122, 4.5f));
-        BreakDown(AddJeep("Jeep", new JeepMove { timeTillStop = 7 }, ToDepot, 0.15f, 0.3f, 0.45f, 0.6f, 0.72f, 0.82f));
+        BreakDown(AddJeep("Jeep", new JeepMove { timeTillStop = 7 }, ToDepot, 0.3f, 0.5f, 0.73f, 0.82f));
         WithWave(ExtractionObject, Zone(Checkpoint.CheckpointType.k_Finish, ToDepot.Along(0.8f), radius: 4.5f).Entity);
 
-        Raid(Column("Normal1", 2, BackTrail, 0.74f), [Soldier("Normal1", Forecourt.At(-10, -17), East)]);
+        Raid(Column("Normal1", 2, BackTrail, 0.74f), [Soldier("Normal1", Forecourt.At(21, -9), West)]);
         Raid(Column("Normal1", 4, LoggingRoad, 0.2f));
         Raid(Column("Normal1", 4, ToYard, 0.72f));
         Raid(Column("Normal2", 3, BackTrail, 0.5f), Column("Normal1", 2, ToYard, 0.72f));
@@ -39,7 +39,7 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
         var bar = FloatingBar.SliderAbove(jeep.canvas, 2.8f, Color.Green);
         bar.Entity.Active = true;
         bar.Entity.LocalScale *= 3.5f;
-        hull.Add(new TargetScript { healthSlider = bar, maxHealth = 700 });
+        hull.Add(new TargetScript { healthSlider = bar, maxHealth = 320 });
         jeep.canvas.AddChild("Steam", new(0, 1.3f, 1.3f)).Add(new ParticleEmitter(Elements.WoodSmoke));
         root.Add(new MiniMapMarker { Kind = MarkerKind.Friend });
     }

@@ -11,6 +11,8 @@ public static class SceneTable
         [SceneNames.MissionIntro] = () => SceneBuilder.From(MissionIntroScene.Build),
         [SceneNames.GameComplete] = () => SceneBuilder.From(GameCompleteScene.Build),
         [ProvingGround.SceneName] = () => SceneBuilder.From(ProvingGround.Open),
+        [CardShopScene.SceneName] = () => SceneBuilder.From(CardShopScene.Build),
+        [SwipeShopScene.SceneName] = () => SceneBuilder.From(SwipeShopScene.Build),
     };
 
     static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(GameState.SceneOf).Distinct();

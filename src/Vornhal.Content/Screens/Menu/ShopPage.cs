@@ -125,7 +125,7 @@ sealed partial class ShopPage
             buy.Get<Pulse>();
     }
 
-    static Entity StatRow(Entity column, string name)
+    public static Entity StatRow(Entity column, string name)
     {
         var row = column.Group(name, Place.Row(0, 42));
         row.Text(name, Theme.Body, Place.Left(0, 0, 96, 20), Theme.Dim);

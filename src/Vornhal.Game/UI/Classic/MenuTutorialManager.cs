@@ -3,7 +3,6 @@ namespace Vornhal.Game;
 /// <summary>The older menu tutorial, which lifts one element after another above a dark overlay.</summary>
 public sealed class MenuTutorialManager : Component
 {
-    const string ShopTutKey = "ShopTut";
     const int TrainingEvent = 2, MapEvent = 3, FinishedEvent = 4;
     const int GrenadesEvent = 2, PistolEvent = 3, RifleEvent = 4;
     const int LoweredSlot = 1, RaisedSlot = 3, OverlaySlot = 11;
@@ -36,10 +35,12 @@ public sealed class MenuTutorialManager : Component
                 break;
             case PistolEvent:
                 MoveAbove(mp5, pistol);
+                ShopManager.Instance.EquipGun(0);
                 primaryImage.Enabled = true;
                 (primaryTrans.SiblingIndex, secondaryTrans.SiblingIndex) = (LoweredSlot, RaisedSlot);
                 break;
             case RifleEvent:
+                ShopManager.Instance.EquipGun(1);
                 secondaryImage.Enabled = backButton.Enabled = shopDone = true;
                 MoveAbove(secondaryTrans, primaryTrans);
                 UpdateEventNumber(++eventNumber);
@@ -49,7 +50,7 @@ public sealed class MenuTutorialManager : Component
         }
     }
 
-    public void ShopTutorialDone() => (ShopTut, nextTrans.Active) = (Save.GetInt(ShopTutKey) != 0, true);
+    public void ShopTutorialDone() => (ShopTut, nextTrans.Active) = (Save.GetInt(ShopManager.ShopTutKey) != 0, true);
 
     public void TutorialCompleted()
     {
@@ -63,7 +64,7 @@ public sealed class MenuTutorialManager : Component
     protected override void OnStart()
     {
         GameState.GetInstance.isInTutorial = false;
-        (ShopTut, compTut) = (Save.GetInt(ShopTutKey) != 0, Save.GetInt(SaveKeys.TutorialComplete) == 1);
+        (ShopTut, compTut) = (Save.GetInt(ShopManager.ShopTutKey) != 0, Save.GetInt(SaveKeys.TutorialComplete) == 1);
         if (!ShopTut)
         {
             nextTrans.Active = false;

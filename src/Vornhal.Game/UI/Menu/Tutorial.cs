@@ -89,7 +89,7 @@ public sealed class Tutorial : Component
 
     internal static void StartTraining(string scene)
     {
-        GUIManager.instance.ButtonClick();
+        GUIManager.instance.IfExists()?.ButtonClick();
         (GetInstance.currentMission, GetInstance.isInTutorial) = (k_Tutorial, true);
         Scene.Load(scene);
     }

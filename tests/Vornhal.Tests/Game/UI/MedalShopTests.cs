@@ -1,0 +1,69 @@
+using static Vornhal.Game.GameState;
+
+namespace Vornhal.Tests;
+
+public sealed class MedalShopTests : GameTest
+{
+    static (AllGuns, AllGuns) SavedHands => ((AllGuns)Save.GetInt(SaveKeys.PrimaryGun), (AllGuns)Save.GetInt(SaveKeys.SecondaryGun));
+
+    [Fact]
+    public void TheCardShopTeachesBuysEquipsAndUpgrades()
+    {
+        Open(CardShopScene.SceneName, medals: 170);
+        Assert.False(game.CanClick("Slot 1"));
+        game.ClickThrough("Slot 0", "Buy", "Yes", "Primary", "Slot 1", "Buy", "Yes", "Primary");
+        Assert.Equal((AllGuns.Mp5, AllGuns.M1911), SavedHands);
+
+        game.ClickThrough("End lesson", "Slot 0", "Primary", "Slot 2", "Secondary");
+        Assert.Equal((AllGuns.M1911, AllGuns.Mp5), SavedHands);
+        game.ClickThrough("Slot 9");
+        Assert.False(game.CanClick("Buy"));
+
+        game.ClickThrough("Slot 12", "Upgrade 40", "Upgrade 80", "Buy", "Yes", "Buy");
+        Assert.True(game.Shows("Upgraded") && game.Shows("Not enough medals"));
+        Assert.Equal((2, 5), (MedalTrade.ArmorUpgrade, Save.GetInt(SaveKeys.Medals)));
+    }
+
+    [Fact]
+    public void TheSwipeShopBuysEquipsAndUpgrades()
+    {
+        Open(SwipeShopScene.SceneName, medals: 300);
+        game.ClickThrough("End lesson", "Unlock slot 2", "Yes", "Secondary");
+        Assert.Equal((AllGuns.AK47, AllGuns.M1911), SavedHands);
+        game.ClickThrough("Equip slot 2");
+        Assert.Equal((AllGuns.M1911, AllGuns.AK47), SavedHands);
+
+        while (game.CanClick("Next"))
+            game.ClickThrough("Next");
+        game.ClickThrough("Upgrade 40", "Yes", "Upgrade 80", "Yes", "Upgraded");
+        Assert.False(game.CanClick("Yes"));
+        Assert.Equal((2, 135), (MedalTrade.ArmorUpgrade, Save.GetInt(SaveKeys.Medals)));
+    }
+
+    [Fact]
+    public void TheSwipeShopLooksAtTheWalletAgainOnConfirmation()
+    {
+        Open(SwipeShopScene.SceneName, medals: 45);
+        game.ClickThrough("Unlock slot 2");
+        GameStatisticsManager.instance.IncrementMedals(-1);
+        game.ClickThrough("Yes");
+        Assert.True(game.Shows("Not enough medals"));
+        Assert.Equal((44, false), (MedalTrade.Medals, MedalTrade.Owns(2)));
+    }
+
+    [Fact]
+    public void TheSwipeShopsLessonEndsWithTheRifleInHand()
+    {
+        Open(SwipeShopScene.SceneName, medals: 30);
+        game.ClickThrough("Unlock slot 0", "Yes", "Unlock slot 1", "Yes");
+        Assert.True(Scene.Find<MenuTutorialManager>()!.shopDone);
+        Assert.Equal((AllGuns.Mp5, AllGuns.M1911), SavedHands);
+    }
+
+    void Open(string scene, int medals)
+    {
+        game.Open(scene);
+        game.Run(0.5f);
+        GameStatisticsManager.instance.IncrementMedals(medals - MedalTrade.Medals);
+    }
+}

@@ -31,8 +31,9 @@ public abstract partial class MissionPlan
     protected AutoWayPoint Route(params Point[] points)
     {
         int group = ++routes;
-        return points.Select((point, index) => Marker("Waypoint", point).Add(new AutoWayPoint { waypointGroup = group, waypointNumber = index + 1 }))
-            .ToList()[0];
+        var route = Things.AddChild("Route");
+        return points.Select((point, index) => Marker("Waypoint", point, parent: route)
+            .Add(new AutoWayPoint { waypointGroup = group, waypointNumber = index + 1 })).ToList()[0];
     }
 
     /// <summary>A place for cover soldiers to hide at, besides those of the map's props.</summary>

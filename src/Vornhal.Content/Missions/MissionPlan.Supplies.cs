@@ -14,6 +14,20 @@ public abstract partial class MissionPlan
 
     protected Entity Supply(Template pickup, Point at) => pickup.Spawn(at.On(Map), Quaternion.FromYaw(at.Spot.Blotch(0.1f) * 720), supplies);
 
+    /// <summary>Starts the player at a place that he cannot leave, with a box of ammunition behind him.</summary>
+    protected Entity HoldPost(Point at, float facing)
+    {
+        Start(at, facing);
+        return AmmoBeside(at.On(Map) - Vector3.FromYaw(facing) * 1.6f);
+    }
+
+    protected Entity AmmoBeside(Point at)
+    {
+        var box = Supply(Pickups.AmmoBox, at);
+        box.Add(new AmmoAtHand(box.Get<AmmoPickup>()));
+        return box;
+    }
+
     /// <summary>Red barrels that burn and blow up.</summary>
     protected void FuelBarrels(params Point[] places) => Array.ForEach(places, at => Spawn(Hazards.FuelBarrel, at));
 

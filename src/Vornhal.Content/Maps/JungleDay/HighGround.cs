@@ -24,7 +24,9 @@ sealed class HighGround() : MissionPlan(k_JungleDaySniper_Legendary, JungleDayMa
         Wave([.. From(ToRuins, 0.72f, "Normal3", count: 4), Lookout("Sniper1", Camp.At(15, 10))]);
         Wave([.. From(ToRuins, 0.72f, "Normal3", count: 5), .. From(FlankTrail, 0.45f, "Normal2", count: 3)]);
 
-        AmmoBoxes(EastRidge.At(-2.9f, 2), ToWestRidge.Along(0.9f));
+        AmmoBeside(EastRidge.At(-1.5f, 1.3f));
+        AmmoBeside(WestRidge.At(1.2f, 0.8f));
+        AmmoBoxes(ToWestRidge.Along(0.9f));
         MedicBoxes(ToEastRidge.Along(0.4f), ToWestRidge.Along(0.5f));
     }
 

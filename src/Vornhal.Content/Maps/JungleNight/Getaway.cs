@@ -17,6 +17,7 @@ sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
         bed.Add(new BoxCollider { Size = new(1.4f, 0.2f, 1.2f), Center = Jeeps.Bed + Vector3.Down * 0.1f });
         bed.Add(new Body { IsKinematic = true });
         Start(jeep.Position + jeep.Rotation * Jeeps.Bed, jeep.Forward.Yaw);
+        StowAmmo(jeep);
         PostcardFrom((70.5f, 103.5f, 1.4f), (73, 112, 2.2f));
 
         Wave(Ambush("Normal1", 0.125f, -3), Ambush("Normal1", 0.14f, 3), Ambush("Normal2", 0.155f, -2));
@@ -36,6 +37,15 @@ sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
         Wave(Ambush("Normal2", 0.93f, 3), Ambush("Normal2", 0.95f, -3), Ambush("Normal2", 0.97f, 3), Soldier("Normal2", Jetty.At(1, 5), East));
         WithWave(3, Zone(Checkpoint.CheckpointType.k_Empty, LoggingRoad.Along(route[^1]), radius: 3.5f).Entity);
         FuelBarrels(Road(0.13f, -3.8f), Road(0.375f, -3.8f), Dump.At(5.5f, -7.5f), Dump.At(4, 6.5f), Road(0.94f, 3.6f));
+    }
+
+    /// <summary>A small box at the passenger's heels, which he reaches into and never steps in.</summary>
+    void StowAmmo(Entity jeep)
+    {
+        var box = AmmoBeside(jeep.ToWorld(Jeeps.Bed + Vector3.Forward * -0.45f));
+        box.SetParent(jeep);
+        (box.LocalRotation, box.LocalScale) = (Quaternion.Identity, new(0.6f));
+        box.Get<SphereCollider>().Enabled = false;
     }
 
     static Point Road(float share, float right) => LoggingRoad.Along(share, right);

@@ -25,7 +25,7 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
         Raid(Column("Normal2", 3, ToYard, 0.72f), Column("Normal2", 2, LoggingRoad, 0.2f), Column("Normal2", 1, BackTrail, 0.5f));
 
         FuelBarrels(Forecourt.At(-11, -14), Forecourt.At(13, -7), ToDepot.Along(0.5f, right: 3.6f));
-        AmmoBoxes(OnRoof(-3, 0));
+        AmmoBeside(OnRoof(-2, -2));
     }
 
     void Raid(params IEnumerable<Enemy>[] columns) => Wave([.. columns.SelectMany(column => column).Select(enemy => enemy.Attacking(Tags.Target1))]);

@@ -41,18 +41,4 @@ abstract class PortMission(GameState.AllMissions mission, MapSource source, Soun
     protected static Enemy OnShip(string preset, float north) => Soldier(preset, (-3.4f, north, Harbour.ShipDeck), East);
 
     protected void Wave(params Enemy[][] groups) => base.Wave(groups.SelectMany(group => group).ToArray());
-
-    /// <summary>Starts the player at a place that he cannot leave, with a box of ammunition behind him.</summary>
-    protected Entity HoldPost(Point at, float facing)
-    {
-        Start(at, facing);
-        return AmmoBeside(at.On(Map) - Vector3.FromYaw(facing) * 1.6f);
-    }
-
-    protected Entity AmmoBeside(Point at)
-    {
-        var box = Supply(Pickups.AmmoBox, at);
-        box.Add(new AmmoAtHand(box.Get<AmmoPickup>()));
-        return box;
-    }
 }

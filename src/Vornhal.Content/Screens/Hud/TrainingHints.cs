@@ -20,7 +20,8 @@ static class TrainingHints
         manager.lookArea = Prompt(hud.ReadOuts, 170, ("MOUSE", "Look around"));
         (manager.SwitchBtn, manager.GrenBtn) = (hud.SwitchButton, hud.GrenadeButton.Hidden());
         manager.trainCompDialog = hud.Notifier("Training notice", Place.Centre(0, -120, 0, 56), Icons.Trophy, Theme.Gold, seconds: 3);
-        manager.skipBtn = hud.ReadOuts.PushButton("Skip training", Place.Top(0, 74, 240, 38), manager.skipTraining, key: Key.Tab).OnKey(Key.Tab).Entity;
+        manager.skipBtn = hud.ReadOuts.PushButton("Skip training", Place.Top(0, 74, 240, 38), manager.skipTraining, key: Key.Tab).OnKey(Key.Tab).Entity
+            .With(new Pulse { Scale = 1.04f, Enabled = false });
     }
 
     static Entity Hint(Entity list, string key, string meaning)

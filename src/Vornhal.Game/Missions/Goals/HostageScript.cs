@@ -25,7 +25,7 @@ public sealed partial class HostageScript : TimedGoal
     public float speed = 7;
 
     bool enemiesActivated;
-    float msgWaitTimer;
+    float msgWaitTimer = ReminderSeconds;
 
     public void ReleaseHostage()
     {

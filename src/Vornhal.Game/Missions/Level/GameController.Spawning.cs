@@ -72,7 +72,13 @@ public sealed partial class GameController
             enemiesShouldDie = Endless;
     }
 
-    GameState.SectorData FarthestSector(Vector3 from) => endlessData.MaxBy(sector => sector.cornerPosition.DistanceTo(from))!;
+    GameState.SectorData FarthestSector(Vector3 from)
+    {
+        var farthest = endlessData.MaxBy(sector => sector.cornerPosition.DistanceTo(from))!;
+        if (endlessData.IndexOf(farthest) is > 0 and var index)
+            Log.Info($"Sector{index + 1}");
+        return farthest;
+    }
 
     Entity? spawnEnemies(List<EnemyEntry> enemies)
     {

@@ -81,6 +81,8 @@ public sealed class BreakableObject : Component
                 piece.DestroyIt();
         }
         thing.FindAbove<EnemyHealth>()?.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
+        if (thing.FindAbove<CharacterDamage>() is { } soldier)
+            Log.Info($"Force Applied on: {soldier.Entity.Name}");
         thing.FindAbove<HostageScript>()?.Die();
         if (thing.Find<FPSPlayer>() is null)
             thing.Find<Body>()?.AddExplosionImpulse(power, Entity.Position, radius, BlastLift);

@@ -46,7 +46,7 @@ public sealed class TutorialManager : Component
     {
         Save.SetInt(SaveKeys.TrainingDone, 1);
         WaveChange(index);
-        skipBtn.Active = SwitchText.Active = true;
+        skipBtn.Active = SwitchText.Active = skipBtn.Get<Pulse>().Enabled = true;
     }
 
     protected override void OnFrame()

@@ -37,7 +37,7 @@ public sealed partial class GUIManagerInGame
         string? countdown = GameState.Mission switch
         {
             k_TunnelBombs => BombManager.Instance.currentTimerText?.Text ?? "",
-            k_TunnelHostages_Legendary when HostageManager.instance.AllHostagesSaved() => null,
+            k_TunnelHostages_Legendary or k_PathwayRescue_Hostage when HostageManager.instance.AllHostagesSaved() => null,
             _ when GameState.GetInstance.IsHostageMission() => HostageManager.instance.currentTimerString,
             _ => null,
         };

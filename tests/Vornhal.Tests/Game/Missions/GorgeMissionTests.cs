@@ -38,6 +38,8 @@ public sealed class GorgeMissionTests : GameTest
         var informant = Scene.Find<HostageScript>()!;
         Assert.True(new Playthrough(game).PlayUntil(() => informant.rescuableHostage && !informant.activated));
         GameController.Instance.disablePlayerMovement = true;
+        game.Run(1);
+        Assert.NotEqual("00:00", GUIManagerInGame.Instance.levelTimeText.Text);
 
         game.RunUntil(() => Failed, within: 90);
 

@@ -38,4 +38,24 @@ public sealed class ProvingGroundTests : GameTest
         player.Entity.Get<Body>().Teleport(Scene.Find<MineExplosion>()!.Entity.Position + new Vector3(1, 1.2f, 0));
         game.RunUntil(() => player.hitPoints < player.maximumHitPoints, within: 3);
     }
+
+    [Fact]
+    public void The_stand_in_leaves_a_body_that_falls_and_goes_and_a_magazine_that_stays()
+    {
+        var soldier = Scene.Find<CharacterDamage>()!;
+        var place = soldier.Entity.Position;
+        soldier.ApplyDamage(500, Vector3.Right, place + new Vector3(-3, 1.2f, 0), isHeadShot: false);
+        game.Run(4);
+
+        var body = Scene.Find<RemoveBody>()!;
+        Assert.True(soldier.IsGone);
+        Assert.Equal(1, GUIManagerInGame.KilledAnimals);
+        var chest = body.Entity.Descendant(GrenadeScript.SoldierChest)!.Position - place;
+        Assert.InRange(chest.Y, 0, 0.5f);
+        Assert.InRange(chest.Length(), 0, 4);
+
+        game.Run(3);
+        Assert.True(body.IsGone);
+        Assert.True(body.GunPickup!.ActiveInScene);
+    }
 }

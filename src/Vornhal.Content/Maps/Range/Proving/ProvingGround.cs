@@ -34,6 +34,7 @@ public sealed partial class ProvingGround() : MissionPlan(k_Tutorial, RangeMap.S
         LayLooseThings();
         LayPowerUps();
         LaySupplies();
+        LayStandIn();
         LaySwitches();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ProvingGround
     /// <summary>A soldier who never fires, and who leaves a separate dead body instead of falling himself.</summary>
     void LayStandIn()
     {
-        var soldier = Spawn(EnemyTemplates.Infantry(StandInLook), (-5.5f, 14), Compass.South);
+        var soldier = Spawn(EnemyTemplates.Infantry(StandInLook), (-2.8f, 15), Compass.South);
         WorldLabel.Above(soldier, 2.5f, Color.White).Text = "Stand-in";
         var (brain, health) = (soldier.Get<EnemyAI>(), soldier.Get<CharacterDamage>());
         (brain.isStaticEnemy, brain.shootRange) = (true, 0);

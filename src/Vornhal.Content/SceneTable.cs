@@ -10,6 +10,7 @@ public static class SceneTable
         [SceneNames.Menu] = () => new MenuScene(),
         [SceneNames.MissionIntro] = () => SceneBuilder.From(MissionIntroScene.Build),
         [SceneNames.GameComplete] = () => SceneBuilder.From(GameCompleteScene.Build),
+        [TemplateMenuScene.SceneName] = () => new TemplateMenuScene(),
         [ProvingGround.SceneName] = () => SceneBuilder.From(ProvingGround.Open),
         [CardShopScene.SceneName] = () => SceneBuilder.From(CardShopScene.Build),
         [SwipeShopScene.SceneName] = () => SceneBuilder.From(SwipeShopScene.Build),

@@ -10,7 +10,8 @@ static class Program
         {
             DataFolder = Path.GetFullPath(options.DataFolder),
             Seed = options.Seed,
-            Debug = options.Debug
+            Debug = options.Debug,
+            SaveFileName = options.KeepsOwnSave ? "save-classic.json" : "save.json",
         };
         using var log = new LineFile(Path.Combine(host.DataFolder, "vornhal.log"));
         Log.Sink = line => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");

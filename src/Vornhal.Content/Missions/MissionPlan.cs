@@ -56,6 +56,8 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
         Hud = new HudScreen();
         Hud.Connect(Player.Player);
         Hud.ShowGround(Map.MiniMap, Rect.Between(new(Map.Area.Min.X, Map.Area.Min.Z), new(Map.Area.Max.X, Map.Area.Max.Z)));
+        if (TemplateHud.IsInUse)
+            TemplateHud.Replace(Hud, Player);
         Things = new Entity("Mission");
         BuildLevel();
         BuildCover();

@@ -7,7 +7,9 @@ sealed class MissionScene : SceneBuilder
 
     public MissionScene(string name)
     {
-        if (GameState.SceneOf(GameState.Mission) != name)
+        if (TemplateHud.IsInUse)
+            GameState.GetInstance.currentMission = TemplateHud.MissionOf(name, Save.GetInt(SaveKeys.CurrentLevel));
+        else if (GameState.SceneOf(GameState.Mission) != name)
             MissionPlan.Select(MissionPlan.Numbers.First(mission => GameState.SceneOf(mission) == name));
         plan = MissionPlan.Of(GameState.Mission);
     }

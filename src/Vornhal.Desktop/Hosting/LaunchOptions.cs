@@ -9,6 +9,10 @@ public sealed record LaunchOptions(
 {
     const int LastMission = 40;
     const int BadOption = 2;
+    const string OlderScenes = "Classic";
+
+    /// <summary>The older scenes overwrite saved keys, and so are kept from the player's progress.</summary>
+    public bool KeepsOwnSave { get; init; }
 
     /// <summary>Plays with the options given, or prints the help, or names a bad option in one line.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play, TextWriter errors)
@@ -26,7 +30,8 @@ public sealed record LaunchOptions(
             var options = new LaunchOptions(
                 given.GetValue(folder) ?? UsualDataFolder(), given.GetValue(size) ?? (1280, 720), given.GetValue(fullScreen),
                 given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(debug), given.GetValue(scene),
-                given.GetValue(mission));
+                given.GetValue(mission))
+            { KeepsOwnSave = given.GetValue(folder) is null && given.GetValue(scene)?.StartsWith(OlderScenes) == true };
             return options.Objection() is { } objection ? Refuse(objection) : play(options);
         });
 

@@ -53,15 +53,18 @@ static class ShotsCommand
     /// <summary>A run repeats exactly, so a rehearsal can find the moment in which a soldier is best seen.</summary>
     static int BestFrame(Album album, GameState.AllMissions mission)
     {
-        const float BestRange = 7, SightsPenalty = 8;
+        const float BestRange = 7, SightsPenalty = 8, SteadyView = 0.05f;
         const int Settled = 360, Latest = 5400;
         using var game = album.NewGame();
         game.Start(mission, mortal: false);
         var play = new Playthrough(game);
+        float lastView = 0;
         var best = (Frame: Settled, Flaw: float.MaxValue);
         for (int frame = 0; frame < Latest && play.Result is null; frame++, play.Step())
         {
-            if (frame < Settled || play.Bot.FiringRange is not { } range)
+            float view = Camera.Showing!.FieldOfView, change = MathF.Abs(view - lastView);
+            lastView = view;
+            if (frame < Settled || change > SteadyView || play.Bot.FiringRange is not { } range)
                 continue;
             float flaw = MathF.Abs(range - BestRange) + (Input.Held(Key.MouseRight) ? SightsPenalty : 0);
             best = flaw < best.Flaw ? (frame, flaw) : best;

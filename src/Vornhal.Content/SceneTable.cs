@@ -14,6 +14,9 @@ public static class SceneTable
         [ProvingGround.SceneName] = () => SceneBuilder.From(ProvingGround.Open),
         [CardShopScene.SceneName] = () => SceneBuilder.From(CardShopScene.Build),
         [SwipeShopScene.SceneName] = () => SceneBuilder.From(SwipeShopScene.Build),
+        [MissionListScene.SceneName] = () => SceneBuilder.From(MissionListScene.Build),
+        [RifleRange.SceneName] = () => new RifleRange(),
+        [ReadOutRange.SceneName] = () => SceneBuilder.From(ReadOutRange.Open),
     };
 
     static IEnumerable<string> GameplayScenes => MissionPlan.Numbers.Select(GameState.SceneOf).Distinct();

@@ -7,6 +7,9 @@ public static class CardShopScene
 
     const float Padding = 24;
 
+    static readonly StateGraph Blink = new StateGraph().State(new Clip(nameof(SelectionImageBlink), 0.8f, Wrap.Loop)
+        .Drive<Widget>("", "alpha", (mark, alpha) => mark.Alpha = alpha, (0, 1), (0.5f, 0.3f), (1, 1)));
+
     public static void Build()
     {
         var page = MedalShopParts.Page("Card shop", SaveKeys.ShopTutorial);
@@ -55,7 +58,8 @@ public static class CardShopScene
         view.legendaryLock = plate.Text("Win every Heroic mission first", Theme.Strong.Centred, foot, Theme.Gold).Entity;
     }
 
-    static Entity Marker(Photo hand) => hand.Entity.Parent!.Mark(Icons.Tick, Place.TopRight(10, 9, 16, 16), Theme.Gold).Entity;
+    static Entity Marker(Photo hand) => hand.Entity.Parent!.Mark(Icons.Tick, Place.TopRight(10, 9, 16, 16), Theme.Gold).Entity
+        .With(new Animator(Blink)).With(new SelectionImageBlink());
 
     static Panel Stat(Entity column, string name) =>
         ShopPage.StatRow(column, name).Bar(Place.Right(0, 0, 230, 12), Color.White, segments: 10);

@@ -78,6 +78,7 @@ public static class SwipeShopScene
         var menu = page.Group("Menu", Place.BottomRight(Theme.PageMargin, 40, 440, 130));
         lesson.tutorial = menu.PushButton("Training", Place.TopLeft(0, 0, 215, 60), lesson.RunTutorial, Icons.Flag).Entity;
         lesson.selectMap = menu.PushButton("Missions", Place.TopRight(0, 0, 215, 60), lesson.TutorialCompleted, Icons.Map).Entity;
+        lesson.selectMap.Get<Button>().Clicked += () => Scene.Load(MissionListScene.SceneName);
         lesson.fade = Veil(menu, Place.Row(0, 60));
         lesson.shop = menu.PushButton("Done", Place.BottomLeft(0, 0, 215, 60), lesson.ShopTutorialDone, Icons.Tick).Entity;
         lesson.backButton = lesson.shop.Add(new Pulse { Scale = 1.05f, Enabled = false });

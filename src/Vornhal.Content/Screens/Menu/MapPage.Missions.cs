@@ -27,11 +27,10 @@ sealed partial class MapPage
         map.chapterLockText = notice.Words("", Theme.Figure);
     }
 
-    MissionScrollItem MissionCard(Entity list, MissionDetails.Mission mission)
+    public static MissionScrollItem CardFace(Entity list, MissionDetails.Mission mission)
     {
         int number = (int)mission.enumValue;
-        var button = list.Card($"Mission {number}", Place.Sized(CardWidth, CardHeight));
-        var card = button.Entity;
+        var card = list.Card($"Mission {number}", Place.Sized(CardWidth, CardHeight)).Entity;
         var photo = card.Photograph(MissionPictures.Card(number), Place.Row(3, PictureHeight, margin: 3));
         photo.Entity.Gradient(Place.BottomRow(0, 110), Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.85f));
         photo.Entity.Text($"{number:00}", Theme.Poster with { Size = 40 }, Place.BottomLeft(16, 14, 80, 36));
@@ -70,7 +69,14 @@ sealed partial class MapPage
         item.progressBar.Entity.Parent!.Hidden();
         var play = item.missionDescription.Entity.Mark(Icons.Play, Place.BottomRight(0, -31, 22, 22));
         play.States = new StateColors(Theme.Track, Theme.BrightGold);
+        return item;
+    }
 
+    MissionScrollItem MissionCard(Entity list, MissionDetails.Mission mission)
+    {
+        int number = (int)mission.enumValue;
+        var item = CardFace(list, mission);
+        var button = item.Entity.Get<Button>();
         button.GotFocus += () => map.SetMissionStatement(number);
         button.Clicked += item.PlayMission;
         button.Clicked += () =>

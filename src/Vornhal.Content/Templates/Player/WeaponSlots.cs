@@ -50,14 +50,20 @@ static class WeaponSlots
         return part;
     }
 
-    static void Gun(WeaponBehavior weapon, GunModel model, GunHandling handling)
+    /// <summary>A gun in its moving parts, and the two gloves on it.</summary>
+    public static void ShowHeld(Entity hands, GunModel model)
     {
-        var hands = weapon.weaponMesh.Entity;
         Show(hands, "Frame", model.Frame);
         Show(hands, GunMotions.Magazine, model.Magazine);
         Show(hands, GunMotions.Action, model.Action);
         Show(hands, "Right hand", Gloves.OnGrip);
         Show(hands, GunMotions.LeftHand, model.Foregrip is null ? Gloves.Cupping : Gloves.OnForegrip, model.Foregrip ?? default);
+    }
+
+    static void Gun(WeaponBehavior weapon, GunModel model, GunHandling handling)
+    {
+        var hands = weapon.weaponMesh.Entity;
+        ShowHeld(hands, model);
         if (model.Lens is { } lens)
             Show(hands, "Lens", lens).Add(new SightGlass { playerObj = weapon.playerObj });
 

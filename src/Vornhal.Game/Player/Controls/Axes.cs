@@ -7,6 +7,7 @@ public static class Axes
     public const string Forward = "Forward";
     public const string Horizontal = "Horizontal";
     public const string Vertical = "Vertical";
+    public const string Jump = "Jump";
     public const string LookX = "Mouse X";
     public const string LookY = "Mouse Y";
 }

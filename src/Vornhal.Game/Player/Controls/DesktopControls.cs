@@ -6,7 +6,7 @@ namespace Vornhal.Game;
 public sealed class DesktopControls : RigPart
 {
     /// <summary>Degrees for each pixel of hand movement and each unit of the saved sensitivity.</summary>
-    const float LookScale = 0.03f;
+    public const float LookScale = 0.03f;
 
     /// <summary>Between the stick's two thresholds, so it neither starts nor ends a sprint.</summary>
     const float WalkDeflection = 0.8f;
@@ -56,7 +56,7 @@ public sealed class DesktopControls : RigPart
     protected override void OnDisable() => Input.PointerCaptured = false;
 
 
-    static float Deflection(Key negative, Key positive) => (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
+    public static float Deflection(Key negative, Key positive) => (Input.Held(positive) ? 1 : 0) - (Input.Held(negative) ? 1 : 0);
 
     void Steer()
     {

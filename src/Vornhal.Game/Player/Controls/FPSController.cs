@@ -3,7 +3,7 @@ using static Vornhal.Game.PlayerSurroundings;
 namespace Vornhal.Game;
 
 /// <summary>Turns and pitches the view, more slowly while firing or looking through a scope.</summary>
-public sealed class FPSController : RigPart
+public sealed partial class FPSController : RigPart
 {
     const float FiringSlowdown = 2.8f;
     const float UnscopedFov = 60;
@@ -45,6 +45,7 @@ public sealed class FPSController : RigPart
         if (!InPlay || !MissionBegun)
             return;
 
+        motor?.boost += (1 - motor.boost) * Clock.Delta;
         stunY -= stunY / 20;
         sensitivityX = sensitivityY = Sensitivity();
         noise = Noise ? noise + (Tremor() - noise) / 100 : Vector2.Zero;
@@ -66,6 +67,8 @@ public sealed class FPSController : RigPart
     {
         float setting = SensitivityManager.instance.IfExists()?.sensitivity
             ?? Save.GetFloat(SaveKeys.Sensitivity, SensitivityManager.DefaultSensitivity);
+        if (motor is not null)
+            return setting;
         bool scoped = FPSPlayerComponent.zoomed && GameState.GetInstance.CurrentWeaponIsSniper();
         float scoping = scoped ? Sights.newFov / UnscopedFov : 1;
         return setting * (Controls.fireHold ? MathF.Min(1 / FiringSlowdown, scoping) : scoping);

@@ -3,7 +3,8 @@ namespace Vornhal.Game;
 /// <summary>Switches the sprint from the events of an on-screen stick. It does not move the player.</summary>
 public sealed class JoystickEvent : MoveStick
 {
-    const string MoveStickName = "Move_Turn_Joystick";
+    public const string MoveStickName = "Move_Turn_Joystick";
+
     const double SprintFrom = 0.7;
 
     /// <summary>False from the start of a sprint until the stick is let go.</summary>

@@ -31,7 +31,11 @@ public sealed partial class GUIManager
 
     public void ForceLockAllMission() => SetMissionsCompleted(1);
 
-    public void ForceUnlockAllMission() => SetMissionsCompleted(GameState.GetInstance.totalMissionsHeroic);
+    public void ForceUnlockAllMission()
+    {
+        SetMissionsCompleted(GameState.GetInstance.totalMissionsHeroic);
+        Entity.Find<MissionScroller>()?.ScrollToIndex(GameState.GetInstance.totalMissionsHeroic - 1);
+    }
 
     static void SetMissionsCompleted(int count)
     {

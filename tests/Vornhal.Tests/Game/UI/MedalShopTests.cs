@@ -60,6 +60,16 @@ public sealed class MedalShopTests : GameTest
         Assert.Equal((AllGuns.Mp5, AllGuns.M1911), SavedHands);
     }
 
+    [Fact]
+    public void TheSwipeShopLeadsThroughTheSingleListIntoAnOpenMissionOnly()
+    {
+        Open(SwipeShopScene.SceneName, medals: 0);
+        game.ClickThrough("Missions", "Mission 2");
+        Assert.Equal(MissionListScene.SceneName, Scene.Name);
+        game.ClickThrough("Mission 1");
+        game.RunUntilScene(SceneNames.JungleDay);
+    }
+
     void Open(string scene, int medals)
     {
         game.Open(scene);

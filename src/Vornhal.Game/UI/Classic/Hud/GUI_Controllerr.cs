@@ -34,7 +34,7 @@ public sealed class GUI_Controllerr : Component
         }
         if (!gameover && !timerstop)
             timeCount = time_Limit - ((int)Clock.Time - startedAt);
-        if (Save.GetInt("FX") == 1)
+        if (Save.GetInt(Gun.SoundKey) == 1)
             timeraudio?.Active = !pause && !gameover && timeCount is >= 0 and <= TicksFrom;
     }
 

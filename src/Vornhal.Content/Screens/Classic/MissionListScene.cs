@@ -32,7 +32,7 @@ public static class MissionListScene
         var strip = page.Row(Place.BottomLeft(Theme.PageMargin, 28, 0, 108), 8);
         for (int mission = 1; mission <= list.scrollItems.Length; mission += 4)
             strip.Photograph(MissionPictures.Card(mission), Place.Sized(PictureWidth, 108));
-        strip.Add(new Draggable { m_transform = strip.Get<Widget>(), scrollSpeed = 60 });
+        strip.Add(new Draggable { m_transform = strip.Get<Widget>(), scrollSpeed = 60, minSwipeDist = 2 });
         AddSettings(page, list);
     }
 

@@ -70,6 +70,31 @@ public sealed class MedalShopTests : GameTest
         game.RunUntilScene(SceneNames.JungleDay);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ASwipeSlidesTheCardsOnlyAfterTheLesson(bool lessonOver, int middleCard)
+    {
+        Save.SetInt(ShopManager.ShopTutKey, lessonOver ? 1 : 0);
+        Open(SwipeShopScene.SceneName, medals: 0);
+        DragLeft(ShopManager.Instance.scrollView.ScreenRect.Centre);
+        float offCentre = ShopManager.Instance.weaponsList[middleCard].Root.ScreenRect.Centre.X - Host.Current.ScreenSize.X / 2;
+        Assert.InRange(offCentre, -15, 15);
+    }
+
+    void DragLeft(Vector2 from)
+    {
+        game.World.Input.PointerPosition = from;
+        game.World.Input.Press(Key.MouseLeft);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            game.World.Input.PointerPosition -= Vector2.UnitX * 8;
+        }
+        game.World.Input.Release(Key.MouseLeft);
+        game.Run(0.5f);
+    }
+
     void Open(string scene, int medals)
     {
         game.Open(scene);

@@ -66,7 +66,7 @@ public sealed class ReadOutRange() : MissionPlan(k_Tutorial, RangeMap.Source, Am
         Entity Line() => canvas.Text("", Theme.Body).Entity;
         Line().Add(new HungerText { horizontalOffset = 0.02f, verticalOffset = 0.3f, fontScale = 0.026f });
         Line().Add(new ThirstText { horizontalOffset = 0.02f, verticalOffset = 0.26f, fontScale = 0.026f });
-        Line().Add(new HelpText { horizontalOffset = 0.28f, verticalOffset = 0.17f, fontScale = 0.022f });
+        Line().Add(new HelpText { horizontalOffset = 0.28f, verticalOffset = 0.13f, fontScale = 0.021f });
         canvas.Text("", Theme.Strong.RightAligned, Engine.Place.Right(Theme.Margin, 70, 140, 20)).Entity.Add<FPSCounter>();
         canvas.Pill("Dialogue", Engine.Place.Top(0, 80, 0, 44))
             .With(new Animator(Greeting)).With(new StripAnimSpeed { speed = 2 }).With(new DialogueScript())

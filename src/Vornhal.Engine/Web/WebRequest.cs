@@ -7,7 +7,8 @@ public sealed record WebRequest(string Url)
 {
     static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler
     {
-        AutomaticDecompression = DecompressionMethods.All,
+        // Any further method would be added to a request's own Accept-Encoding header.
+        AutomaticDecompression = DecompressionMethods.GZip | DecompressionMethods.Deflate,
         UseCookies = false,
     })
     { Timeout = Timeout.InfiniteTimeSpan });

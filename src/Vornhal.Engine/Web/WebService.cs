@@ -16,8 +16,6 @@ public sealed class WebService
             Task.WaitAny(standIn);
     }
 
-    public bool IsStandIn => standIn is not null;
-
     /// <summary>For a routine to yield before it reads a setting.</summary>
     public Wait Ready => Wait.Until(() => standIn?.IsCompleted != false);
 

@@ -128,7 +128,9 @@ public sealed partial class FPSPlayer
 
     void TakeArmorOff()
     {
-        Save.SetInt(ArmorWornKey, 0);
+        // Training is played without the missions' armour, which stays worn.
+        if (!InTraining)
+            Save.SetInt(ArmorWornKey, 0);
         isArmor = 0;
         ArmorProgress = 0;
     }

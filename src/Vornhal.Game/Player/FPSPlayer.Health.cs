@@ -42,7 +42,7 @@ public sealed partial class FPSPlayer
         if (IsAlive)
             return;
 
-        Save.SetInt(ArmorWornKey, 0);
+        TakeArmorOff();
         Die();
         AnalyticsManager.GetInstance.PlayerKilled();
     }

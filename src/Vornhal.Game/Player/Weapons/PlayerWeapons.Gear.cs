@@ -71,6 +71,10 @@ public sealed partial class PlayerWeapons
 
     void GiveBack()
     {
+        // No weapon can be drawn on a ladder or under water, so this waits until the hands are free.
+        if (Walker.hideWeapon)
+            return;
+
         (throwGrenade, equipNight, once, gearTime) = (false, false, true, 0);
         Run(SelectWeapon(currentLoadedWeapon));
     }
@@ -160,7 +164,7 @@ public sealed partial class PlayerWeapons
             showTunnel?.Invoke(equip ? TunnelLight.ThroughGoggles : TunnelLight.Normal);
         }
 
-        if (gearTime < nightTimer)
+        if (gearTime < nightTimer || Walker.hideWeapon)
             return;
 
         Log.Info("completed");

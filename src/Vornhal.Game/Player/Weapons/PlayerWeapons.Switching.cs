@@ -31,7 +31,7 @@ public sealed partial class PlayerWeapons
     /// <summary>Cycles from the primary to the secondary to the knife.</summary>
     public void SelectWeaponNext()
     {
-        if (!State.shouldAllowWeaponSwitch)
+        if (!State.shouldAllowWeaponSwitch || Walker.hideWeapon)
             return;
 
         if (State.currentWeapon == State.primaryWeapon && State.secondaryWeapon != State.primaryWeapon)

@@ -73,6 +73,8 @@ public sealed partial class PlayerWeapons : RigPart
         (firstWeapon, backupWeapon) = ((int)State.primaryWeapon, (int)State.secondaryWeapon);
         Slot(firstWeapon).haveWeapon = Slot(backupWeapon).haveWeapon = true;
         Slot(backupWeapon).droppable = Slot(backupWeapon).addsToTotalWeaps = false;
+        if (State.showAllWeapons)
+            State.playerWeaponsInInventory.ForEach(gun => Slot(gun).haveWeapon = true);
         DrawStartingWeapon();
         UpdateTotalWeapons();
         StartGear();

@@ -46,10 +46,9 @@ public sealed partial class TournamentManager
 
     public void AndroidBack()
     {
+        CloseInfoPopup();
         if (!tournamentLeaderBoard.Active)
             CloseTournamentPopup();
-        else if (infoPopup.Active)
-            CloseInfoPopup();
         else if (rewardPopup.Active)
             CloseRewardPopup();
         else

@@ -9,6 +9,37 @@ public sealed class OnlineTests : GameTest
         "y4ggedvmr1o7vp+i5wdnsoa00cm=", WSSE.BuildPassDigest("MTQ6MDU6MDNaMDAwMDAx", "2026-12-17T09:05:03Z", "example-pass"));
 
     [Fact]
+    public void A_tournament_request_reaches_the_wire_to_the_byte()
+    {
+        using var server = new CannedServer(_ => CannedServer.Response(""));
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.json"),
+            $$"""{"TOURNAMENT_URL":"{{server.Address}}","TOURNAMENT_USER":"u","TOURNAMENT_PASSWORD":"p","TOURNAMENT_CLIENT_ID":"7"}""");
+        game.Restart();
+        game.Open(() => { });
+        TournamentServices.Instance.PushScores("a+b&c@d.e", "id", "Sam K", "13", new(5, 2, 40, 12, 87, 300), 38);
+        game.RunUntil(() => server.Requests.Count > 0, within: 1);
+
+        var (device, nonce, created) = (Host.Current.DeviceId, WSSE.MakeNonceForPasswordDigest(), WSSE.MakeCreated());
+        string digest = WSSE.BuildPassDigest(nonce, created, "p");
+        Assert.Equal(
+        [
+            $"GET /vrnhlws/ws/pushStats?uuid={device}&emailId=a%2Bb%26c%40d.e&tournamentId=13&ttlKills=5&ttlHeadShots=2"
+            + "&ttlShotsFired=40&ttlHitEnemy=12&longestShortDist=87&ttlTimePlayed=300&levelNo=38&userId=id&username=Sam%20K HTTP/1.1",
+            $"Host: {new Uri(server.Address).Authority}",
+            "Accept: text/html,application/xhtml+xml,application/xml;q=0.9,*/*;q=0.8",
+            "Accept-Language: zh-cn,zh;q=0.8,en-us;q=0.5,en;q=0.3",
+            "Accept-Encoding: gzip, deflate",
+            $"X-WSSE: UsernameToken Username=\"u\",PasswordDigest=\"{digest}\",Nonce=\"{nonce}\",Created=\"{created}\"",
+            "Authorization: WSSE realm=\"Vornhal\",profile=\"UsernameToken\"",
+            "X-RequestHeader: request clientID=\"7\"",
+            "x-hw-portal-type: 1",
+            $"x-hw-user-id: \"{device}\"",
+            "x-hw-user-type: 0",
+            "contenttype: text/html;charset=UTF-8",
+        ], server.Requests.Single().TrimEnd().Split('\n'));
+    }
+
+    [Fact]
     public void A_player_joins_scores_on_both_leaderboards_and_claims_the_prize_once()
     {
         game.OpenMenu();

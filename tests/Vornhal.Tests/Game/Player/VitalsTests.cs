@@ -21,6 +21,18 @@ public class VitalsTests : PlayerTest
     }
 
     [Fact]
+    public void Worn_armour_still_protects_after_a_visit_to_the_training_level()
+    {
+        Start();
+        game.Tap(Key.H);
+        Start(mission: k_Tutorial);
+        Player.ApplyDamage(1);
+        Start();
+        Player.ApplyDamage(10);
+        Assert.Equal((Player.maximumHitPoints, Player.ArmorHitPoints - 10), (Player.hitPoints, Player.ArmorProgress));
+    }
+
+    [Fact]
     public void One_hit_point_is_alive_and_less_is_dead_for_good()
     {
         Start();

@@ -87,6 +87,24 @@ public class WeaponTests : PlayerTest
         }
     }
 
+    [Theory]
+    [InlineData(Key.G, false)]
+    [InlineData(Key.Q, true)]
+    public void The_gun_is_in_hand_after_a_climb_that_a_throw_or_a_switch_ran_into(Key key, bool alreadyClimbing)
+    {
+        Start();
+        Save.SetInt(SaveKeys.Grenades, 1);
+        Player.FPSWalkerComponent.climbing = alreadyClimbing;
+        game.Run(0.1f);
+        game.Tap(key);
+        game.Run(0.3f);
+        Player.FPSWalkerComponent.climbing = true;
+        game.Run(3);
+        Player.FPSWalkerComponent.climbing = false;
+        game.Run(1);
+        Assert.Equal((AllGuns.Mp5, AllGuns.Mp5), (GetInstance.currentWeapon, (AllGuns)Weapon.weaponNumber));
+    }
+
     [Fact]
     public void A_grenade_is_spent_once_and_hurts_its_thrower_once_by_distance()
     {

@@ -17,7 +17,7 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
         BreakDown(AddJeep("Jeep", new JeepMove { timeTillStop = 7 }, ToDepot, 0.3f, 0.5f, 0.73f, 0.82f));
         WithWave(ExtractionObject, Zone(Checkpoint.CheckpointType.k_Finish, ToDepot.Along(0.8f), radius: 4.5f).Entity);
 
-        Raid(Column("Normal1", 2, BackTrail, 0.74f), [Soldier("Normal1", Forecourt.At(21, -9), West)]);
+        Raid(Column("Normal1", 2, BackTrail, 0.74f), Column("Normal1", 1, ToYard, 0.72f));
         Raid(Column("Normal1", 4, LoggingRoad, 0.2f));
         Raid(Column("Normal1", 4, ToYard, 0.72f));
         Raid(Column("Normal2", 3, BackTrail, 0.5f), Column("Normal1", 2, ToYard, 0.72f));

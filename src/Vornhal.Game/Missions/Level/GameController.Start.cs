@@ -75,6 +75,8 @@ public sealed partial class GameController
         _ => null,
     };
 
+    static bool IsRide => Mission is k_JungleNight_Getaway or k_SeaPortNight_Escape;
+
     void PlacePlayer()
     {
         player.Position = StartMarker!.Position;
@@ -93,7 +95,7 @@ public sealed partial class GameController
     /// <summary>Seats the player in the vehicle of the two missions that he rides through.</summary>
     void ResetValues()
     {
-        if (Mission is not (k_JungleNight_Getaway or k_SeaPortNight_Escape))
+        if (!IsRide)
             return;
         var body = player1.Get<Body>();
         body.IsKinematic = true;

@@ -56,6 +56,8 @@ public sealed partial class GameController : Component
         GameState.GetInstance.shouldFinishLevel = false;
         isEndless = Mission > k_SeaPortNight_Escape;
         PlayIntroVideo();
+        // A rider must not walk off in the second before he is seated.
+        disablePlayerMovement |= IsRide;
         After(1, ResetValues);
         if (!GameState.GetInstance.isInTutorial)
         {

@@ -91,4 +91,16 @@ public sealed class JungleNightTests : GameTest
         Assert.Equal(Tags.Water, hit.Entity.Tag);
         Assert.Equal(WaterLevel, hit.Point.Y, tolerance: 0.02f);
     }
+
+    [Theory]
+    [InlineData(GameState.AllMissions.k_JungleNight_Getaway)]
+    [InlineData(GameState.AllMissions.k_SeaPortNight_Escape)]
+    public void A_rider_cannot_walk_off_before_he_is_seated(GameState.AllMissions mission)
+    {
+        game.Start(mission);
+        var rider = GameController.Instance.player1;
+        var seat = rider.Position;
+        game.Hold(Key.W, 0.9f);
+        Assert.InRange(rider.Position.DistanceTo(seat), 0, 0.3f);
+    }
 }

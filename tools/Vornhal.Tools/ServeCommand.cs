@@ -15,11 +15,13 @@ static class ServeCommand
         command.SetAction(async (options, stopped) =>
         {
             string folder = Directory.CreateDirectory(options.GetValue(data)!).FullName;
-            using var server = StandIns.For(folder, options.GetValue(files) ?? Path.Combine(folder, "served"), () => DateTime.UtcNow);
+            using var server =
+                StandIns.For(folder, options.GetValue(files) ?? Path.Combine(folder, "served"), () => DateTime.UtcNow);
             var settings = await server.Start(options.GetValue(port));
             string path = Path.Combine(folder, "served-config.json");
             WritePrivately(path, settings);
-            Console.WriteLine($"Serving at {settings[TournamentServices.Address]}. Copy {path} to a game's data folder as config.json.");
+            Console.WriteLine(
+                $"Serving at {settings[TournamentServices.Address]}. Copy {path} to a game's data folder as config.json.");
             await Task.Delay(Timeout.Infinite, stopped).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             File.Delete(path);
         });

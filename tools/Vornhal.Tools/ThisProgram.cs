@@ -27,5 +27,7 @@ static class ThisProgram
     }
 
     static Process Start(string[] arguments, bool captured) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(ThisProgram).Assembly.Location, .. arguments]) { RedirectStandardOutput = captured })!;
+        new ProcessStartInfo("dotnet",
+            [typeof(ThisProgram).Assembly.Location, .. arguments])
+        { RedirectStandardOutput = captured })!;
 }

@@ -6,7 +6,8 @@ public static class GoalArt
     /// <summary>A band of light with a radius of 1, which fades upwards.</summary>
     public static readonly Mesh Ring = MeshBuilder.Build(b => Glow(b, sides: 28, radius: 1, from: -0.2f, to: 0.9f, strength: 1));
 
-    public static readonly Mesh Pillar = MeshBuilder.Build(b => Glow(b, sides: 8, radius: 0.16f, from: 2.6f, to: 22, strength: 0.7f));
+    public static readonly Mesh Pillar =
+        MeshBuilder.Build(b => Glow(b, sides: 8, radius: 0.16f, from: 2.6f, to: 22, strength: 0.7f));
 
     public static readonly Mesh Case = MeshBuilder.Build(b =>
     {
@@ -37,8 +38,10 @@ public static class GoalArt
         MeshBuilder.BothSides(side =>
         {
             b.Box(new(side * 0.17f, 0.1f, 0), new(0.05f, 0.2f, 0.31f), Palette.Rubber, bevel: 0.02f);
-            b.Beam(new(side * 0.09f, 0.23f, 0), new(side * 0.29f, 0.2f, 0.03f), 0.012f, side < 0 ? Palette.Gold : Palette.Containers[1]);
-            b.Beam(new(side * 0.29f, 0.2f, 0.03f), new(side * 0.26f, 0.14f, 0.05f), 0.012f, side < 0 ? Palette.Gold : Palette.Containers[1]);
+            b.Beam(new(side * 0.09f, 0.23f, 0), new(side * 0.29f, 0.2f, 0.03f), 0.012f,
+                side < 0 ? Palette.Gold : Palette.Containers[1]);
+            b.Beam(new(side * 0.29f, 0.2f, 0.03f), new(side * 0.26f, 0.14f, 0.05f), 0.012f,
+                side < 0 ? Palette.Gold : Palette.Containers[1]);
         });
         b.Box(new(0, 0.22f, 0), new(0.2f, 0.06f, 0.15f), Palette.Iron, bevel: 0.01f);
         using var lit = b.With(Finish.Glowing(1.5f));
@@ -57,7 +60,8 @@ public static class GoalArt
             if (unit >= 3)
                 b.Box(new(-0.22f, y, 0), new(0.4f, 0.17f, 0.61f), Color.Hex(unit == 3 ? 0x38C8E0u : 0x50E070u));
             for (int lamp = unit >= 3 ? 4 : 0; lamp < 7; lamp++)
-                b.Box(new(-0.39f + lamp * 0.13f, y, 0), new(0.035f, 0.035f, 0.615f), b.Chance.Pick(Palette.Gold, Palette.EnemyRed, Color.Hex(0x50E070)));
+                b.Box(new(-0.39f + lamp * 0.13f, y, 0), new(0.035f, 0.035f, 0.615f),
+                    b.Chance.Pick(Palette.Gold, Palette.EnemyRed, Color.Hex(0x50E070)));
         }
     });
 
@@ -83,8 +87,10 @@ public static class GoalArt
         var bright = Palette.Gold * strength;
         for (int side = 0; side < sides; side++)
         {
-            Vector3 left = Vector3.FromYaw(360f * side / sides) * radius, right = Vector3.FromYaw(360f * (side + 1) / sides) * radius;
-            b.Face([left with { Y = from }, right with { Y = from }, right with { Y = to }, left with { Y = to }], [bright, bright, Color.Black, Color.Black]);
+            Vector3 left = Vector3.FromYaw(360f * side / sides) * radius,
+                right = Vector3.FromYaw(360f * (side + 1) / sides) * radius;
+            b.Face([left with { Y = from }, right with { Y = from }, right with { Y = to }, left with { Y = to }],
+                [bright, bright, Color.Black, Color.Black]);
         }
     }
 }

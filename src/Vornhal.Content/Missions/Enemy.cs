@@ -13,7 +13,9 @@ public sealed record Enemy(string Preset, Point At, float Facing)
 
     internal bool HasGrenades { get; private init; }
 
-    /// <summary>Comes for the player at once. Infantry then shoot from 15 m farther off; a bomber would go off too early.</summary>
+    /// <summary>
+    /// Comes for the player at once. Infantry then shoot from 15 m farther off; a bomber would go off too early.
+    /// </summary>
     public Enemy Hunting() => Attacking(Tags.Player);
 
     public Enemy Attacking(string tag) => this with { Target = tag };

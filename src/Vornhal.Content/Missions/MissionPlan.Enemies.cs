@@ -24,7 +24,9 @@ public abstract partial class MissionPlan
         waveLists[^1].Waves.Add([.. enemies.Select(ToEntry)]);
     }
 
-    /// <summary>Begins a sector of an endless mission. Its waves, of six each, come when the player is farthest from its corner.</summary>
+    /// <summary>
+    /// Begins a sector of an endless mission. Its waves, of six each, come when the player is farthest from its corner.
+    /// </summary>
     protected void Sector(Point corner) => waveLists.Add(new WaveList(corner.On(Map)));
 
     /// <summary>Lays a route and returns its first waypoint.</summary>
@@ -43,7 +45,8 @@ public abstract partial class MissionPlan
     {
         if (enemy.Route.Length > 0)
             Level.wayPoints.Add(Route(enemy.Route));
-        return new(enemy.Preset, [.. enemy.Elsewhere.Prepend(enemy.At).Select(at => new EnemyEntry.Pose(at.On(Map), Vector3.Up * enemy.Facing))])
+        return new(enemy.Preset,
+            [.. enemy.Elsewhere.Prepend(enemy.At).Select(at => new EnemyEntry.Pose(at.On(Map), Vector3.Up * enemy.Facing))])
         {
             IsTutorial = Number == k_Tutorial,
             TargetTag = enemy.Target,

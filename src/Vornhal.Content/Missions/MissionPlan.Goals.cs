@@ -46,7 +46,8 @@ public abstract partial class MissionPlan
         [
             .. tied.Select((place, index) =>
             {
-                var hostage = Spawn(Hostages.Tied(hostages.hostageWaves.Count + index), place.At, place.Facing, wave).Get<HostageScript>();
+                var hostage = Spawn(Hostages.Tied(hostages.hostageWaves.Count + index), place.At, place.Facing, wave)
+                    .Get<HostageScript>();
                 hostage.target = safe;
                 return hostage;
             }),
@@ -56,7 +57,8 @@ public abstract partial class MissionPlan
     /// <summary>The bombs of the next wave.</summary>
     protected void BombWave(float seconds, params (Point At, float Facing)[] planted)
     {
-        bombs ??= new Entity("BombManager").Add(new BombManager { playerDeathBomb = Goals.HiddenCharge.Spawn().Get<GrenadeScript>() });
+        bombs ??= new Entity("BombManager")
+            .Add(new BombManager { playerDeathBomb = Goals.HiddenCharge.Spawn().Get<GrenadeScript>() });
         var wave = bombs.Entity.AddChild("Wave");
         bombs.bombWaves.Add(wave);
         bombs.waveTimers.Add(seconds);
@@ -110,8 +112,10 @@ public abstract partial class MissionPlan
 
         var (eye, target) = (Through(shots.Select(shot => shot.Eye)), Through(shots.Select(shot => shot.Target)));
         var flight = new Clip("Flight", seconds, Wrap.Hold).Drive<Camera>("", "flight", (camera, phase) =>
-            camera.Entity.SetPose(eye(phase), Quaternion.Looking(target(phase) - eye(phase))), phase => Maths.SmoothStep(0, 1, phase));
-        var graph = new StateGraph().State(flight, new StartCameraAnimationEnd()).State(new Clip("Landed", 1)).After("Flight", "Landed", fade: 0);
+            camera.Entity.SetPose(eye(phase), Quaternion.Looking(target(phase) - eye(phase))), phase =>
+                Maths.SmoothStep(0, 1, phase));
+        var graph = new StateGraph().State(flight, new StartCameraAnimationEnd()).State(new Clip("Landed", 1))
+            .After("Flight", "Landed", fade: 0);
 
         var script = StartCamera(shots[0].Eye, shots[0].Target);
         script.animator = script.Entity.Add(new Animator(graph));

@@ -12,7 +12,8 @@ public abstract partial class MissionPlan
     /// <summary>Each tops the player up to three grenades, as often as he comes.</summary>
     protected void GrenadeBoxes(params Point[] places) => Array.ForEach(places, at => Supply(Pickups.GrenadeBox, at));
 
-    protected Entity Supply(Template pickup, Point at) => pickup.Spawn(at.On(Map), Quaternion.FromYaw(at.Spot.Blotch(0.1f) * 720), supplies);
+    protected Entity Supply(Template pickup, Point at) =>
+        pickup.Spawn(at.On(Map), Quaternion.FromYaw(at.Spot.Blotch(0.1f) * 720), supplies);
 
     /// <summary>Starts the player at a place that he cannot leave, with a box of ammunition behind him.</summary>
     protected Entity HoldPost(Point at, float facing)

@@ -66,7 +66,8 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
         Level.Entity.Add(new ObjectivesManager
         {
             missionDescriptionText = Hud.MissionName,
-            missionObjectives = [.. Hud.ObjectiveRows.Zip(sceneWording, (row, text) => new ObjectivesManager.Objectives(text, row.Line, row.Tick))],
+            missionObjectives = [.. Hud.ObjectiveRows.Zip(sceneWording,
+                (row, text) => new ObjectivesManager.Objectives(text, row.Line, row.Tick))],
         });
     }
 
@@ -80,7 +81,8 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
 
     /// <summary>The wording of those objectives that the rules leave to the scene, by their place among its three.</summary>
     protected void Objectives(string? first = null, string? second = null, string? third = null) =>
-        (sceneWording[0], sceneWording[1], sceneWording[2]) = (first ?? sceneWording[0], second ?? sceneWording[1], third ?? sceneWording[2]);
+        (sceneWording[0], sceneWording[1], sceneWording[2]) =
+            (first ?? sceneWording[0], second ?? sceneWording[1], third ?? sceneWording[2]);
 
     protected void PostcardFrom(Point eye, Point target) => Postcard = (eye.On(Map), target.On(Map));
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vornhal.Desktop;
 
-/// <summary>Mesa's software renderer holds every triangle in memory until it is drawn, so a long pass waits for it now and then.</summary>
+/// <summary>
+/// Mesa's software renderer holds every triangle in memory until it is drawn, so a long pass waits for it now and then.
+/// </summary>
 sealed partial class Backlog
 {
     const int MostTriangles = 120_000;

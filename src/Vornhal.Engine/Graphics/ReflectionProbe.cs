@@ -1,6 +1,8 @@
 namespace Vornhal.Engine;
 
-/// <summary>A rough mirror of six faces. Each shows the colour of the sky, darkened by whatever is near in its direction.</summary>
+/// <summary>
+/// A rough mirror of six faces. Each shows the colour of the sky, darkened by whatever is near in its direction.
+/// </summary>
 public sealed class ReflectionProbe(Visual[] faces) : Component
 {
     public const int FaceCount = 6;

@@ -5,7 +5,7 @@ public class MapKitTests : GameTest
     const int Walls = 1 << Layer.World;
 
     [Fact]
-    public void TheJunglesPlacesAreJoinedAndItsRidgesOverlookTheirTargets()
+    public void The_jungles_places_are_joined_and_its_ridges_overlook_their_targets()
     {
         var map = Open(JungleDayMap.Source.Load());
         Zone[] places =
@@ -29,7 +29,7 @@ public class MapKitTests : GameTest
     }
 
     [Fact]
-    public void TheEdgeHasNoGapButLetsBulletsThrough()
+    public void The_edge_has_no_gap_but_lets_bullets_through()
     {
         var map = Open(JungleDayMap.Source.Load());
         var chance = new Chance(1);
@@ -47,7 +47,7 @@ public class MapKitTests : GameTest
     }
 
     [Fact]
-    public void ScatteredPropsKeepOffTracksAndWaterAndGiveTheirSurface()
+    public void Scattered_props_keep_off_tracks_and_water_and_give_their_surface()
     {
         var plan = new MapPlan(new Land(), Skies.Day);
         plan.Open(Zone.Rectangle((0, 0), (40, 40)));
@@ -69,7 +69,7 @@ public class MapKitTests : GameTest
     [InlineData(true, -2, true)]
     [InlineData(true, 3, false)]
     [InlineData(false, -2, false)]
-    public void ALitLampLightsTheGroundButNotBehindAWall(bool lampsLit, float north, bool lit)
+    public void A_lit_lamp_lights_the_ground_but_not_behind_a_wall(bool lampsLit, float north, bool lit)
     {
         var plan = new MapPlan(new Land(), Skies.Night) { LampsLit = lampsLit };
         plan.Open(Zone.Round((0, 0), 10)).Place(yaw: 0, at: (0, 0), prop: new Prop(b =>

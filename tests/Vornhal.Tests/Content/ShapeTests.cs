@@ -20,7 +20,7 @@ public class ShapeTests
     [InlineData("tube", 15.7)]
     [InlineData("sphere", 3.66)]
     [InlineData("clockwise comb", 10)]
-    public void ShapesAreClosedAndFaceOutwardsEvenWhenMirrored(string shape, float volume)
+    public void Shapes_are_closed_and_face_outwards_even_when_mirrored(string shape, float volume)
     {
         var mirror = Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(3, 4, 5);
         var upright = MeshBuilder.Build(Shapes[shape]);
@@ -35,7 +35,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void ASnapshotShowsTheMuzzleOnTheRightOverATransparentBackground()
+    public void A_snapshot_shows_the_muzzle_on_the_right_over_a_transparent_background()
     {
         var picture = Snapshot.Of(width: 90, height: 60, mesh: MeshBuilder.Build(b =>
         {

@@ -13,7 +13,7 @@ public class HostingTests : GameTest
     [InlineData("--debug --mission 41")]
     [InlineData("--debug --scene Nowhere")]
     [InlineData("--colour")]
-    public void ABadOptionGivesOneLineAndNoGame(string commandLine)
+    public void A_bad_option_gives_one_line_and_no_game(string commandLine)
     {
         var errors = new StringWriter();
         Assert.NotEqual(0, LaunchOptions.Parse(commandLine.Split(' '), _ => 0, errors));
@@ -21,7 +21,7 @@ public class HostingTests : GameTest
     }
 
     [Fact]
-    public void OptionsReachTheGame()
+    public void Options_reach_the_game()
     {
         LaunchOptions? given = null;
         LaunchOptions.Parse("--data-dir saves --size 800x600 --fullscreen --seed 7 --debug --mission 0".Split(' '), Play,
@@ -40,7 +40,7 @@ public class HostingTests : GameTest
     [InlineData(0.016f, 1, 0.016f)]
     [InlineData(0.05f, 3, 0.05f)]
     [InlineData(9, 10, 0.2f)]
-    public void APictureIsSharedAmongEqualShortFrames(float seconds, int frames, float played)
+    public void A_picture_is_shared_among_equal_short_frames(float seconds, int frames, float played)
     {
         var probe = new Entity("Probe").Add<FrameProbe>();
         FramePacing.Advance(game.World, seconds, new Vector2(30, 0));

@@ -3,7 +3,7 @@ namespace Vornhal.Tests;
 public class GraphicsTests : GameTest
 {
     [Fact]
-    public void ACameraMapsPointsToPixelsAndBack()
+    public void A_camera_maps_points_to_pixels_and_back()
     {
         var eye = new Entity("Camera") { Position = new(1, 2, 3), Angles = new(0, 90, 0) };
         var camera = eye.Add(new Camera { FieldOfView = 90 });
@@ -13,7 +13,7 @@ public class GraphicsTests : GameTest
     }
 
     [Fact]
-    public void TheWeaponIsNotDrawnOverAFlyOver()
+    public void The_weapon_is_not_drawn_over_a_fly_over()
     {
         var flyOver = new Entity("Fly-over").Add<Camera>();
         var main = new Entity("Eye") { Tag = Camera.MainTag }.Add<Camera>();
@@ -30,7 +30,7 @@ public class GraphicsTests : GameTest
     [InlineData(0, 22, 2, false)]
     [InlineData(0, -60, 2, false)]
     [InlineData(80, 60, 2, false)]
-    public void ARidgeHidesOnlyWhatIsWhollyBehindIt(float east, float north, float top, bool hidden)
+    public void A_ridge_hides_only_what_is_wholly_behind_it(float east, float north, float top, bool hidden)
     {
         var skyline = new Skyline();
         skyline.LookFrom(new(0, 2, 0), (x, z) => z is > 18 and < 24 && x < 30 ? 5 : 0);
@@ -38,7 +38,7 @@ public class GraphicsTests : GameTest
     }
 
     [Fact]
-    public void AnEmitterKeepsItsRateAndForgetsDeadParticles()
+    public void An_emitter_keeps_its_rate_and_forgets_dead_particles()
     {
         var emitter = new Entity("Smoke").Add(new ParticleEmitter(new() { Rate = 25, Life = (2, 2) }));
         game.Run(seconds: 10);

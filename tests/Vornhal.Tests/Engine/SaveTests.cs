@@ -7,7 +7,7 @@ public sealed class SaveTests : GameTest
     string SavePath => Path.Combine(game.DataFolder, "save.json");
 
     [Fact]
-    public void ValuesSurviveARestartAndOneOfAnotherTypeReadsAsMissing()
+    public void Values_survive_a_restart_and_one_of_another_type_reads_as_missing()
     {
         Save.SetInt("whole", -3);
         Save.SetFloat("real", 2);
@@ -23,7 +23,7 @@ public sealed class SaveTests : GameTest
     [InlineData("")]
     [InlineData("{\"cash\": 2")]
     [InlineData("[1]")]
-    public void ADamagedSaveIsKeptAsideAndTheBackupLoaded(string damaged)
+    public void A_damaged_save_is_kept_aside_and_the_backup_loaded(string damaged)
     {
         File.WriteAllText(SavePath + ".bak", "{\"cash\": 1}");
         File.WriteAllText(SavePath, damaged);
@@ -34,7 +34,7 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenGivesOneNotice()
+    public void A_folder_that_cannot_be_written_gives_one_notice()
     {
         Directory.CreateDirectory(SavePath + ".tmp");
 
@@ -51,12 +51,13 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
-    public void KillingTheProcessWhileItSavesLeavesASaveThatLoads()
+    public void Killing_the_process_while_it_saves_leaves_a_save_that_loads()
     {
         for (int attempt = 0; attempt < 12; attempt++)
         {
             string tools = Path.Combine(AppContext.BaseDirectory, "Vornhal.Tools.dll");
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", [tools, "churn-save", SavePath]) { RedirectStandardOutput = true })!;
+            using var saver =
+                Process.Start(new ProcessStartInfo("dotnet", [tools, "churn-save", SavePath]) { RedirectStandardOutput = true })!;
             saver.StandardOutput.ReadLine();
             Thread.Sleep(attempt);
             saver.Kill();
@@ -68,8 +69,9 @@ public sealed class SaveTests : GameTest
 
     [Theory]
     [InlineData("<dict><key>Gun</key><dict/></dict>", "Guns:/Gun has no key \"Price\".")]
-    [InlineData("<dict><key>Gun</key><dict><key>Price</key><string>1,5</string></dict></dict>", "Guns:/Gun/Price is not a whole number.")]
-    public void AMalformedResourceNamesItsFileAndKey(string body, string message)
+    [InlineData("<dict><key>Gun</key><dict><key>Price</key><string>1,5</string></dict></dict>",
+        "Guns:/Gun/Price is not a whole number.")]
+    public void A_malformed_resource_names_its_file_and_key(string body, string message)
     {
         var guns = PropertyList.Parse("Guns", $"<plist version=\"1.0\">{body}</plist>");
 

@@ -5,11 +5,12 @@ public sealed class SceneTests : GameTest
     readonly List<string> calls = [];
 
     [Fact]
-    public void AScenesHooksWaitUntilAllOfItIsBuiltAndThenRunInOrder()
+    public void A_scenes_hooks_wait_until_all_of_it_is_built_and_then_run_in_order()
     {
         game.Open(() =>
         {
-            new Entity("first").Add(new Recorder(calls) { WhenCreated = () => calls.Add($"sees {Scene.FindNamed("second")?.Name}") });
+            new Entity("first")
+                .Add(new Recorder(calls) { WhenCreated = () => calls.Add($"sees {Scene.FindNamed("second")?.Name}") });
             _ = new Entity("second");
             calls.Add("built");
         });
@@ -19,10 +20,11 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void ASpawnerCanConfigureWhatItMadeBeforeThatStarts()
+    public void A_spawner_can_configure_what_it_made_before_that_starts()
     {
         game.Open(() => { });
-        var template = new Template("thing", root => root.Add(new Recorder(calls) { WhenCreated = () => calls.Add($"{root.Position.X}") }));
+        var template =
+            new Template("thing", root => root.Add(new Recorder(calls) { WhenCreated = () => calls.Add($"{root.Position.X}") }));
 
         template.Spawn(new Vector3(7, 0, 0));
 
@@ -30,7 +32,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndSearchesSeeOnlyWhatIsActive()
+    public void Destruction_waits_for_the_end_of_the_frame_and_searches_see_only_what_is_active()
     {
         game.Open(() => { });
         var parent = new Entity("parent");
@@ -48,7 +50,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void DeactivatingEndsRoutinesButNotDelayedCallsAndDisablingEndsNeither()
+    public void Deactivating_ends_routines_but_not_delayed_calls_and_disabling_ends_neither()
     {
         game.Open(() => { });
         var disabled = new Entity("disabled").Add(new Recorder([]));
@@ -67,7 +69,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void RoutinesAndCallsAreCancelledByTheirMethodAndStandStillWithTime()
+    public void Routines_and_calls_are_cancelled_by_their_method_and_stand_still_with_time()
     {
         game.Open(() => { });
         var component = new Entity("owner").Add(new Recorder([]));
@@ -87,7 +89,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void AFaultEndsOneHookAndTheFrameGoesOn()
+    public void A_fault_ends_one_hook_and_the_frame_goes_on()
     {
         void Build()
         {
@@ -100,7 +102,7 @@ public sealed class SceneTests : GameTest
     }
 
     [Fact]
-    public void ATapWithinOneFrameIsHeldForAFrameAndATextFieldKeepsKeysFromTheGame()
+    public void A_tap_within_one_frame_is_held_for_a_frame_and_a_text_field_keeps_keys_from_the_game()
     {
         game.World.Input.Press(Key.R);
         game.World.Input.Release(Key.R);

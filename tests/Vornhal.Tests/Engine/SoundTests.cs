@@ -5,7 +5,7 @@ public sealed class SoundTests : GameTest
     static readonly Sound Hum = new("Hum", 1, () => [.. Enumerable.Repeat(0.5f, Sound.SampleRate)]);
 
     [Fact]
-    public async Task EverySoundIsAudibleAndNoneClips()
+    public async Task Every_sound_is_audible_and_none_clips()
     {
         foreach (var sound in SoundBank.All())
         {
@@ -15,7 +15,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public async Task APlacedSoundComesFromItsSideAndFadesWithDistance()
+    public async Task A_placed_sound_comes_from_its_side_and_fades_with_distance()
     {
         await Hum.Prepare();
 
@@ -26,7 +26,7 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public async Task ManySoundsAtOnceDoNotClip()
+    public async Task Many_sounds_at_once_do_not_clip()
     {
         await Hum.Prepare();
 

@@ -11,7 +11,8 @@ static partial class Terms
     public static Command Create()
     {
         var command = new Command("terms", "Writes the localisation table from the texts that the game uses.");
-        command.SetAction(_ => File.WriteAllLines(TablePath, Used().Select(term => $"\"{term}\",\"{term}\"").Prepend("Term,English")));
+        command.SetAction(
+            _ => File.WriteAllLines(TablePath, Used().Select(term => $"\"{term}\",\"{term}\"").Prepend("Term,English")));
         return command;
     }
 

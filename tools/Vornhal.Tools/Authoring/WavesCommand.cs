@@ -19,7 +19,8 @@ static class WavesCommand
             foreach (var mission in options.GetValue(missions)!)
             {
                 using var game = new GameDriver();
-                configuration = Regex.Replace(configuration, $@"^  <key>{mission}</key>\n.*?^  </dict>\n", Describe(LayOut(mission)),
+                configuration =
+                    Regex.Replace(configuration, $@"^  <key>{mission}</key>\n.*?^  </dict>\n", Describe(LayOut(mission)),
                     RegexOptions.Singleline | RegexOptions.Multiline);
             }
             File.WriteAllText(ConfigurationPath, configuration);
@@ -36,7 +37,8 @@ static class WavesCommand
 
         text.Append("    <key>Sectors</key>\n    <array>\n");
         foreach (var sector in plan.WaveLists)
-            text.Append($"      <dict>\n        {Pair("cornerPosition", Triple(sector.Corner!.Value))}\n{Waves(sector, "        ")}      </dict>\n");
+            text.Append(
+                $"      <dict>\n        {Pair("cornerPosition", Triple(sector.Corner!.Value))}\n{Waves(sector, "        ")}      </dict>\n");
         return text.Append("    </array>\n  </dict>\n").ToString();
     }
 
@@ -51,11 +53,13 @@ static class WavesCommand
     }
 
     static string Waves(WaveList list, string indent) => $"{indent}<key>Terrorists</key>\n{indent}<array>\n"
-        + string.Concat(list.Waves.Select(wave => $"{indent}  <array>\n{string.Concat(wave.Select(entry => $"{indent}    {Entry(entry)}\n"))}{indent}  </array>\n"))
+        + string.Concat(list.Waves.Select(wave =>
+            $"{indent}  <array>\n{string.Concat(wave.Select(entry => $"{indent}    {Entry(entry)}\n"))}{indent}  </array>\n"))
         + $"{indent}</array>\n";
 
     static string Entry(EnemyEntry entry) => "<dict>" + Pair("difficulty", entry.Difficulty)
-        + (entry.Poses is [var only] ? Pose(only) : $"<key>allPositions</key><array>{string.Concat(entry.Poses.Select(pose => $"<dict>{Pose(pose)}</dict>"))}</array>")
+        + (entry.Poses is [var only] ? Pose(only)
+            : $"<key>allPositions</key><array>{string.Concat(entry.Poses.Select(pose => $"<dict>{Pose(pose)}</dict>"))}</array>")
         + Pair("targetTag", entry.TargetTag) + Pair("wayPointIndex", entry.WayPointIndex?.ToString())
         + Flag("isTutorial", entry.IsTutorial) + Flag("canThrowGrenade", entry.CanThrowGrenade)
         + Flag("doPatrol", entry.DoPatrol) + Flag("patrolOnce", entry.PatrolOnce) + "</dict>";

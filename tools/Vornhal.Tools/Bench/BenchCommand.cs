@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace Vornhal.Tools;
 
-/// <summary>Measures the heaviest fight of each map, each in a fresh process, and prints the figures as one JSON object.</summary>
+/// <summary>
+/// Measures the heaviest fight of each map, each in a fresh process, and prints the figures as one JSON object.
+/// </summary>
 static class BenchCommand
 {
     public static Command Create()

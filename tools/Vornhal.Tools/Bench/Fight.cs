@@ -107,7 +107,8 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         while (Alive().Count() < soldiers)
         {
             var near = level.player1.Position + Quaternion.Euler(0, places.Next(360), 0) * Vector3.Forward * places.Next(8, 40);
-            if (Navigation.NearestReachable(level.player1.Position, near, 30, out var ground) || Navigation.NearestWalkable(near, 30, out ground))
+            if (Navigation.NearestReachable(level.player1.Position, near, 30, out var ground)
+                || Navigation.NearestWalkable(near, 30, out ground))
                 level.Spawn(new EnemyEntry("Normal2", [new(ground, default)]));
         }
         game.Run(2);

@@ -8,15 +8,18 @@ static class CheckCommand
     public static Command Create()
     {
         var missions = MissionList.Option();
-        var command = new Command("check", "Builds every scene and mission, and checks their references, places and texts.") { missions };
+        var command =
+            new Command("check", "Builds every scene and mission, and checks their references, places and texts.") { missions };
         command.SetAction(options =>
         {
             var chosen = options.GetValue(missions)!;
-            var problems = chosen.OrderBy(GameState.SceneOf).SelectMany(mission => Guarded($"Mission {(int)mission}", game => new MissionCheck(game, mission).Problems()));
+            var problems = chosen.OrderBy(GameState.SceneOf)
+                .SelectMany(mission => Guarded($"Mission {(int)mission}", game => new MissionCheck(game, mission).Problems()));
             if (options.GetResult(missions) is not { Implicit: false })
             {
                 problems = problems
-                    .Concat(SceneTable.Names.Except(chosen.Select(GameState.SceneOf)).SelectMany(scene => Guarded(scene, game => SceneProblems(game, scene))))
+                    .Concat(SceneTable.Names.Except(chosen.Select(GameState.SceneOf))
+                        .SelectMany(scene => Guarded(scene, game => SceneProblems(game, scene))))
                     .Concat(Terms.Missing().Select(term => $"\"{term}\" is not in the localisation table: run ./tools.sh terms"));
             }
 

@@ -21,12 +21,17 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
 
         List<string?> problems = [.. Wiring.Loose(), plan.Postcard is null ? "has no postcard" : null];
         problems.AddRange(plan.WaveLists.SelectMany(list => list.Waves).SelectMany(wave => wave).SelectMany(EnemyProblems));
-        problems.AddRange(All<AutoWayPoint>().Select(waypoint => OffGround("waypoint", waypoint.Position) ?? Unwalkable("waypoint", waypoint.Position)));
+        problems.AddRange(All<AutoWayPoint>()
+            .Select(waypoint => OffGround("waypoint", waypoint.Position) ?? Unwalkable("waypoint", waypoint.Position)));
         problems.AddRange(All<Checkpoint>().Concat(All<TimedGoal>()).Concat(All<TertiaryWeaponPickup>()).Concat(All<Pickup>())
-            .Where(goal => goal.Find<AmmoPickup>() is not { thisPower: AmmoPickup.Ammo.powerUp } && goal.Find<AmmoAtHand>() is null)
-            .Select(goal => OffGround(goal.Name, goal.Position) ?? Unreachable(goal.Name, goal.Position, goal.Find<TimedGoal>() is null ? Reach : TimedGoalReach)));
-        problems.AddRange(All<MineScript>().Concat(All<DestructableObject>()).Select(goal => OffGround(goal.Name, goal.Position)));
-        if (GameController.Instance.isEndless && (plan.WaveLists.Count < 2 || plan.WaveLists.Any(list => list.Waves.Any(wave => wave.Count < 6))))
+            .Where(goal => goal.Find<AmmoPickup>() is not { thisPower: AmmoPickup.Ammo.powerUp }
+                && goal.Find<AmmoAtHand>() is null)
+            .Select(goal => OffGround(goal.Name, goal.Position)
+                ?? Unreachable(goal.Name, goal.Position, goal.Find<TimedGoal>() is null ? Reach : TimedGoalReach)));
+        problems.AddRange(
+            All<MineScript>().Concat(All<DestructableObject>()).Select(goal => OffGround(goal.Name, goal.Position)));
+        if (GameController.Instance.isEndless
+            && (plan.WaveLists.Count < 2 || plan.WaveLists.Any(list => list.Waves.Any(wave => wave.Count < 6))))
             problems.Add("an endless mission needs two sectors or more, and six enemies in each wave");
         return problems.OfType<string>();
     }
@@ -35,7 +40,8 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
         Scene.Roots.SelectMany(root => root.FindAllBelow<T>(includeInactive: true)).Select(component => component.Entity);
 
     static string? OffGround(string what, Vector3 at) =>
-        Physics.Ray(at + Vector3.Up * GroundTolerance, Vector3.Down, out _, 2 * GroundTolerance, 1 << Layer.World) ? null : $"{what} at {at:F1} is not on the ground";
+        Physics.Ray(at + Vector3.Up * GroundTolerance, Vector3.Down, out _, 2 * GroundTolerance, 1 << Layer.World)
+            ? null : $"{what} at {at:F1} is not on the ground";
 
     static string? Unwalkable(string what, Vector3 at) =>
         Navigation.NearestWalkable(at, 0.6f, out _) ? null : $"{what} at {at:F1} is not on walkable ground";
@@ -48,11 +54,13 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
             yield return $"nothing is tagged \"{tag}\"";
         bool posted = entry.Is("Gunner") || entry.Is("Sniper") || entry.Is("Static");
         foreach (var (at, _) in entry.IsTutorial ? [] : entry.Poses)
-            yield return OffGround(entry.Difficulty, at) ?? (posted ? null : Unwalkable(entry.Difficulty, at)) ?? Unshootable(entry.Difficulty, at);
+            yield return OffGround(entry.Difficulty, at) ?? (posted ? null : Unwalkable(entry.Difficulty, at))
+                ?? Unshootable(entry.Difficulty, at);
     }
 
     string? Unreachable(string what, Vector3 at, float reach = Reach) =>
-        Navigation.NearestReachable(start, at, reach, out _) || ReachedFromVehicle(at) ? null : $"{what} at {at:F1} cannot be reached";
+        Navigation.NearestReachable(start, at, reach, out _) || ReachedFromVehicle(at)
+            ? null : $"{what} at {at:F1} cannot be reached";
 
     string? Unshootable(string what, Vector3 at)
     {
@@ -65,5 +73,6 @@ sealed class MissionCheck(GameDriver game, GameState.AllMissions mission)
             : $"{what} at {at:F1} can be neither reached nor shot";
     }
 
-    bool ReachedFromVehicle(Vector3 at) => mission is k_JungleNight_Getaway or k_SeaPortNight_Escape && Navigation.NearestWalkable(at, 1.2f, out _);
+    bool ReachedFromVehicle(Vector3 at) =>
+        mission is k_JungleNight_Getaway or k_SeaPortNight_Escape && Navigation.NearestWalkable(at, 1.2f, out _);
 }

@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Vornhal.Tools;
 
-/// <summary>The real game without a window, played in verbs. Any logged exception is thrown from the step that caused it.</summary>
+/// <summary>
+/// The real game without a window, played in verbs. Any logged exception is thrown from the step that caused it.
+/// </summary>
 public sealed partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -82,7 +84,14 @@ public sealed partial class GameDriver : IDisposable
         var offset = old.CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime) + later;
         World.Dispose();
         whileOff?.Invoke();
-        World = Boot(new Host { DataFolder = DataFolder, Seed = old.Seed + 1, Debug = old.Debug, CalendarOffset = offset, ScreenSize = old.ScreenSize });
+        World = Boot(new Host
+        {
+            DataFolder = DataFolder,
+            Seed = old.Seed + 1,
+            Debug = old.Debug,
+            CalendarOffset = offset,
+            ScreenSize = old.ScreenSize
+        });
     }
 
     public void Dispose()

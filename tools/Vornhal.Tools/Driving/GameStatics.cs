@@ -12,7 +12,8 @@ static class GameStatics
     static readonly List<Action> Restorers =
     [
         .. from type in typeof(Tags).Assembly.GetTypes()
-           where !type.ContainsGenericParameters && !type.Name.StartsWith('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+           where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
+               && !type.IsDefined(typeof(CompilerGeneratedAttribute))
            from field in type.GetFields(Statics)
            where !field.IsLiteral
            select Remember(field),

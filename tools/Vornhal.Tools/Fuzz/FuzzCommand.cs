@@ -43,7 +43,8 @@ static class FuzzCommand
             result = "failed";
             Console.Error.WriteLine($"Seed {seed}, in \"{Scene.Name}\" ({GameState.Mission}), after {monkey.LastActs}: {fault}");
         }
-        Console.WriteLine(JsonSerializer.Serialize(new { seed, result, scenes = monkey.ScenesSeen.Count, controls = monkey.Clicked.Count }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(new { seed, result, scenes = monkey.ScenesSeen.Count, controls = monkey.Clicked.Count }));
         return result == "survived";
     }
 }

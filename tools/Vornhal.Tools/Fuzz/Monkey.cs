@@ -6,7 +6,8 @@ sealed class Monkey(GameDriver game, Random random)
     static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
     static readonly Key[] PlayKeys =
-        [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.R, Key.Q, Key.G, Key.MouseLeft, Key.MouseLeft, Key.MouseRight];
+        [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Space, Key.R, Key.Q, Key.G, Key.MouseLeft, Key.MouseLeft,
+            Key.MouseRight];
 
     readonly Queue<string> acts = [];
 
@@ -37,14 +38,16 @@ sealed class Monkey(GameDriver game, Random random)
         for (int attempt = 0; attempt < 60; attempt++)
         {
             game.Run(1);
-            if (Scene.Name == SceneNames.Menu && (game.CanClick("Shop") || game.CanClick("Missions") || Save.GetInt(SaveKeys.ShopTutorial) == 0))
+            if (Scene.Name == SceneNames.Menu
+                && (game.CanClick("Shop") || game.CanClick("Missions") || Save.GetInt(SaveKeys.ShopTutorial) == 0))
                 return;
             if (((string[])["Menu", "Skip", "Continue"]).FirstOrDefault(game.CanClick) is { } way)
                 game.Click(way);
             else
                 game.Tap(Scene.Name == SceneNames.Tutorial && attempt % 2 == 0 ? Key.Tab : Key.Escape);
         }
-        throw new InvalidOperationException($"No way back to the menu from: {string.Join(", ", Usable().Select(control => control.Entity.Name))}.");
+        throw new InvalidOperationException(
+            $"No way back to the menu from: {string.Join(", ", Usable().Select(control => control.Entity.Name))}.");
     }
 
     public void StartAnywhere()

@@ -2,7 +2,9 @@ using static Vornhal.Game.GameState;
 
 namespace Vornhal.Tools;
 
-/// <summary>Writes the save of a player who has won each earlier mission once, and has spent only the cash that those paid.</summary>
+/// <summary>
+/// Writes the save of a player who has won each earlier mission once, and has spent only the cash that those paid.
+/// </summary>
 public static class Loadout
 {
     const int FirstCash = 350;

@@ -10,18 +10,24 @@ static class PlaytestCommand
     {
         var missions = MissionList.Option();
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play each mission on.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many seeds to play each mission on.",
+            DefaultValueFactory = _ => 1
+        };
         var mortal = new Option<bool>("--mortal") { Description = "The bot can be hurt." };
         var trace = new Option<bool>("--trace") { Description = "Tells what the bot is doing, every few seconds." };
         var command = new Command("playtest", "A bot plays missions without a window.") { missions, seed, seeds, mortal, trace };
         command.SetAction(options =>
         {
             var runs = options.GetValue(missions)!
-                .SelectMany(_ => Enumerable.Range(options.GetValue(seed), options.GetValue(seeds)), (mission, seed) => (mission, seed)).ToList();
+                .SelectMany(_ => Enumerable.Range(options.GetValue(seed), options.GetValue(seeds)),
+                    (mission, seed) => (mission, seed)).ToList();
             bool allWon = runs is [var only]
                 ? Play(only.mission, only.seed, options.GetValue(mortal), options.GetValue(trace))
                 : ThisProgram.RunAll(runs.Select(run => (string[])
-                    ["playtest", "--missions", $"{(int)run.mission}", "--seed", $"{run.seed}", "--mortal", $"{options.GetValue(mortal)}"]));
+                    ["playtest", "--missions", $"{(int)run.mission}", "--seed", $"{run.seed}", "--mortal",
+                        $"{options.GetValue(mortal)}"]));
             return allWon ? 0 : 1;
         });
         return command;
@@ -39,7 +45,8 @@ static class PlaytestCommand
                 Console.Error.WriteLine($"{play.Seconds,4:F0} s, {play.DamageTaken:F0} damage, {play.Bot.Status}");
             outcome = play.Result!.Value;
             game.Step();
-            play.SeenAppearing.ForEach(place => Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: an enemy appeared in view at {place:F0}"));
+            play.SeenAppearing.ForEach(place =>
+                Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: an enemy appeared in view at {place:F0}"));
             if (outcome != Playthrough.Outcome.Won)
                 Console.Error.WriteLine($"Mission {(int)mission}, seed {seed}: {play.Bot.Status}");
         }

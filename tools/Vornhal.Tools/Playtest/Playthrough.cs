@@ -78,6 +78,7 @@ public sealed class Playthrough(GameDriver game)
     static bool IsInView(Vector3 point)
     {
         var eye = Camera.Showing!.Entity;
-        return eye.Forward.AngleTo(point - eye.Position) < HalfView && point.DistanceTo(eye.Position) < NoticedWithin && Vantage.Sees(eye.Position, point);
+        return eye.Forward.AngleTo(point - eye.Position) < HalfView && point.DistanceTo(eye.Position) < NoticedWithin
+            && Vantage.Sees(eye.Position, point);
     }
 }

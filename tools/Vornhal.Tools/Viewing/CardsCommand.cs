@@ -33,7 +33,11 @@ static class CardsCommand
         foreach (var vehicle in Scene.All<CarDamage>().ToList())
             vehicle.healthBar.Entity.Active = false;
         var (eye, target) = plan.Postcard!.Value;
-        new Entity("Postcard") { Position = eye, Rotation = Quaternion.Looking(target - eye) }.Add(new Camera { FieldOfView = 50, Priority = 10 });
+        new Entity("Postcard")
+        {
+            Position = eye,
+            Rotation = Quaternion.Looking(target - eye)
+        }.Add(new Camera { FieldOfView = 50, Priority = 10 });
         game.Step();
 
         string frame = Path.Combine(game.DataFolder, "frame.png");

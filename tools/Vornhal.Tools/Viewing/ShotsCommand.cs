@@ -7,13 +7,17 @@ static class ShotsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Folder for mission-NN.png and screen-NAME.png.", Required = true };
+        var folder =
+            new Option<string>("--out") { Description = "Folder for mission-NN.png and screen-NAME.png.", Required = true };
         var missions = MissionList.Option();
         var tours = new Option<string>("--screens") { Description = "Only the tours whose names start with this, such as Hud." };
         var size = new Option<string>("--size") { Description = "WxH.", DefaultValueFactory = _ => "1280x720" };
-        var every = new Option<float>("--every") { Description = "Also photographs each mission at this interval in seconds, to its end." };
+        var every = new Option<float>(
+            "--every")
+        { Description = "Also photographs each mission at this interval in seconds, to its end." };
         var sheet = new Option<bool>("--sheet") { Description = "Also puts the pictures, twelve at a time, on sheet-N.png." };
-        var command = new Command("shots", "Takes pictures of the missions and the screens.") { folder, missions, tours, size, every, sheet };
+        var command = new Command("shots", "Takes pictures of the missions and the screens.") { folder, missions, tours, size,
+            every, sheet };
         command.SetAction(options =>
         {
             int[] pixels = [.. options.GetValue(size)!.Split('x').Select(int.Parse)];
@@ -74,7 +78,8 @@ static class ShotsCommand
 
     static void PhotographScreens(Album album, string prefix)
     {
-        foreach (var tour in typeof(IScreenTour).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenTour))))
+        foreach (var tour in typeof(IScreenTour).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenTour))))
         {
             if (!tour.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
                 continue;

@@ -90,7 +90,8 @@ public static partial class CompoundMap
     static void LayMotorPool(MapPlan plan, Town town)
     {
         var pool = plan.At(MotorPool.Center);
-        plan.Paint(Zone.Rectangle(MotorPool.At(0, 3), (28, 24)), Soil.Paving(Color.Hex(0xA8A090), slab: 4) with { Ragged = 1.5f });
+        plan.Paint(Zone.Rectangle(MotorPool.At(0, 3), (28, 24)),
+            Soil.Paving(Color.Hex(0xA8A090), slab: 4) with { Ragged = 1.5f });
         pool.Place(town.House(9, 8, 7.5f), (13.5f, 14));
         pool.Place(town.House(10, 7, 5), (-13, 14.5f));
         pool.Place(Fort.Terrace, (-13.5f, 0), yaw: East);

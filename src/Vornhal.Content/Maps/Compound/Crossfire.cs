@@ -10,7 +10,8 @@ sealed class Crossfire() : CompoundMission(k_CompoundDay_Gunners)
     {
         Start(Road.Along(0.05f, right: -1), facing: 30);
         Objectives("Silence every machine gun.", "Eliminate all hostile threats.", "Use cover to get round the guns.");
-        FlyOver(6.5f, ((14, 50, 20), (-2, 80, 8)), ((6, 22, 9), (-4, 35, 3.5f)), ((4, -8, 16), (0, 20, 3)), ((-18, -40, 9), (0, 5, 6)));
+        FlyOver(6.5f, ((14, 50, 20), (-2, 80, 8)), ((6, 22, 9), (-4, 35, 3.5f)), ((4, -8, 16), (0, 20, 3)),
+            ((-18, -40, 9), (0, 5, 6)));
         PostcardFrom((7, -20, 2.2f), (-1, 5, 6));
         Shut(GateToMarket, GateToGarden);
 

@@ -13,9 +13,12 @@ sealed class MarketDay() : CompoundMission(k_CompoundDay_Bombers)
         PostcardFrom((55, 12.5f, 2.2f), (40, 26, 2.4f));
         Shut(GardenToMotorPool, GateToGarden);
 
-        Wave(Bomber(Stores.At(-9, -13)), Soldier("Normal2", Stores.At(-7, 4), West), Soldier("Normal2", Stores.At(8, 0), West), Bomber(Stores.At(8, -6)));
-        Wave(Bomber(Market.At(-12, 0)), Bomber(Market.At(-6, -9)), Soldier("Cover2", Market.At(-3, 8), East), Lookout("Static2", Market.At(-8, 13)));
-        Wave(Bomber(GateCourt.At(10, 12)), Bomber(GateCourt.At(-12, 10)), Rifleman(GateCourt.At(12, 9)), Rifleman(GateCourt.At(5, 11)));
+        Wave(Bomber(Stores.At(-9, -13)), Soldier("Normal2", Stores.At(-7, 4), West), Soldier("Normal2", Stores.At(8, 0), West),
+            Bomber(Stores.At(8, -6)));
+        Wave(Bomber(Market.At(-12, 0)), Bomber(Market.At(-6, -9)), Soldier("Cover2", Market.At(-3, 8), East),
+            Lookout("Static2", Market.At(-8, 13)));
+        Wave(Bomber(GateCourt.At(10, 12)), Bomber(GateCourt.At(-12, 10)), Rifleman(GateCourt.At(12, 9)),
+            Rifleman(GateCourt.At(5, 11)));
         Wave(Bomber(Stores.At(-12, 9)), Bomber(Garden.At(12, 8)), Rifleman(Stores.At(-12, -10)), Rifleman(Stores.At(-8, 2)),
             Rifleman(Garden.At(14, 5)));
         Wave(

@@ -3,7 +3,9 @@ using static Vornhal.Content.CompoundMap;
 
 namespace Vornhal.Content;
 
-/// <summary>From the postern through the barracks and the motor pool to the governor's porch, and out by the market and the gate.</summary>
+/// <summary>
+/// From the postern through the barracks and the motor pool to the governor's porch, and out by the market and the gate.
+/// </summary>
 sealed class PaperTrail() : CompoundMission(k_CompoundNight_Documents)
 {
     protected override void Lay()

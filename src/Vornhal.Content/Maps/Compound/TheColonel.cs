@@ -10,7 +10,8 @@ sealed class TheColonel() : CompoundMission(k_CompoundNight_Boss)
     {
         Start(Road.Along(0.62f), facing: 10);
         Objectives("Kill the Colonel before he escapes.", "Eliminate his bodyguard.");
-        FlyOver(6.5f, ((57, 58, 4), (52, 50, 1.2f)), ((55, 50, 12), (40, 20, 2)), ((22, 6, 17), (0, 22, 2)), ((3, -22, 6), (0, 5, 4)));
+        FlyOver(6.5f, ((57, 58, 4), (52, 50, 1.2f)), ((55, 50, 12), (40, 20, 2)), ((22, 6, 17), (0, 22, 2)),
+            ((3, -22, 6), (0, 5, 4)));
         PostcardFrom((9, 52, 2), (-3, 80, 8));
         Shut(BarracksToGate);
         Gate(GateToGarden).Add<BossBlockade>();
@@ -20,8 +21,10 @@ sealed class TheColonel() : CompoundMission(k_CompoundNight_Boss)
         leader.Get<CharacterDamage>().hitPoints = 900;
         var flight = leader.Get<BossAI>();
         (flight.walkSpeed, flight.runSpeed, flight.runDistance) = (0.95f, 3.2f, 16);
-        flight.firstWayPoint = Route(Stores.At(11, -6), Stores.At(4, -12), Stores.At(-7, -13), Stores.At(-14, 1), Garden.At(14, 0),
-            Garden.At(0, 6), Garden.At(-13, -3), GardenToMotorPool.At, MotorPool.At(8, -4), MotorPool.At(-7, 1), MotorPoolToBarracks.At,
+        flight.firstWayPoint =
+            Route(Stores.At(11, -6), Stores.At(4, -12), Stores.At(-7, -13), Stores.At(-14, 1), Garden.At(14, 0),
+            Garden.At(0, 6), Garden.At(-13, -3), GardenToMotorPool.At, MotorPool.At(8, -4), MotorPool.At(-7, 1),
+            MotorPoolToBarracks.At,
             Barracks.At(-9, 8), Barracks.At(-9, -3));
 
         var blockade = Gate(GardenToMotorPool);

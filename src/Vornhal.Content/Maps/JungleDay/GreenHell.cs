@@ -25,5 +25,6 @@ sealed class GreenHell() : MissionPlan(k_JungleDay_Endless, JungleDayMap.Source,
     }
 
     /// <summary>Six in file. The rules choose what each of them is.</summary>
-    static Enemy[] Squad(Way way, float from) => [.. Enumerable.Range(0, 6).Select(place => Soldier("CoverE", way.Along(from + place * 0.035f, place % 2 - 0.5f)))];
+    static Enemy[] Squad(Way way, float from) =>
+        [.. Enumerable.Range(0, 6).Select(place => Soldier("CoverE", way.Along(from + place * 0.035f, place % 2 - 0.5f)))];
 }

@@ -32,5 +32,6 @@ sealed class HighGround() : MissionPlan(k_JungleDaySniper_Legendary, JungleDayMa
 
     /// <summary>A file of soldiers who come along a way until they can shoot at the ridge.</summary>
     static Enemy[] From(Way way, float along, string preset, int count) =>
-        [.. Enumerable.Range(0, count).Select(place => Soldier(preset, way.Along(along + place * 0.05f, place % 2 - 0.5f)).Hunting())];
+        [.. Enumerable.Range(0, count)
+            .Select(place => Soldier(preset, way.Along(along + place * 0.05f, place % 2 - 0.5f)).Hunting())];
 }

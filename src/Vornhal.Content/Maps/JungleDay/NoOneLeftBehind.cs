@@ -3,14 +3,18 @@ using static Vornhal.Content.JungleDayMap;
 
 namespace Vornhal.Content;
 
-/// <summary>The track the other way, from the airlift: four groups of villagers, each with its own guards and its own clock.</summary>
+/// <summary>
+/// The track the other way, from the airlift: four groups of villagers, each with its own guards and its own clock.
+/// </summary>
 sealed class NoOneLeftBehind() : MissionPlan(k_JungleDay_Hostages, JungleDayMap.Source, Ambience.JungleDay)
 {
     protected override void Lay()
     {
         Start(Airlift.At(-1, 0), facing: 75);
-        Objectives("Find the villagers held in the camps.", "Free every hostage before time runs out.", "Eliminate their guards.");
-        FlyOver(6.5f, ((64, 104, 16), (52, 130, 2)), ((32, 152, 15), (-2, 160, 4)), ((6, 150, 7), (-4, 162, 3.5f)), ((-22, 130, 8), (-8, 142, 4)));
+        Objectives("Find the villagers held in the camps.", "Free every hostage before time runs out.",
+            "Eliminate their guards.");
+        FlyOver(6.5f, ((64, 104, 16), (52, 130, 2)), ((32, 152, 15), (-2, 160, 4)), ((6, 150, 7), (-4, 162, 3.5f)),
+            ((-22, 130, 8), (-8, 142, 4)));
         PostcardFrom((3, 155, 5), (-4, 164, 5));
 
         HostageWave(110, Airlift.Center, (Ruins.At(-4, 1.6f), South));

@@ -3,13 +3,16 @@ using static Vornhal.Content.JungleNightMap;
 
 namespace Vornhal.Content;
 
-/// <summary>Ashore with a knife: the picket's guard has the guns. Then the village, the timber yard and the depot's roof.</summary>
+/// <summary>
+/// Ashore with a knife: the picket's guard has the guns. Then the village, the timber yard and the depot's roof.
+/// </summary>
 sealed class ColdSteel() : SwampMission(k_JungleNight_First)
 {
     protected override void LayMission()
     {
         Start(Jetty.At(0, 1), facing: 28);
-        FlyOver(6.5f, ((-26, 72, 7), (6, 62, 3)), ((-16, 44, 5), (6, 46, 2)), ((-4, 22, 4), (10, 27, 1)), ((0, 2, 2.4f), (9, 22, 1.2f)));
+        FlyOver(6.5f, ((-26, 72, 7), (6, 62, 3)), ((-16, 44, 5), (6, 46, 2)), ((-4, 22, 4), (10, 27, 1)),
+            ((0, 2, 2.4f), (9, 22, 1.2f)));
         PostcardFrom((8, 46, 2.2f), (-4, 64, 3.4f));
 
         var lockup = Picket.At(5.2f, 0.6f);
@@ -41,7 +44,8 @@ sealed class ColdSteel() : SwampMission(k_JungleNight_First)
             Soldier("Cover2", Forecourt.At(-17, 3), South),
             Soldier("Cover2", Forecourt.At(19, 9), South),
             Soldier("Normal2", Depot + (13, 3), South));
-        WithWave(4, Prize(new Template("Rifle", rifle => Goals.Hovering(rifle, GunModels.Of(GameState.AllGuns.Sniper_2))), OnRoof(-2, 0)));
+        WithWave(4, Prize(new Template("Rifle", rifle => Goals.Hovering(rifle, GunModels.Of(GameState.AllGuns.Sniper_2))),
+            OnRoof(-2, 0)));
 
         FuelBarrels(Village.At(6, -4.5f), Yard.At(-3.5f, -7.5f), Forecourt.At(-8, 6.5f));
         AmmoBoxes(Village.At(15, 5), Yard.At(8, 13));

@@ -3,7 +3,9 @@ using static Vornhal.Content.JungleNightMap;
 
 namespace Vornhal.Content;
 
-/// <summary>On the back of the jeep, down the logging road to the boat: the toll gate, the mined causeway and the fuel dump.</summary>
+/// <summary>
+/// On the back of the jeep, down the logging road to the boat: the toll gate, the mined causeway and the fuel dump.
+/// </summary>
 sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
 {
     /// <summary>The share of the road at which the jeep waits for the mines to be cleared.</summary>
@@ -34,7 +36,8 @@ sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
             Soldier("Normal1", Dump.At(-1, 5), East),
             Soldier("Normal2", Dump.At(-11, -4), East),
             Ambush("Normal1", 0.74f, 3));
-        Wave(Ambush("Normal2", 0.93f, 3), Ambush("Normal2", 0.95f, -3), Ambush("Normal2", 0.97f, 3), Soldier("Normal2", Jetty.At(1, 5), East));
+        Wave(Ambush("Normal2", 0.93f, 3), Ambush("Normal2", 0.95f, -3), Ambush("Normal2", 0.97f, 3),
+            Soldier("Normal2", Jetty.At(1, 5), East));
         WithWave(3, Zone(Checkpoint.CheckpointType.k_Empty, LoggingRoad.Along(route[^1]), radius: 3.5f).Entity);
         FuelBarrels(Road(0.13f, -3.8f), Road(0.375f, -3.8f), Dump.At(5.5f, -7.5f), Dump.At(4, 6.5f), Road(0.94f, 3.6f));
     }
@@ -50,5 +53,6 @@ sealed class Getaway() : SwampMission(k_JungleNight_Getaway)
 
     static Point Road(float share, float right) => LoggingRoad.Along(share, right);
 
-    static Enemy Ambush(string preset, float share, float right) => Soldier(preset, Road(share, right), LoggingRoad.YawAt(share) + 180);
+    static Enemy Ambush(string preset, float share, float right) =>
+        Soldier(preset, Road(share, right), LoggingRoad.YawAt(share) + 180);
 }

@@ -3,7 +3,9 @@ using static Vornhal.Content.JungleNightMap;
 
 namespace Vornhal.Content;
 
-/// <summary>From the boat, one sentry at a time: the fuel dump, the toll gate, the depot, the timber yard and the village.</summary>
+/// <summary>
+/// From the boat, one sentry at a time: the fuel dump, the toll gate, the depot, the timber yard and the village.
+/// </summary>
 sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
 {
     protected override void LayMission()

@@ -28,7 +28,8 @@ sealed class Overwatch() : SwampMission(k_JungleNight_Sniper)
         AmmoBeside(OnRoof(-2, -2));
     }
 
-    void Raid(params IEnumerable<Enemy>[] columns) => Wave([.. columns.SelectMany(column => column).Select(enemy => enemy.Attacking(Tags.Target1))]);
+    void Raid(params IEnumerable<Enemy>[] columns) =>
+        Wave([.. columns.SelectMany(column => column).Select(enemy => enemy.Attacking(Tags.Target1))]);
 
     static void BreakDown(JeepMove jeep)
     {

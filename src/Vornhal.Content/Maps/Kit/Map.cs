@@ -82,7 +82,12 @@ public sealed class Map
         float height = top.Position.Y - Ground(Spot.Below(top.Position)).Y;
         var ladder = new Entity("Ladder", root) { Layer = Layer.IgnoredByRays };
         ladder.SetPose(top.Position, Quaternion.FromYaw(top.Yaw));
-        ladder.Add(new BoxCollider { Size = new(0.5f, height, 0.3f), Center = new(0, 0.1f - height / 2, 0.15f), IsTrigger = true });
+        ladder.Add(new BoxCollider
+        {
+            Size = new(0.5f, height, 0.3f),
+            Center = new(0, 0.1f - height / 2, 0.15f),
+            IsTrigger = true
+        });
         ladder.Add<Ladder>();
     }
 }

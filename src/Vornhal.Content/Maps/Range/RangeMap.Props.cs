@@ -10,13 +10,16 @@ public static partial class RangeMap
     {
         b.Box(new(0, 0.3f, -0.03f), new(0.1f, 0.6f, 0.05f), Palette.WoodDark);
         using (b.Turned(90))
-            b.Profile(0.05f, Palette.Cream, [(-0.36f, 0.55f), (0.36f, 0.55f), (0.4f, 1.4f), (0.14f, 1.52f), (0.17f, 1.8f), (0, 1.92f), (-0.17f, 1.8f), (-0.14f, 1.52f), (-0.4f, 1.4f)]);
+            b.Profile(0.05f, Palette.Cream, [(-0.36f, 0.55f), (0.36f, 0.55f), (0.4f, 1.4f), (0.14f, 1.52f), (0.17f, 1.8f),
+                (0, 1.92f), (-0.17f, 1.8f), (-0.14f, 1.52f), (-0.4f, 1.4f)]);
         for (int ring = 0; ring < 5; ring++)
-            b.Tube(new(0, 1.05f, 0.02f), new(0, 1.05f, 0.03f + ring * 0.004f), 14, ring % 2 == 0 ? Palette.EnemyRed : Palette.Cream, [0.33f - ring * 0.065f]);
+            b.Tube(new(0, 1.05f, 0.02f), new(0, 1.05f, 0.03f + ring * 0.004f), 14,
+                ring % 2 == 0 ? Palette.EnemyRed : Palette.Cream, [0.33f - ring * 0.065f]);
         b.Tube(new(0, 1.7f, 0.02f), new(0, 1.7f, 0.03f), 10, Palette.EnemyRed, [0.09f]);
     });
 
-    public static readonly Mesh TargetBase = MeshBuilder.Build(b => b.Box(new(0, 0.09f, 0.2f), new(1, 0.22f, 0.22f), Palette.Steel, bevel: 0.03f));
+    public static readonly Mesh TargetBase =
+        MeshBuilder.Build(b => b.Box(new(0, 0.09f, 0.2f), new(1, 0.22f, 0.22f), Palette.Steel, bevel: 0.03f));
 
     static readonly Prop Bench = new(b =>
     {
@@ -53,7 +56,8 @@ public static partial class RangeMap
     static Prop Board(string number, Color color, float height, float scale) => new(b =>
     {
         float width = 0.3f + 0.5f * number.Length;
-        MeshBuilder.BothSides(side => b.Block(new(side * width * scale * 0.4f, height / 2, -0.1f), new(0.1f, height, 0.1f), Palette.WoodDark, Tags.Wood));
+        MeshBuilder.BothSides(side =>
+            b.Block(new(side * width * scale * 0.4f, height / 2, -0.1f), new(0.1f, height, 0.1f), Palette.WoodDark, Tags.Wood));
         using var raised = b.At(Vector3.Up * height, scale: scale);
         b.Block(default, new(width, 0.95f, 0.05f), color, Tags.Wood);
         foreach (var (place, digit) in number.Index())
@@ -63,7 +67,8 @@ public static partial class RangeMap
             for (int bar = 0; bar < 7; bar++)
             {
                 bool level = bar % 3 == 0;
-                var centre = level ? new Vector3(0, 0.3f - bar * 0.1f, 0) : new Vector3(bar % 3 == 1 ? 0.14f : -0.14f, bar < 3 ? 0.15f : -0.15f, 0);
+                var centre = level ? new Vector3(0, 0.3f - bar * 0.1f, 0)
+                    : new Vector3(bar % 3 == 1 ? 0.14f : -0.14f, bar < 3 ? 0.15f : -0.15f, 0);
                 if (DigitBars[digit - '0'][bar] == '1')
                     b.Box(centre, level ? new(0.37f, 0.09f, 0.02f) : new(0.09f, 0.39f, 0.02f), Palette.Rubber);
             }

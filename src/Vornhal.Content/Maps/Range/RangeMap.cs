@@ -24,7 +24,8 @@ public static partial class RangeMap
     {
         var land = Jungle.Land with
         {
-            Relief = (spot, wildness) => Noise.Step(1.5f, 7, wildness) * (spot.Z > 38 ? 5 : 1.6f) + Noise.Step(10, 38, wildness) * (2 + spot.Blotch(26) * 8),
+            Relief = (spot, wildness) => Noise.Step(1.5f, 7, wildness) * (spot.Z > 38 ? 5 : 1.6f)
+                + Noise.Step(10, 38, wildness) * (2 + spot.Blotch(26) * 8),
         };
         var plan = new MapPlan(land, Skies.Day with { SunDirection = Skies.Towards(yaw: 235, elevation: 44), Clouds = 0.35f });
         plan.Open(Field, Lawn);
@@ -59,7 +60,8 @@ public static partial class RangeMap
         foreach (int metres in (int[])[10, 20, 30])
         {
             plan.Paint(Zone.Rectangle((0, metres), (25, 0.22f)), Soil.Plain(Palette.Cream));
-            MeshBuilder.BothSides(side => range.Place(Board($"{metres}", Palette.Cream, height: 1.5f, scale: 1), (side * 13.8f, metres), yaw: South));
+            MeshBuilder.BothSides(side =>
+                range.Place(Board($"{metres}", Palette.Cream, height: 1.5f, scale: 1), (side * 13.8f, metres), yaw: South));
         }
         range.Place(Awning, (0, 0));
         range.Place(Props.Sandbags, (0, 13.2f), yaw: North);
@@ -69,7 +71,8 @@ public static partial class RangeMap
 
     static void LayYard(Site yard)
     {
-        yard.Row(Props.Fence, Props.FenceLength, (-16.8f, 41), (-16.8f, 0), (-20.3f, 0), (-20.3f, -22.3f), (20.3f, -22.3f), (20.3f, 0), (16.8f, 0), (16.8f, 41));
+        yard.Row(Props.Fence, Props.FenceLength, (-16.8f, 41), (-16.8f, 0), (-20.3f, 0), (-20.3f, -22.3f), (20.3f, -22.3f),
+            (20.3f, 0), (16.8f, 0), (16.8f, 41));
         yard.Place(Props.Tent, (-13, -16), yaw: 10);
         yard.Place(Props.Tent, (-7, -17), yaw: North);
         yard.Place(Props.Shelter, (5, -17.5f));

@@ -56,5 +56,6 @@ sealed class Training() : MissionPlan(k_Tutorial, RangeMap.Source, Ambience.Jung
             sound.PlayAt(target.Position);
     }
 
-    TutorialManager.Waves Targets(params Point[] places) => new([.. places.Select(at => Spawn(Target, at, South).Get<TargetAI>())], places.Length);
+    TutorialManager.Waves Targets(params Point[] places) =>
+        new([.. places.Select(at => Spawn(Target, at, South).Get<TargetAI>())], places.Length);
 }

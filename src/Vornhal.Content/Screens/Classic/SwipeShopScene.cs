@@ -83,6 +83,7 @@ public static class SwipeShopScene
         lesson.shop = menu.PushButton("Done", Place.BottomLeft(0, 0, 215, 60), lesson.ShopTutorialDone, Icons.Tick).Entity;
         lesson.backButton = lesson.shop.Add(new Pulse { Scale = 1.05f, Enabled = false });
         lesson.nextTrans =
-            menu.PushButton("Card shop", Place.BottomRight(0, 0, 215, 60), () => Scene.Load(CardShopScene.SceneName), Icons.Cart).Entity;
+            menu.PushButton("Card shop", Place.BottomRight(0, 0, 215, 60), () => Scene.Load(CardShopScene.SceneName),
+                Icons.Cart).Entity;
     }
 }

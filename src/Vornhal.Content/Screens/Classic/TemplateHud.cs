@@ -16,7 +16,8 @@ sealed class TemplateHud : Component
     /// <summary>A campaign's levels go round the story missions of its map.</summary>
     public static GameState.AllMissions MissionOf(string scene, int level)
     {
-        var missions = MissionPlan.Numbers.Where(mission => GameState.SceneOf(mission) == scene && mission < k_JungleDay_Endless).ToList();
+        var missions =
+            MissionPlan.Numbers.Where(mission => GameState.SceneOf(mission) == scene && mission < k_JungleDay_Endless).ToList();
         return missions[Math.Max(level - 1, 0) % missions.Count];
     }
 
@@ -32,7 +33,8 @@ sealed class TemplateHud : Component
             joystick = new Entity("Controls").With(new Controls(live.Rules, rig.Player, canvas.Add<AmmoText>())),
             playerRadarScript = rig.Player.Entity.Add(new Radar { radarMarkerTemplate = RadarMarker, switchDistance = 30 }),
             pausebtnstyle = Style("Pause", root => root.PushButton("", Place.All, null, key: Key.Escape).OnKey(Key.Escape)),
-            resumestyle = Style("Resume", root => root.PushButton("Resume", Place.All, null, Icons.Play, main: true).OnKey(Key.Escape)),
+            resumestyle =
+                Style("Resume", root => root.PushButton("Resume", Place.All, null, Icons.Play, main: true).OnKey(Key.Escape)),
             nextstyle = Style("Next", root => root.PushButton("Next", Place.All, null, Icons.Play, main: true)),
             retrystyle = Style("Retry", root => root.PushButton("Retry", Place.All, null, Icons.Retry)),
             homestyle = Style("Home", root => root.PushButton("Home", Place.All, null, Icons.Map)),

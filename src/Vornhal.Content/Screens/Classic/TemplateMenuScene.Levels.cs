@@ -14,7 +14,8 @@ public sealed partial class TemplateMenuScene
         menu.levelGui = main.Group("Levels").Entering();
         menu.Levels = [.. Enumerable.Range(1, MenuController1.MapCount).Select(campaign => LevelPanel(menu.levelGui, campaign))];
         var second = Sliding(LevelPanel(main, campaign: 2), compaignAnimation.Incoming, compaignAnimation.Outgoing);
-        compaignAnimation[] groups = [.. new[] { menu.Levels[0], second, menu.Levels[2] }.Select(group => group.Add<compaignAnimation>())];
+        compaignAnimation[] groups =
+            [.. new[] { menu.Levels[0], second, menu.Levels[2] }.Select(group => group.Add<compaignAnimation>())];
         var campaigns = main.Row(Place.Centre(272, -226, 640, 48), 8);
         for (int campaign = 1; campaign <= groups.Length; campaign++)
         {
@@ -79,7 +80,9 @@ public sealed partial class TemplateMenuScene
     {
         static Clip Move(string name, float from, float to) => new Clip(name, 0.25f, Wrap.Hold).Drive<Widget>("", "shown",
             (widget, shown) => (widget.Place, widget.Alpha, widget.Interactable) =
-                (Stage with { Offset = Stage.Offset + new Vector2(1000 * (1 - shown), 0) }, shown, shown > 0.5f), (0, from), (1, to));
-        return panel.With(new Animator(new StateGraph().State(Move("Away", 0, 0)).State(Move(incoming, 0, 1)).State(Move(outgoing, 1, 0))));
+                (Stage with { Offset = Stage.Offset + new Vector2(1000 * (1 - shown), 0) }, shown, shown > 0.5f),
+                    (0, from), (1, to));
+        return panel.With(
+            new Animator(new StateGraph().State(Move("Away", 0, 0)).State(Move(incoming, 0, 1)).State(Move(outgoing, 1, 0))));
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class TemplateMenuScene : SceneBuilder
     static Entity Texture(Entity parent, string name, Place place, ScreenTexture rule, Icon? icon = null, string? text = null)
     {
         var widget = parent.Hotspot(name, place).Entity;
-        (rule.normalTex, rule.hoverTex) = (Face(widget, text ?? name, Theme.Raised, icon), Face(widget, text ?? name, Chosen, icon));
+        (rule.normalTex, rule.hoverTex) =
+            (Face(widget, text ?? name, Theme.Raised, icon), Face(widget, text ?? name, Chosen, icon));
         rule.btnClick = InterfaceSounds.Click;
         return widget.With(rule);
     }
@@ -59,7 +60,8 @@ public sealed partial class TemplateMenuScene : SceneBuilder
     }
 
     static Entity Arrow(Entity panel, int side, Action turn) =>
-        Command(panel, side > 0 ? "Next" : "Previous", Place.Centre(side * 440, -10, 64, 64), turn, side > 0 ? Icons.Forward : Icons.Back, "");
+        Command(panel, side > 0 ? "Next" : "Previous", Place.Centre(side * 440, -10, 64, 64), turn,
+            side > 0 ? Icons.Forward : Icons.Back, "");
 
     static (Entity Select, Entity Lock, Entity Watch) Choices(Entity panel, Action select, Action reward)
     {
@@ -74,7 +76,8 @@ public sealed partial class TemplateMenuScene : SceneBuilder
         menu.Maps = [.. Enumerable.Range(1, MenuController1.MapCount).Select(campaign =>
         {
             int first = (int)TemplateHud.MissionOf(LevelButtonClicker.SceneOf(campaign), level: 1);
-            return Slide(panel, MissionPictures.Card(first), $"{Locations.Of(first).Name}  ·  {Locations.Of(first).Hour}", covers: true);
+            return Slide(panel, MissionPictures.Card(first), $"{Locations.Of(first).Name}  ·  {Locations.Of(first).Hour}",
+                covers: true);
         })];
         (menu.prevButton, menu.nextButton) = (Arrow(panel, -1, menu.BackMap), Arrow(panel, 1, menu.nextMap));
         (menu.selectButton, menu.lockButton, menu.watchButton) = Choices(panel, menu.SelectedMap, menu.UnlokMapReward);
@@ -87,7 +90,8 @@ public sealed partial class TemplateMenuScene : SceneBuilder
         menu.waponsList = [.. Enumerable.Range(0, MenuController1.GunCount).Select(index =>
         {
             var gun = guns[index % guns.Count];
-            return Slide(panel, ShopPictures.Of(gun), $"{index + 1}  ·  {WeaponProperties.GetInstance.GetWeaponName($"{gun}")}", covers: false);
+            return Slide(panel, ShopPictures.Of(gun), $"{index + 1}  ·  {WeaponProperties.GetInstance.GetWeaponName($"{gun}")}",
+                covers: false);
         })];
         menu.waponsList[0].Active = true;
         Arrow(panel, -1, menu.BackFunction);

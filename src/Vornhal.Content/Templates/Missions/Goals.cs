@@ -10,9 +10,11 @@ public static class Goals
     static readonly Clip Hover = new Clip("Hover", 4, Wrap.Loop).Turn("", phase => Vector3.Up * (360 * phase))
         .Move("", phase => Vector3.Up * (0.07f * Maths.Sin(720 * phase)));
 
-    static readonly Clip Blink = new Clip("Blink", 1, Wrap.Loop).Drive<Halo>("", "alpha", (halo, alpha) => halo.Alpha = alpha, (0, 1), (0.5f, 0.15f), (1, 1));
+    static readonly Clip Blink = new Clip("Blink", 1, Wrap.Loop)
+        .Drive<Halo>("", "alpha", (halo, alpha) => halo.Alpha = alpha, (0, 1), (0.5f, 0.15f), (1, 1));
 
-    static readonly Clip Collapse = new Clip("Collapse", 0.7f, Wrap.Hold).Turn("", (0, Vector3.Zero), (0.7f, new(-17, 12, 9)), (1, new(-13, 12, 7)))
+    static readonly Clip Collapse = new Clip("Collapse", 0.7f, Wrap.Hold)
+        .Turn("", (0, Vector3.Zero), (0.7f, new(-17, 12, 9)), (1, new(-13, 12, 7)))
         .Move("", (0, Vector3.Zero), (0.3f, Vector3.Up * 0.2f), (1, Vector3.Down * 0.18f))
         .Drive<Model>("", "soot", (model, shade) => model.Tint = Color.White * shade, (0, 1), (0.3f, 0.22f), (1, 0.22f));
 

@@ -10,11 +10,26 @@ public static class Hazards
         flame.Add(new ParticleEmitter(HazardEffects.Fire));
         flame.Add(new ParticleEmitter(HazardEffects.Soot));
         flame.Add(new Light { Color = Palette.Flame, Range = 6 });
-        drum.Add(new BreakableObject { explosion = Effects.Explosion, explosionSound = PlayerSounds.Explosion, flame = flame, radius = 6.5f, forceTimer = 1.5f });
+        drum.Add(new BreakableObject
+        {
+            explosion = Effects.Explosion,
+            explosionSound = PlayerSounds.Explosion,
+            flame = flame,
+            radius = 6.5f,
+            forceTimer = 1.5f
+        });
     });
 
-    public static readonly Template GasBottle = new("Gas bottle", root => Breakable(root, GoalArt.GasBottle, new(0.42f, 1.25f, 0.42f))
-        .Add(new ExplosiveObject { hitPoints = 40, radius = 6, blastForce = 5, explosionEffect = Effects.Explosion, explosionFX = PlayerSounds.Explosion }));
+    public static readonly Template GasBottle =
+        new("Gas bottle", root => Breakable(root, GoalArt.GasBottle, new(0.42f, 1.25f, 0.42f))
+        .Add(new ExplosiveObject
+        {
+            hitPoints = 40,
+            radius = 6,
+            blastForce = 5,
+            explosionEffect = Effects.Explosion,
+            explosionFX = PlayerSounds.Explosion
+        }));
 
     /// <summary>Beeps at whoever comes near, and then goes off.</summary>
     public static readonly Template ProximityMine = new("Proximity mine", root =>
@@ -53,7 +68,8 @@ public static class Hazards
     {
         root.Add(new ParticleEmitter(HazardEffects.Fire with { Radius = (0.5f, 0.2f), Rate = 70, Area = new(0.9f, 0, 0.9f) }));
         var smoke = root.AddChild("Smoke", Vector3.Up);
-        smoke.Add(new ParticleEmitter(HazardEffects.Soot with { Radius = (0.6f, 2.2f), Life = (4, 6), Speed = (1.6f, 2.4f), Rate = 4 }));
+        smoke.Add(new ParticleEmitter(
+            HazardEffects.Soot with { Radius = (0.6f, 2.2f), Life = (4, 6), Speed = (1.6f, 2.4f), Rate = 4 }));
         smoke.Add(new Light { Color = Palette.Flame, Range = 7 });
         root.Add(new SphereCollider { Radius = 1.1f, Center = Vector3.Up * 0.4f, IsTrigger = true });
         root.Add(new DamageZone { damage = 8, delay = 0.5f });

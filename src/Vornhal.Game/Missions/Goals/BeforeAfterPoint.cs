@@ -1,7 +1,8 @@
 namespace Vornhal.Game;
 
 /// <summary>One of the three zones across the tunnel's entrance.</summary>
-public sealed class BeforeAfterPoint(BeforeAfterSystem baSystem, BeforeAfterPoint.PointType pointType) : Component, ITriggerListener
+public sealed class BeforeAfterPoint(BeforeAfterSystem baSystem, BeforeAfterPoint.PointType pointType) : Component,
+    ITriggerListener
 {
     public enum PointType { before, center, after }
 

@@ -10,7 +10,8 @@ public sealed class BeforeAfterSystem : Component
     public void PointTrigger(BeforeAfterPoint.PointType pointType)
     {
         if (pointType != BeforeAfterPoint.PointType.center && centerTrigger)
-            (isBeforePoint, isAfterPoint) = (pointType == BeforeAfterPoint.PointType.before, pointType == BeforeAfterPoint.PointType.after);
+            (isBeforePoint, isAfterPoint) =
+                (pointType == BeforeAfterPoint.PointType.before, pointType == BeforeAfterPoint.PointType.after);
         centerTrigger = pointType == BeforeAfterPoint.PointType.center;
     }
 }

@@ -58,5 +58,6 @@ public sealed class BombManager : TimedGoalWaves<BombScript>
         activeInScene = GameState.Mission == k_TunnelBombs;
     }
 
-    void FollowLiveBomb() => currentTimerText = bombs[currentWave].LastOrDefault(bomb => bomb.activated)?.timerText ?? currentTimerText;
+    void FollowLiveBomb() =>
+        currentTimerText = bombs[currentWave].LastOrDefault(bomb => bomb.activated)?.timerText ?? currentTimerText;
 }

@@ -3,7 +3,9 @@ namespace Vornhal.Game;
 /// <summary>One timed bomb.</summary>
 public sealed class BombScript : TimedGoal
 {
-    /// <summary>The player defuses while the bomb lies this far off his forward direction: below him, as he stands before it.</summary>
+    /// <summary>
+    /// The player defuses while the bomb lies this far off his forward direction: below him, as he stands before it.
+    /// </summary>
     public const float LeastAngle = 30, MostAngle = 50;
 
     public Label timerText = null!;

@@ -40,7 +40,8 @@ public sealed class DestructibleManager : Component
         Entity.Active = false;
     }
 
-    protected override void OnStart() => (timerValue, timerStarted, GameController.Instance.holdLastWave) = (timerLimit, true, true);
+    protected override void OnStart() =>
+        (timerValue, timerStarted, GameController.Instance.holdLastWave) = (timerLimit, true, true);
 
     protected override void OnFrame()
     {

@@ -15,7 +15,8 @@ public sealed class WeaponRepositoryManager : Component
     public void WeaponRepositoryDestroyed()
     {
         weaponObjectsCount--;
-        ObjectivesManager.Instance.ShowProgress("Shipments Destroyed", ": ", weaponObjects.Count - weaponObjectsCount, weaponObjects.Count, 1);
+        ObjectivesManager.Instance.ShowProgress("Shipments Destroyed", ": ", weaponObjects.Count - weaponObjectsCount,
+            weaponObjects.Count, 1);
         if (weaponObjectsCount > 0)
             return;
         ObjectivesManager.Instance.ObjectiveCompleted(0);

@@ -9,7 +9,8 @@ public sealed partial class GameController
     /// <summary>A copy of the living soldiers' brains, oldest first.</summary>
     public static List<SoldierBrain> LiveSoldiers() =>
     [
-        .. Scene.AllTagged(Tags.EnemySoldier).Select(soldier => soldier.FindAbove<SoldierBrain>()).OfType<SoldierBrain>().Distinct(),
+        .. Scene.AllTagged(Tags.EnemySoldier).Select(soldier => soldier.FindAbove<SoldierBrain>())
+            .OfType<SoldierBrain>().Distinct(),
     ];
 
     public static void KillAllSoldiers()

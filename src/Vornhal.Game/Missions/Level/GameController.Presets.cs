@@ -70,7 +70,8 @@ public sealed partial class GameController
         if (entry.Is("Bazooka"))
             soldier.Get<BazookaFire>().accuracy = TakeFirstBazooka() ? 100 : preset["Attack"]["Accuracy"].Float;
         else
-            GiveGrenades(brain, float.TryParse(entry.Difficulty.Replace("Cover", ""), out float level) ? (int)MathF.Ceiling(level) : 1);
+            GiveGrenades(brain,
+                float.TryParse(entry.Difficulty.Replace("Cover", ""), out float level) ? (int)MathF.Ceiling(level) : 1);
     }
 
     /// <summary>From how far cover soldiers fire in the missions where the player holds a post.</summary>

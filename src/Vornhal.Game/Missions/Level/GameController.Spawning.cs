@@ -54,7 +54,8 @@ public sealed partial class GameController
         else
         {
             var levelData = state.isInTutorial ? state.GetLevelDataTutorial() : state.GetLevelData(Mission.ToString());
-            enemyWaves = EnemyEntry.ReadWaves(levelData ?? throw state.allGamesConfiguration.Malformed($"has no mission {Mission}"));
+            enemyWaves =
+                EnemyEntry.ReadWaves(levelData ?? throw state.allGamesConfiguration.Malformed($"has no mission {Mission}"));
         }
 
         totalWaves = isEndless ? Endless : enemyWaves.Count;

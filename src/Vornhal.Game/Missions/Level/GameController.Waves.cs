@@ -37,7 +37,9 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Brings on wave <paramref name="num"/> if it is the next one or the current one, and raises the kill target.</summary>
+    /// <summary>
+    /// Brings on wave <paramref name="num"/> if it is the next one or the current one, and raises the kill target.
+    /// </summary>
     public void ForceNextWaveRepeated(int num)
     {
         if (Mission == k_TunnelDestruction && tunnelMapEntryPoint is { isBeforePoint: true, isAfterPoint: false })

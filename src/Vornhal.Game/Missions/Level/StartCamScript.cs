@@ -35,7 +35,8 @@ public sealed class StartCamScript : Component
     {
         if (targetObj.Exists())
         {
-            Entity.Rotation = Entity.Rotation.SlerpTo(Quaternion.Looking(targetObj.Position - Entity.Position), Clock.Delta * rotationSpeed);
+            Entity.Rotation =
+                Entity.Rotation.SlerpTo(Quaternion.Looking(targetObj.Position - Entity.Position), Clock.Delta * rotationSpeed);
         }
         else if (zoomout && camera.FieldOfView < targetFOV)
         {

@@ -6,8 +6,10 @@ public sealed class StartCameraAnimationEnd : IStateHook
     public void Exited(Animator animator)
     {
         var mission = GameState.Mission;
-        if (mission is not (k_JungleDay_Hostages or k_TunnelBombs or k_JungleNight_First or k_CompoundNight_Boss or k_CompoundDay_Gunners
-            or k_CompoundNight_StealthHostage or k_SeaPortFirst or k_SeaPortSniper or k_SeaPortEnemySnipers or k_SeaPortEnemyBazookas))
+        if (mission is not (k_JungleDay_Hostages or k_TunnelBombs or k_JungleNight_First or k_CompoundNight_Boss
+            or k_CompoundDay_Gunners
+            or k_CompoundNight_StealthHostage or k_SeaPortFirst or k_SeaPortSniper or k_SeaPortEnemySnipers
+                or k_SeaPortEnemyBazookas))
         {
             return;
         }

@@ -3,7 +3,11 @@ namespace Vornhal.Game;
 /// <summary>A zone that ends the mission, lets a wave come or hands over a package. It may carry a countdown.</summary>
 public sealed class Checkpoint : Component, ITriggerListener
 {
-    public enum CheckpointType { k_Finish, k_NextWave, k_ForceNextWave, k_FinishIfAllKilled, k_Collectible, k_Destructible, k_Empty }
+    public enum CheckpointType
+    {
+        k_Finish, k_NextWave, k_ForceNextWave, k_FinishIfAllKilled, k_Collectible,
+        k_Destructible, k_Empty
+    }
 
     public CheckpointType type;
     public int nextWaveIndex = 2;

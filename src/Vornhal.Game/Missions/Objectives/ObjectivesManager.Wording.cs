@@ -30,9 +30,11 @@ public sealed partial class ObjectivesManager
         k_JungleNightStealth_Legendary => ["Stealth kill all hostile threats."],
         k_CompoundNight_StealthHostage => ["Rescue hostages in time without tripping alarm.", TerminateAll],
         k_CompoundNight_Documents =>
-            ["Eliminate all threats from area one.", "Collect documents from area two.", "Clear the area and reach the extraction point."],
+            ["Eliminate all threats from area one.", "Collect documents from area two.",
+                "Clear the area and reach the extraction point."],
         k_TunnelCollection => ["Collect all 5 packages.", "Clear the tunnel.", "Reach the extraction point."],
-        k_TunnelDestruction => ["Destroy all 5 digital equipments in time.", "Clear the tunnel.", "Reach the extraction point in time."],
+        k_TunnelDestruction =>
+            ["Destroy all 5 digital equipments in time.", "Clear the tunnel.", "Reach the extraction point in time."],
         k_PathwayDocuments => ["Collect the package at other end.", "Head back to extraction point.", HostileThreats],
         k_PathwayBlockage => ["Clear the blockage at the end of path.", AllEnemies, "Reach the extraction point in time."],
         k_SeaPortFirst => ["Destroy all enemy weapon shipments.", AllEnemies],

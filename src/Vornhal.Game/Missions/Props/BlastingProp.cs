@@ -8,7 +8,8 @@ public abstract class BlastingProp : Component
     public float explosionDamage = 200, damageDelay = 0.2f, blastForce = 15, radius = 7;
     public Template? explosionEffect;
     public Sound explosionFX = null!;
-    public int blastMask = 1 << Layer.FallingProp | 1 << Layer.World | 1 << Layer.Player | 1 << Layer.EnemyBody | 1 << Layer.Breakable;
+    public int blastMask =
+        1 << Layer.FallingProp | 1 << Layer.World | 1 << Layer.Player | 1 << Layer.EnemyBody | 1 << Layer.Breakable;
     public bool detonated;
 
     public abstract void ApplyDamage(float damage);
@@ -30,7 +31,8 @@ public abstract class BlastingProp : Component
         Physics.OverlapSphere(centre, reach, near, blastMask);
         // A figure has many hit boxes, and takes the blast once.
         var seen = near.Where(other => other != own && !Physics.Line(centre, other.Extent.Center, blastMask & 1 << Layer.World));
-        foreach (var other in seen.DistinctBy(other => other.Entity.FindAbove<CharacterDamage>()?.Entity ?? other.Entity).ToList())
+        foreach (var other in seen.DistinctBy(
+            other => other.Entity.FindAbove<CharacterDamage>()?.Entity ?? other.Entity).ToList())
         {
             if (damageAt(Entity.Position.DistanceTo(other.Entity.Position)) is >= 1 and var damage)
                 Hurt(other.Entity, damage);

@@ -36,7 +36,8 @@ public sealed class BreakableObject : Component
         if (SoundSettings.EffectsOn)
             explosionSound?.PlayAt(Entity.Position, pitch: Dice.Range(0.95f, 1));
         // A figure has many hit boxes, and takes the blast once.
-        foreach (var collider in objectsInRange.DistinctBy(other => other.Entity.FindAbove<EnemyHealth>()?.Entity ?? other.Entity))
+        foreach (var collider in objectsInRange.DistinctBy(
+            other => other.Entity.FindAbove<EnemyHealth>()?.Entity ?? other.Entity))
             Blast(collider.Entity);
     }
 

@@ -38,7 +38,8 @@ public sealed class TemplateMenuTests : GameTest
         var ticking = default(Entity)!;
         Save.SetInt("FX", 1);
         (GUI_Controllerr.time_Limit, DragonCounter.totalanimals) = (7, 2);
-        game.Open(() => new Entity("Clock").With(new GUI_Controllerr { timeraudio = ticking = new Entity("Ticking") }).Add<DragonCounter>());
+        game.Open(() =>
+            new Entity("Clock").With(new GUI_Controllerr { timeraudio = ticking = new Entity("Ticking") }).Add<DragonCounter>());
         game.Run(1.5f);
         Assert.False(ticking.Active);
         game.Run(2);

@@ -5,7 +5,7 @@ namespace Vornhal.Tests;
 public sealed class CatalogueTests : GameTest
 {
     [Fact]
-    public void TheCatalogueHoldsEachMissionAtItsOwnNumberInThreeChapters()
+    public void The_catalogue_holds_each_mission_at_its_own_number_in_three_chapters()
     {
         var catalogue = MissionDetails.GetInstance;
 
@@ -16,7 +16,7 @@ public sealed class CatalogueTests : GameTest
     }
 
     [Fact]
-    public void EveryShopGunIsInTheCatalogueUnderItsOwnNumber()
+    public void Every_shop_gun_is_in_the_catalogue_under_its_own_number()
     {
         foreach (var gun in GetInstance.playerWeaponsInInventory.Append(AllGuns.M1911S))
             Assert.Equal((int)gun, WeaponProperties.GetInstance.GetWeaponProperties($"{gun}")!.usedGameIndex);
@@ -27,7 +27,8 @@ public sealed class CatalogueTests : GameTest
     [InlineData(10, 25, 4, 4, 22)]
     [InlineData(100, 41, 3, 3, 43)]
     [InlineData(10, 25, 0, 2, 10)]
-    public void AnUpgradesStepIsTruncatedBeforeItIsMultiplied(int initial, int final, int upgrades, int step, int expected)
+    public void An_upgrades_step_is_truncated_before_it_is_multiplied(int initial, int final, int upgrades,
+        int step, int expected)
     {
         var gun = WeaponProperties.GetInstance.GetWeaponProperties(nameof(AllGuns.Mp5))!;
         (gun.DMGi, gun.DMGf, gun.maxUpgrades) = (initial, final, upgrades);
@@ -41,9 +42,10 @@ public sealed class CatalogueTests : GameTest
     [InlineData("Hold on.", "Greek", "Hold on.")]
     [InlineData("Unknown.", "French", "Unknown.")]
     [InlineData("Hold on", "Arabic", "12 \uFEE1\uFEFC\uFEB3")]
-    public void TermsMatchWithoutCaseOrFullStops(string term, string language, string expected)
+    public void Terms_match_without_case_or_full_stops(string term, string language, string expected)
     {
-        var table = new LocalisationTable(CSVReader.Parse("Term,French,Arabic\r\n,skipped\nHold on.,\"Tenez, bon\",سلام 12\n42,7"));
+        var table = new LocalisationTable(
+            CSVReader.Parse("Term,French,Arabic\r\n,skipped\nHold on.,\"Tenez, bon\",سلام 12\n42,7"));
 
         Assert.Equal(expected, table.Lookup(term, language));
     }

@@ -5,7 +5,7 @@ namespace Vornhal.Tests;
 public sealed class ProgressTests : GameTest
 {
     [Fact]
-    public void TheFirstRunFillsTheWalletOnce()
+    public void The_first_run_fills_the_wallet_once()
     {
         OpenStatistics().IncrementCash(-100);
         game.Restart();
@@ -15,7 +15,7 @@ public sealed class ProgressTests : GameTest
     }
 
     [Fact]
-    public void ALevelFoldsIntoTheTotalsOfItsOwnMode()
+    public void A_level_folds_into_the_totals_of_its_own_mode()
     {
         var statistics = OpenStatistics();
         GameState.GetInstance.currentGameMode = "Legendary";
@@ -33,7 +33,8 @@ public sealed class ProgressTests : GameTest
     [InlineData(2, 4, 10, 10, 100, 50, 2)]
     [InlineData(0, 4, 5, 10, 100, 50, 2)]
     [InlineData(0, 0, 10, 10, 100, 50, 0)]
-    public void StarsRoundHalfToEvenAndNeedAKill(int heads, int kills, int hits, int shots, float metres, float seconds, int stars)
+    public void Stars_round_half_to_even_and_need_a_kill(int heads, int kills, int hits, int shots, float metres,
+        float seconds, int stars)
     {
         var level = OpenStatistics();
         GameState.GetInstance.currentMission = k_JungleDay_Easy;
@@ -45,7 +46,7 @@ public sealed class ProgressTests : GameTest
     }
 
     [Fact]
-    public void ACompletedTierWaitsAcrossRestartsAndIsClaimedOnce()
+    public void A_completed_tier_waits_across_restarts_and_is_claimed_once()
     {
         GameState.GetInstance.currentWeapon = GameState.AllGuns.Shotgun_1;
         for (int kill = 0; kill < 25; kill++)
@@ -61,15 +62,17 @@ public sealed class ProgressTests : GameTest
     }
 
     [Fact]
-    public void EventsAreWrittenOneToALine()
+    public void Events_are_written_one_to_a_line()
     {
         GameState.GetInstance.currentMissionTitle = "Glint";
         AnalyticsManager.GetInstance.MissionCompleteTime(151);
         game.Restart();
 
-        var events = File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")).Select(line => JsonElement.Parse(line)).ToList();
+        var events = File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl"))
+            .Select(line => JsonElement.Parse(line)).ToList();
 
-        Assert.Equal(["appLaunch", "Mission_Glint_completion_time"], events.Select(sent => sent.GetProperty("event").GetString()));
+        Assert.Equal(["appLaunch", "Mission_Glint_completion_time"],
+            events.Select(sent => sent.GetProperty("event").GetString()));
         Assert.Equal("[151-250]", events[1].GetProperty("parameters").GetProperty("Elapsed time").GetString());
     }
 

@@ -27,7 +27,8 @@ public sealed class SturdinessTests : GameTest
 
         game.Open(SceneNames.Menu);
         game.Run(2);
-        foreach (var show in (Action[])[GUIManager.instance.showWeapons, GUIManager.instance.ShowStatsGui, GUIManager.instance.ShowMapGui])
+        foreach (var show in (Action[])[GUIManager.instance.showWeapons, GUIManager.instance.ShowStatsGui,
+            GUIManager.instance.ShowMapGui])
         {
             show();
             game.Run(1);
@@ -53,8 +54,10 @@ public sealed class SturdinessTests : GameTest
             }
             var handlers = typeof(GameState).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters)
                 .SelectMany(type => type.GetEvents(BindingFlags.Static | BindingFlags.Public))
-                .Select(shared => shared.DeclaringType!.GetField(shared.Name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
-            return (GC.GetTotalMemory(forceFullCollection: true), handlers.OfType<Delegate>().Sum(all => all.GetInvocationList().Length));
+                .Select(shared =>
+                    shared.DeclaringType!.GetField(shared.Name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null));
+            return (GC.GetTotalMemory(forceFullCollection: true),
+                handlers.OfType<Delegate>().Sum(all => all.GetInvocationList().Length));
         }
 
         var (early, late) = (After(4), After(50));

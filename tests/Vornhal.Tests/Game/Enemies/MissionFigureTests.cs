@@ -62,7 +62,8 @@ public sealed class MissionFigureTests : EnemyTest
             var manager = new Entity("HostageManager").Add<HostageManager>();
             manager.hostageWaves.Add(manager.Entity.AddChild("Wave"));
             manager.waveTimers.Add(60);
-            hostage = Hostages.Tied().Spawn(Ahead(metresAhead), Quaternion.Identity, manager.hostageWaves[0]).Get<HostageScript>();
+            hostage = Hostages.Tied().Spawn(Ahead(metresAhead), Quaternion.Identity, manager.hostageWaves[0])
+                .Get<HostageScript>();
             hostage.target = new Entity("Safe spot") { Position = Ahead(14) };
         }
         HostageManager.instance.ActivateHostages(0);

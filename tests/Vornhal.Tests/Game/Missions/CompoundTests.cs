@@ -8,7 +8,7 @@ public sealed class CompoundTests : GameTest
     static FPSPlayer Player => GameController.Instance.player1.Get<FPSPlayer>();
 
     [Fact]
-    public void TheLeaderOpensHisWayAndEscapesFromAnIdlePlayer()
+    public void The_leader_opens_his_way_and_escapes_from_an_idle_player()
     {
         game.Start(k_CompoundNight_Boss, mortal: false);
         var trigger = Scene.Find<NextWaveTrigger>()!;
@@ -23,7 +23,7 @@ public sealed class CompoundTests : GameTest
     }
 
     [Fact]
-    public void AShutGateExplainsItself()
+    public void A_shut_gate_explains_itself()
     {
         game.Start(k_CompoundNight_Boss, mortal: false);
         game.RunUntil(() => GameController.Instance.missionBegun, 15);
@@ -36,7 +36,7 @@ public sealed class CompoundTests : GameTest
     }
 
     [Fact]
-    public void APrisonerLeftTooLongIsShot()
+    public void A_prisoner_left_too_long_is_shot()
     {
         game.Start(k_CompoundNight_StealthHostage, mortal: false);
 
@@ -46,7 +46,7 @@ public sealed class CompoundTests : GameTest
     }
 
     [Fact]
-    public void ThePapersCannotBeTakenBeforeTheFirstAreaIsClear()
+    public void The_papers_cannot_be_taken_before_the_first_area_is_clear()
     {
         game.Start(k_CompoundNight_Documents, mortal: false);
         game.Run(1);

@@ -12,7 +12,7 @@ public sealed class FixedPostTests : GameTest
     [InlineData(k_SeaPortNight_CarGunners, 0)]
     [InlineData(k_SeaPortNight_Flares, 0)]
     [InlineData(k_SeaPortNight_Escape, 1)]
-    public void APlayerWhoCannotWalkNeverRunsOutOfAmmunition(GameState.AllMissions mission, int wave)
+    public void A_player_who_cannot_walk_never_runs_out_of_ammunition(GameState.AllMissions mission, int wave)
     {
         game.Start(mission, mortal: false);
         var level = GameController.Instance;

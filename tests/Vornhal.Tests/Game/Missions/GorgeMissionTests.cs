@@ -7,7 +7,7 @@ public sealed class GorgeMissionTests : GameTest
     static bool Failed => GUIManagerInGame.Instance.stateGame == GUIManagerInGame.GamePlayState.FAILED;
 
     [Fact]
-    public void SteppingOnALandMineLosesTheMission()
+    public void Stepping_on_a_land_mine_loses_the_mission()
     {
         game.Start(k_PathwayToTunnel_Part1);
         game.Run(1);
@@ -18,7 +18,7 @@ public sealed class GorgeMissionTests : GameTest
     }
 
     [Fact]
-    public void ProximityMinesAndFireHurt()
+    public void Proximity_mines_and_fire_hurt()
     {
         game.Start(k_PathwayBackwards_Part2);
         game.Run(1);
@@ -32,7 +32,7 @@ public sealed class GorgeMissionTests : GameTest
     }
 
     [Fact]
-    public void AnInformantLeftToWalkAloneIsKilled()
+    public void An_informant_left_to_walk_alone_is_killed()
     {
         game.Start(k_PathwayRescue_Hostage, mortal: false);
         var informant = Scene.Find<HostageScript>()!;
@@ -49,7 +49,7 @@ public sealed class GorgeMissionTests : GameTest
     [Theory]
     [InlineData(k_PathwayDocuments)]
     [InlineData(k_PathwayBlockage)]
-    public void MissingTheExtractionLosesTheMission(GameState.AllMissions mission)
+    public void Missing_the_extraction_loses_the_mission(GameState.AllMissions mission)
     {
         game.Start(mission, mortal: false);
         Assert.True(new Playthrough(game).PlayUntil(() => Checkpoint.Extraction is { timerStarted: true }));
@@ -59,7 +59,7 @@ public sealed class GorgeMissionTests : GameTest
     }
 
     [Fact]
-    public void TheRoadOpensWithTheBarricadesLastPanel()
+    public void The_road_opens_with_the_barricades_last_panel()
     {
         game.Start(k_PathwayBlockage, mortal: false);
         game.Run(1);

@@ -10,7 +10,7 @@ public sealed class JungleNightTests : GameTest
     static float Feet => Player.Entity.Get<CapsuleCollider>().Extent.Min.Y;
 
     [Fact]
-    public void AJeepLeftUncoveredIsLost()
+    public void A_jeep_left_uncovered_is_lost()
     {
         game.Start(k_JungleNight_Sniper, mortal: false);
 
@@ -22,7 +22,7 @@ public sealed class JungleNightTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheGetawayHaltsOnlyWhileMinesRemain(bool minesShotEarly)
+    public void The_getaway_halts_only_while_mines_remain(bool minesShotEarly)
     {
         game.Start(k_JungleNight_Getaway, mortal: false);
         var jeep = Scene.Find<JeepMoveGetAway>()!;
@@ -43,7 +43,7 @@ public sealed class JungleNightTests : GameTest
     }
 
     [Fact]
-    public void TheSentriesCanAllBeTakenWithoutTheAlarm()
+    public void The_sentries_can_all_be_taken_without_the_alarm()
     {
         game.Start(k_JungleNightStealth_Legendary);
 
@@ -52,7 +52,7 @@ public sealed class JungleNightTests : GameTest
     }
 
     [Fact]
-    public void TheLadderLeadsUpToTheRoofAndDownAgain()
+    public void The_ladder_leads_up_to_the_roof_and_down_again()
     {
         game.Start(k_JungleNight_Endless, mortal: false);
         var ladder = Scene.Find<Ladder>()!.Entity;
@@ -77,7 +77,7 @@ public sealed class JungleNightTests : GameTest
     }
 
     [Fact]
-    public void TheMarshIsWadedAndSplashes()
+    public void The_marsh_is_waded_and_splashes()
     {
         game.Start(k_JungleNight_Endless, mortal: false);
         game.Run(0.5f);

@@ -11,7 +11,7 @@ public sealed class MineMissionTests : GameTest
     [InlineData(20)]
     [InlineData(45)]
     [InlineData(75)]
-    public void WalkingUpToABombDefusesIt(float side)
+    public void Walking_up_to_a_bomb_defuses_it(float side)
     {
         var bomb = StandBeforeFirstBomb(side);
 
@@ -24,7 +24,7 @@ public sealed class MineMissionTests : GameTest
     }
 
     [Fact]
-    public void ShootingABombLosesTheMission()
+    public void Shooting_a_bomb_loses_the_mission()
     {
         var charge = StandBeforeFirstBomb(side: 90).Entity.FindAllBelow<Collider>().Single(part => part.Entity.Tag == Tags.C4);
         game.Tap(Key.Q);
@@ -40,7 +40,7 @@ public sealed class MineMissionTests : GameTest
     [InlineData(k_TunnelBombs, 80)]
     [InlineData(k_TunnelHostages_Legendary, 240)]
     [InlineData(k_TunnelDestruction, 120)]
-    public void LettingTheClockRunOutLosesTheMission(GameState.AllMissions mission, float seconds)
+    public void Letting_the_clock_run_out_loses_the_mission(GameState.AllMissions mission, float seconds)
     {
         game.Start(mission, mortal: false);
         game.Run(seconds - 1);
@@ -52,7 +52,7 @@ public sealed class MineMissionTests : GameTest
     [Theory]
     [InlineData(k_TunnelHostages_Legendary)]
     [InlineData(k_TunnelDestruction)]
-    public void MissingTheExtractionLosesTheMission(GameState.AllMissions mission)
+    public void Missing_the_extraction_loses_the_mission(GameState.AllMissions mission)
     {
         game.Start(mission, mortal: false);
         Assert.True(new Playthrough(game).PlayUntil(() => Checkpoint.Extraction!.timerStarted));
@@ -64,7 +64,7 @@ public sealed class MineMissionTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyTheGogglesSurviveThePowerCut(bool wearsGoggles)
+    public void Only_the_goggles_survive_the_power_cut(bool wearsGoggles)
     {
         game.Start(k_TunnelDark);
         game.Run(7);
@@ -77,7 +77,7 @@ public sealed class MineMissionTests : GameTest
     }
 
     [Fact]
-    public void NoSquadArrivesWhileThePlayerIsBackAtTheMouth()
+    public void No_squad_arrives_while_the_player_is_back_at_the_mouth()
     {
         game.Start(k_TunnelDestruction, mortal: false);
         game.Run(1);

@@ -9,7 +9,7 @@ public sealed class PortTests : GameTest
     [Theory]
     [InlineData(k_SeaPortSniper)]
     [InlineData(k_SeaPortNight_CarProtect)]
-    public void LeavingTheEnemyToShootAtWhatIsGuardedEndsOnTheFailureScreen(GameState.AllMissions mission)
+    public void Leaving_the_enemy_to_shoot_at_what_is_guarded_ends_on_the_failure_screen(GameState.AllMissions mission)
     {
         game.Start(mission, mortal: false);
 
@@ -19,7 +19,7 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
-    public void WinningTheLastRidePlaysTheClosingStoryAndReturnsToTheSplash()
+    public void Winning_the_last_ride_plays_the_closing_story_and_returns_to_the_splash()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);
 
@@ -30,7 +30,7 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
-    public void AGunnerCanBeShotOffHisCarFromOverFiftyMetres()
+    public void A_gunner_can_be_shot_off_his_car_from_over_fifty_metres()
     {
         game.Start(k_SeaPortNight_CarGunners, mortal: false);
 
@@ -39,7 +39,7 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
-    public void ASoldierLeftWithLessThanOneHitPointStillComesOn()
+    public void A_soldier_left_with_less_than_one_hit_point_still_comes_on()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);
         game.Step();
@@ -53,7 +53,7 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
-    public void RainStopsUnderARoof()
+    public void Rain_stops_under_a_roof()
     {
         game.Start(k_SeaPortNight_Thunder, mortal: false);
         game.Run(1);
@@ -66,7 +66,7 @@ public sealed class PortTests : GameTest
     }
 
     [Fact]
-    public void ARiderWhoHasFiredHisLastSpareRoundGetsMore()
+    public void A_rider_who_has_fired_his_last_spare_round_gets_more()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);
         game.Run(2);

@@ -3,7 +3,7 @@ namespace Vornhal.Tests;
 public sealed class VehicleTests : GameTest
 {
     [Fact]
-    public void PatrolCarsLapTheirRoutesUpright()
+    public void Patrol_cars_lap_their_routes_upright()
     {
         game.Start(k_SeaPortNight_CarGunners, mortal: false);
         game.Run(3);
@@ -22,7 +22,7 @@ public sealed class VehicleTests : GameTest
     }
 
     [Fact]
-    public void TheWorksLorryFindsEveryNodeOfItsRound()
+    public void The_works_lorry_finds_every_node_of_its_round()
     {
         game.Start(k_SeaPortNight_Endless, mortal: false);
         game.Step();
@@ -32,7 +32,7 @@ public sealed class VehicleTests : GameTest
     }
 
     [Fact]
-    public void TheRiderMovesEvenlyAndKeepsHisPlaceToTheEndOfTheRoad()
+    public void The_rider_moves_evenly_and_keeps_his_place_to_the_end_of_the_road()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);
         game.Run(2);
@@ -54,7 +54,7 @@ public sealed class VehicleTests : GameTest
     }
 
     [Fact]
-    public void AVehicleSentOnBeforeItReachesAStopWaitsAtTheOneAfter()
+    public void A_vehicle_sent_on_before_it_reaches_a_stop_waits_at_the_one_after()
     {
         game.Start(k_SeaPortNight_Escape, mortal: false);
         game.Run(2);
@@ -71,7 +71,7 @@ public sealed class VehicleTests : GameTest
     }
 
     [Fact]
-    public void ABlastStrikesAVehicleOnce()
+    public void A_blast_strikes_a_vehicle_once()
     {
         game.Start(k_SeaPortNight_CarProtect, mortal: false);
         game.Step();

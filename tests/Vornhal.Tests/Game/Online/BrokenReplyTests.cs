@@ -43,7 +43,8 @@ public sealed class BrokenReplyTests : GameTest
         string address = settings[TournamentServices.Address];
         using var server = new CannedServer(asked => asked.Contains(path) ? broken
             : CannedServer.Response("", "307 Temporary Redirect", $"Location: {address}{asked}\r\n"));
-        File.WriteAllText(Path.Combine(game.DataFolder, "config.json"), JsonSerializer.Serialize(settings).Replace(address, server.Address));
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.json"),
+            JsonSerializer.Serialize(settings).Replace(address, server.Address));
 
         // These replies are never read, or may hold any bytes: only a failed request is an error.
         bool isUnread = path is "regUser" or "pushStats" or "ExpansionFiles";

@@ -29,7 +29,8 @@ sealed class CannedServer : IDisposable
         Response(Encoding.UTF8.GetBytes(body), status, header);
 
     public static byte[] Response(byte[] body, string status = "200 OK", string header = "") =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{header}Content-Length: {body.Length}\r\n\r\n"), .. body];
+        [.. Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status}\r\nConnection: close\r\n{header}Content-Length: {body.Length}\r\n\r\n"), .. body];
 
     public void Dispose() => listener.Dispose();
 

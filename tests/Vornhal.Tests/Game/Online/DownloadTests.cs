@@ -6,8 +6,10 @@ public sealed class DownloadTests : GameTest
     public void A_missions_bundles_are_downloaded_and_then_loaded()
     {
         game.OpenMenu();
-        Serve(BundleFiles.Name(SceneNames.JungleDay, true), new ContentBundle(GameState.SceneHash, [SceneNames.JungleDay], []).ToBytes());
-        Serve(BundleFiles.Name(SceneNames.JungleDay, false), new ContentBundle(GameState.ResourcesHash, [], new() { ["map"] = [7] }).ToBytes());
+        Serve(BundleFiles.Name(SceneNames.JungleDay, true),
+            new ContentBundle(GameState.SceneHash, [SceneNames.JungleDay], []).ToBytes());
+        Serve(BundleFiles.Name(SceneNames.JungleDay, false),
+            new ContentBundle(GameState.ResourcesHash, [], new() { ["map"] = [7] }).ToBytes());
         game.ClickThrough("Missions");
         LevelManager.instance.DownloadScene(1);
         game.RunUntilScene(SceneNames.MissionIntro);

@@ -52,7 +52,8 @@ public sealed class OnlineTests : GameTest
 
         game.OpenMenu();
         game.ClickThrough("Ranking", "Total Kills");
-        Assert.Equal(("1", "Kestrel", kills), Read(GUIManager.instance.leaderBoardMenu.FindBelow<LeaderBoardList>()!.playerScore));
+        Assert.Equal(("1", "Kestrel", kills),
+            Read(GUIManager.instance.leaderBoardMenu.FindBelow<LeaderBoardList>()!.playerScore));
         game.ClickThrough("Back", "Tournament");
         Assert.Equal(("1", "Kestrel", kills), Read(TournamentManager.instance.userEntry));
         Assert.False(game.CanClick("Claim"));

@@ -3,7 +3,7 @@ namespace Vornhal.Tests;
 public sealed class ClassicRigTests : GameTest
 {
     [Fact]
-    public void TheRifleFiresCyclesAndReloads()
+    public void The_rifle_fires_cycles_and_reloads()
     {
         var gun = OpenRange();
         var crate = Scene.Roots.Where(root => root.Name == "Crate").MinBy(root => root.Position.DistanceTo(new(0, 1.6f, 16)))!;
@@ -27,7 +27,7 @@ public sealed class ClassicRigTests : GameTest
     }
 
     [Fact]
-    public void TheSelfLoaderKeepsToItsRate()
+    public void The_self_loader_keeps_to_its_rate()
     {
         OpenRange();
         game.Tap(Key.Q);
@@ -36,7 +36,7 @@ public sealed class ClassicRigTests : GameTest
     }
 
     [Fact]
-    public void TheMotorWalksJumpsAndLands()
+    public void The_motor_walks_jumps_and_lands()
     {
         var body = OpenRange().Entity.Root;
         var start = body.Position;
@@ -49,7 +49,7 @@ public sealed class ClassicRigTests : GameTest
     }
 
     [Fact]
-    public void ATouchReachesTheThingUnderThePointer()
+    public void A_touch_reaches_the_thing_under_the_pointer()
     {
         OpenRange();
         var crate = Scene.Roots.Where(root => root.Name == "Crate").MinBy(root => root.Position.DistanceTo(new(5, 3, 20)))!;
@@ -60,7 +60,7 @@ public sealed class ClassicRigTests : GameTest
     }
 
     [Fact]
-    public void TheRadarPinsFarBodiesToItsRimAndTheOlderHealthFailsTheMission()
+    public void The_radar_pins_far_bodies_to_its_rim_and_the_older_health_fails_the_mission()
     {
         game.Open(ReadOutRange.SceneName);
         game.Run(4);

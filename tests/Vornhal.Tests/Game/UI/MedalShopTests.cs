@@ -4,10 +4,11 @@ namespace Vornhal.Tests;
 
 public sealed class MedalShopTests : GameTest
 {
-    static (AllGuns, AllGuns) SavedHands => ((AllGuns)Save.GetInt(SaveKeys.PrimaryGun), (AllGuns)Save.GetInt(SaveKeys.SecondaryGun));
+    static (AllGuns, AllGuns) SavedHands =>
+        ((AllGuns)Save.GetInt(SaveKeys.PrimaryGun), (AllGuns)Save.GetInt(SaveKeys.SecondaryGun));
 
     [Fact]
-    public void TheCardShopTeachesBuysEquipsAndUpgrades()
+    public void The_card_shop_teaches_buys_equips_and_upgrades()
     {
         Open(CardShopScene.SceneName, medals: 170);
         Assert.False(game.CanClick("Slot 1"));
@@ -25,7 +26,7 @@ public sealed class MedalShopTests : GameTest
     }
 
     [Fact]
-    public void TheSwipeShopBuysEquipsAndUpgrades()
+    public void The_swipe_shop_buys_equips_and_upgrades()
     {
         Open(SwipeShopScene.SceneName, medals: 300);
         game.ClickThrough("End lesson", "Unlock slot 2", "Yes", "Secondary");
@@ -41,7 +42,7 @@ public sealed class MedalShopTests : GameTest
     }
 
     [Fact]
-    public void TheSwipeShopLooksAtTheWalletAgainOnConfirmation()
+    public void The_swipe_shop_looks_at_the_wallet_again_on_confirmation()
     {
         Open(SwipeShopScene.SceneName, medals: 45);
         game.ClickThrough("Unlock slot 2");
@@ -52,7 +53,7 @@ public sealed class MedalShopTests : GameTest
     }
 
     [Fact]
-    public void TheSwipeShopsLessonEndsWithTheRifleInHand()
+    public void The_swipe_shops_lesson_ends_with_the_rifle_in_hand()
     {
         Open(SwipeShopScene.SceneName, medals: 30);
         game.ClickThrough("Unlock slot 0", "Yes", "Unlock slot 1", "Yes");
@@ -61,7 +62,7 @@ public sealed class MedalShopTests : GameTest
     }
 
     [Fact]
-    public void TheSwipeShopLeadsThroughTheSingleListIntoAnOpenMissionOnly()
+    public void The_swipe_shop_leads_through_the_single_list_into_an_open_mission_only()
     {
         Open(SwipeShopScene.SceneName, medals: 0);
         game.ClickThrough("Missions", "Mission 2");
@@ -73,7 +74,7 @@ public sealed class MedalShopTests : GameTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void ASwipeSlidesTheCardsOnlyAfterTheLesson(bool lessonOver, int middleCard)
+    public void A_swipe_slides_the_cards_only_after_the_lesson(bool lessonOver, int middleCard)
     {
         Save.SetInt(ShopManager.ShopTutKey, lessonOver ? 1 : 0);
         Open(SwipeShopScene.SceneName, medals: 0);

@@ -27,7 +27,8 @@ public sealed partial class Bot
         var state = GameState.GetInstance;
         var main = player.PlayerWeaponsComponent.Slot(state.primaryWeapon);
         bool needsGrenade = Save.GetInt(SaveKeys.Grenades) <= 0 && Scene.All<Hit>().Count > 0;
-        bool needsAmmo = state.shouldAllowWeaponSwitch || Gun.IsMelee ? Rounds(main) < main.bulletsPerClip : Rounds(Gun) < Gun.bulletsPerClip;
+        bool needsAmmo = state.shouldAllowWeaponSwitch || Gun.IsMelee
+            ? Rounds(main) < main.bulletsPerClip : Rounds(Gun) < Gun.bulletsPerClip;
         bool unarmed = Gun.IsMelee && !state.shouldAllowWeaponSwitch && GUIManagerInGame.KilledAnimals > 0;
         if (player.hitPoints < player.maximumHitPoints / 2 && Nearest(Scene.All<MedicBoxScript>(), within: 35) is { } medic)
             return new("healing", medic, IsUrgent: true);
@@ -67,17 +68,20 @@ public sealed partial class Bot
     {
         if (Scene.Find<HostageScript>() is { rescuableHostage: true, hostageState: HostageScript.HostageState.Running } ward)
             return new("escorting", ward.Entity.Position + ward.Entity.Forward * EscortLead);
-        return Scene.FindTagged(Tags.Car)?.Get<CarAI>() is { stop: false } driver ? new("escorting", driver.Entity.ToWorld(BesideVehicle)) : null;
+        return Scene.FindTagged(Tags.Car)?.Get<CarAI>() is { stop: false } driver
+            ? new("escorting", driver.Entity.ToWorld(BesideVehicle)) : null;
     }
 
     Errand? Demolish()
     {
         var pieces = Scene.All<Hit>().Where(piece => piece.Entity.FindAbove<WeaponRepository>() is not null
-            || (piece.Entity.FindAbove<BlockageManager>() is not null && quarries.TrueForAll(quarry => Distance(quarry.Owner) > Distance(piece.Entity))));
+            || (piece.Entity.FindAbove<BlockageManager>() is not null
+                && quarries.TrueForAll(quarry => Distance(quarry.Owner) > Distance(piece.Entity))));
         if (pieces.MinBy(piece => Distance(piece.Entity))?.Entity is not { } piece || Save.GetInt(SaveKeys.Grenades) <= 0)
             return null;
         var centre = piece.Get<Collider>().Extent.Center;
-        return VantageOn(piece.Parent!, centre, ThrowFrom, ThrowWithin) is { } place ? new("demolishing", place, AtHand: () => Throw(centre, place)) : null;
+        return VantageOn(piece.Parent!, centre, ThrowFrom, ThrowWithin) is { } place
+            ? new("demolishing", place, AtHand: () => Throw(centre, place)) : null;
     }
 
     bool Throw(Vector3 at, Vector3 from)
@@ -108,8 +112,10 @@ public sealed partial class Bot
 
     Errand? MoveOn()
     {
-        var waiting = Scene.All<HostageScript>().Where(hostage => hostage.activated).Concat<Component>(Scene.All<TertiaryWeaponPickup>())
-            .Concat(OpenZones(Checkpoint.CheckpointType.k_Collectible, Checkpoint.CheckpointType.k_NextWave, Checkpoint.CheckpointType.k_ForceNextWave))
+        var waiting = Scene.All<HostageScript>().Where(hostage => hostage.activated)
+            .Concat<Component>(Scene.All<TertiaryWeaponPickup>())
+            .Concat(OpenZones(Checkpoint.CheckpointType.k_Collectible, Checkpoint.CheckpointType.k_NextWave,
+                Checkpoint.CheckpointType.k_ForceNextWave))
             .Concat(Scene.All<NextWaveTrigger>().Where(zone => !zone.playerHasPassed));
         if (Nearest(waiting) is { } next)
             return new("moving on", next);

@@ -29,7 +29,8 @@ public sealed partial class Bot
         foreach (var quarry in isSwitching ? [] : quarries.OrderBy(Rank).ToList())
         {
             bool mine = quarry.KeepAway > 0;
-            if (mine && quarry.Position.DistanceTo(Eye) is var distance && (distance < quarry.KeepAway && CanWalk || distance > MineSight))
+            if (mine && quarry.Position.DistanceTo(Eye) is var distance
+                && (distance < quarry.KeepAway && CanWalk || distance > MineSight))
                 continue;
             if ((quarry.ExposedPart(Eye, Reach, Gun.bulletMask) ?? AnyLimbInSight(quarry)) is not { } part)
                 continue;
@@ -83,7 +84,8 @@ public sealed partial class Bot
         bool charged = quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } && toTarget.Length() < 14;
         var step = charged ? -toTarget.Flat.Normalized : Vector3.Cross(Vector3.Up, toTarget).Normalized * sidestep;
         var next = Feet + step * 1.5f;
-        if (step != Vector3.Zero && Navigation.NearestReachable(Feet, next, 0.4f, out _) && Vantage.Sees(Eye + step, quarry.Position, quarry.Owner))
+        if (step != Vector3.Zero && Navigation.NearestReachable(Feet, next, 0.4f, out _)
+            && Vantage.Sees(Eye + step, quarry.Position, quarry.Owner))
             hands.Walk(player, step);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class Bot(InputFeed input, int seed)
     float nextThought;
 
     /// <summary>What it is about, for a report on a mission that it could not finish.</summary>
-    public string Status => $"at {Feet:F0}, wave {GameController.Instance.currentWaveIndex}, {errand?.Purpose ?? "idle"} {errand?.Place:F0}"
+    public string Status =>
+        $"at {Feet:F0}, wave {GameController.Instance.currentWaveIndex}, {errand?.Purpose ?? "idle"} {errand?.Place:F0}"
         + $", aiming at {target?.Owner.Name ?? "nothing"}, {Gun.bulletsLeft}+{Gun.ammo} rounds"
         + $", left: {string.Join(' ', quarries.Select(quarry => $"{quarry.Owner.Name}{quarry.Position:F0}"))}";
 
@@ -20,7 +21,8 @@ public sealed partial class Bot(InputFeed input, int seed)
         && (target.Position.DistanceTo(Eye) < 24 || !CanWalk || Gun.shooting);
 
     /// <summary>How far off the soldier is whom it is shooting at, if it is.</summary>
-    public float? FiringRange => target is { IsAlive: true, FightsBack: true } && Gun.shooting ? target.Position.DistanceTo(Eye) : null;
+    public float? FiringRange =>
+        target is { IsAlive: true, FightsBack: true } && Gun.shooting ? target.Position.DistanceTo(Eye) : null;
 
     Vector3 Eye => player.mainCamTransform.Position;
 
@@ -59,7 +61,8 @@ public sealed partial class Bot(InputFeed input, int seed)
     {
         var weapons = player.PlayerWeaponsComponent;
         hands.Tap(Key.N, GameState.Mission == k_TunnelDark && Clock.SinceSceneLoad > 7 && !weapons.switchGoggle);
-        hands.Tap(Key.H, player.hitPoints < player.maximumHitPoints * 0.6f && player.isArmor == 0 && Save.GetInt(SaveKeys.HasArmor) > 0);
+        hands.Tap(Key.H,
+            player.hitPoints < player.maximumHitPoints * 0.6f && player.isArmor == 0 && Save.GetInt(SaveKeys.HasArmor) > 0);
 
         var state = GameState.GetInstance;
         var loaded = new[] { state.primaryWeapon, state.secondaryWeapon }.Where(gun => Rounds(weapons.Slot(gun)) > 0).ToList();

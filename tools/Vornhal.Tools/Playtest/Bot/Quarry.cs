@@ -16,11 +16,13 @@ sealed record Quarry(Entity Owner, Collider[] Parts, Func<bool> IsStanding, bool
         foreach (var car in Scene.All<CarDamage>().Where(car => car is { isFriendly: false, isExploded: false }))
             yield return new(car.Car, [car.Entity.Get<Collider>()], () => !car.Flame.Active, FightsBack: true);
         foreach (var mine in Scene.All<MineScript>().Where(mine => mine.activated))
-            yield return new(mine.Entity, Tagged(mine.Entity, Tags.Mine), () => mine.activated, false, mine.Entity.Get<GrenadeScript>().radius);
+            yield return new(mine.Entity, Tagged(mine.Entity, Tags.Mine), () => mine.activated, false,
+                mine.Entity.Get<GrenadeScript>().radius);
         foreach (var piece in Scene.All<DestructableObject>().Where(piece => !piece.destructed))
             yield return new(piece.Entity, Tagged(piece.Entity, Tags.Destructible), () => !piece.destructed, FightsBack: false);
         foreach (var target in Scene.All<TargetAI>().Where(target => target.isOn))
-            yield return new(target.Entity, [target.Entity.FindBelow<TargetDamage>()!.Entity.Get<Collider>()], () => target.isOn, false);
+            yield return new(target.Entity, [target.Entity.FindBelow<TargetDamage>()!.Entity.Get<Collider>()],
+                () => target.isOn, false);
     }
 
     /// <summary>The best part that a shot from the eye would hit, if any.</summary>
@@ -31,8 +33,10 @@ sealed record Quarry(Entity Owner, Collider[] Parts, Func<bool> IsStanding, bool
     static Collider[] ChestAndHead(Entity figure) =>
     [
         .. figure.FindAllBelow<Collider>()
-            .Where(part => part.Entity.Name is GrenadeScript.SoldierChest or GrenadeScript.CivilianChest || part.Entity.Layer == Layer.EnemyHead),
+            .Where(part => part.Entity.Name is GrenadeScript.SoldierChest or GrenadeScript.CivilianChest
+                || part.Entity.Layer == Layer.EnemyHead),
     ];
 
-    static Collider[] Tagged(Entity owner, string tag) => [.. owner.FindAllBelow<Collider>().Where(part => part.Entity.Tag == tag)];
+    static Collider[] Tagged(Entity owner, string tag) =>
+        [.. owner.FindAllBelow<Collider>().Where(part => part.Entity.Tag == tag)];
 }

@@ -6,7 +6,9 @@ static class Vantage
     const float EyeHeight = 1.6f, RingGap = 3, SearchHeight = 12;
     const int Blockers = Sight.Blockers | 1 << Layer.Foliage;
 
-    /// <summary>The place nearest to the walker that he can reach, between two distances from a point, with a clear view of it.</summary>
+    /// <summary>
+    /// The place nearest to the walker that he can reach, between two distances from a point, with a clear view of it.
+    /// </summary>
     public static Vector3? Find(Vector3 walker, Vector3 point, float nearest, float farthest, Entity? thing = null)
     {
         Vector3? best = null;

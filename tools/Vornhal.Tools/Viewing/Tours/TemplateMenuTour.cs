@@ -9,7 +9,8 @@ sealed class TemplateMenuTour : IScreenTour
         game.Run(2);
         (string Screen, string[] Clicks)[] stops =
         [
-            ("menu", []), ("campaign", ["Campaign 2"]), ("settings", ["Settings"]), ("maps", ["PlayBtn", "Maps", "Next", "Previous"]),
+            ("menu", []), ("campaign", ["Campaign 2"]), ("settings", ["Settings"]),
+            ("maps", ["PlayBtn", "Maps", "Next", "Previous"]),
             ("guns", ["Select", "Guns", "Next"]), ("hud", ["Select", "1"]),
         ];
         foreach (var (screen, clicks) in stops)

@@ -3,7 +3,8 @@ namespace Vornhal.Content;
 /// <summary>What stands about in the compound's courts.</summary>
 static class Bazaar
 {
-    public static readonly Color[] Dyes = [.. new uint[] { 0x2C8CA0, 0xE09828, 0x7C4890, 0x4C9458, 0xC86830, 0x3858A8 }.Select(hex => Color.Hex(hex))];
+    public static readonly Color[] Dyes =
+        [.. new uint[] { 0x2C8CA0, 0xE09828, 0x7C4890, 0x4C9458, 0xC86830, 0x3858A8 }.Select(hex => Color.Hex(hex))];
 
     static readonly Color Clay = Color.Hex(0xB86C40), Stone = Color.Hex(0xD8BC90);
 
@@ -13,7 +14,8 @@ static class Bazaar
         b.Block(new(0, 0.5f, 0.5f), new(3.2f, 1, 1.1f), Palette.Wood, Tags.Wood);
         b.Box(new(0, 0.72f, 0.5f), new(2.5f, 0.6f, 1.14f), dye * 0.85f);
         Awning(b, new(0, 3, -1.2f), 3.9f, 2.8f, dye);
-        foreach (var top in (Vector3[])[new(-1.75f, 3, -1.1f), new(1.75f, 3, -1.1f), new(-1.75f, 2.4f, 1.2f), new(1.75f, 2.4f, 1.2f)])
+        foreach (var top in (Vector3[])[new(-1.75f, 3, -1.1f), new(1.75f, 3, -1.1f), new(-1.75f, 2.4f, 1.2f),
+            new(1.75f, 2.4f, 1.2f)])
             b.Beam(top.Flat, top, 0.08f, Palette.WoodDark);
         for (int basket = 0; !b.IsFar && basket < 4; basket++)
         {
@@ -66,7 +68,8 @@ static class Bazaar
         for (int i = 0; i < 3; i++)
         {
             using var _ = b.At(Vector3.FromYaw(i * 120) * 0.5f, scale: b.Form.Range(0.7f, 1.3f));
-            b.Loft(b.ByDetail(8, 6, 4), i == 0 ? Fort.Tile : Clay, [(0, 0.17f), (0.35f, 0.34f), (0.65f, 0.32f), (0.85f, 0.13f), (0.98f, 0.19f)]);
+            b.Loft(b.ByDetail(8, 6, 4), i == 0 ? Fort.Tile : Clay,
+                [(0, 0.17f), (0.35f, 0.34f), (0.65f, 0.32f), (0.85f, 0.13f), (0.98f, 0.19f)]);
         }
         b.SolidPost(default, 0.7f, 1, Tags.Stone);
         b.ShadeGround(1.4f);
@@ -96,7 +99,8 @@ static class Bazaar
         b.Sphere(new(0, 1.1f, 0), new(1.15f, 0.35f, 0.45f), Palette.Thatch * 0.8f, Palette.Thatch);
         MeshBuilder.BothSides(side =>
         {
-            b.Tube(new(-0.3f, 0.6f, side * 0.52f), new(-0.3f, 0.6f, side * 0.62f), b.ByDetail(10, 8, 6), Palette.WoodDark, [0.6f]);
+            b.Tube(new(-0.3f, 0.6f, side * 0.52f), new(-0.3f, 0.6f, side * 0.62f), b.ByDetail(10, 8, 6),
+                Palette.WoodDark, [0.6f]);
             b.Beam(new(1.2f, 0.8f, side * 0.4f), new(2.7f, 0.05f, side * 0.35f), 0.08f, Palette.WoodLight);
         });
         ChestHigh(b, length: 2.6f, Tags.Wood);
@@ -131,7 +135,8 @@ static class Bazaar
     {
         b.Loft(b.ByDetail(10, 10, 6), Color.Hex(0xD0A068), [(0, 2.1f), (2.5f, 2.25f), (5, 1.9f), (7, 1.1f), (8, 0.15f)]);
         for (int i = 0; !b.IsFar && i < 8; i++)
-            b.Beam(Vector3.Up * (3 + i % 2 * 2), Vector3.FromYaw(i * 45) * 2.6f + Vector3.Up * (3 + i % 2 * 2), 0.12f, Palette.WoodDark);
+            b.Beam(Vector3.Up * (3 + i % 2 * 2), Vector3.FromYaw(i * 45) * 2.6f + Vector3.Up * (3 + i % 2 * 2), 0.12f,
+                Palette.WoodDark);
         b.SolidPost(default, 2.2f, 7, Tags.Stone);
         b.ShadeGround(3.5f);
     });

@@ -11,7 +11,8 @@ static class Desert
     public static readonly Land Land = new()
     {
         Soil = Soil.Mottled(Color.Hex(0xC89C60), Color.Hex(0xE4C084), 6) with { IsBare = false },
-        Relief = (spot, wildness) => spot.Z < -4 ? Noise.Step(-4, -14, spot.Z) * Noise.Step(1, 8, wildness) * (2 + spot.Blotch(11) * 4) : 0,
+        Relief = (spot, wildness) =>
+            spot.Z < -4 ? Noise.Step(-4, -14, spot.Z) * Noise.Step(1, 8, wildness) * (2 + spot.Blotch(11) * 4) : 0,
         Cliff = (RockLow, RockHigh),
     };
 
@@ -46,7 +47,8 @@ static class Desert
             for (int i = 0; i < 34; i++)
             {
                 float distance = i < 16 ? 185 : b.Chance.Range(260, 460);
-                using var _ = b.At(new Vector3(0, -2, 15) + Vector3.FromYaw(i < 16 ? i * 22.5f : i * 137.5f) * distance, b.Chance.Angle());
+                using var _ =
+                    b.At(new Vector3(0, -2, 15) + Vector3.FromYaw(i < 16 ? i * 22.5f : i * 137.5f) * distance, b.Chance.Angle());
                 Mesa(b, radius: b.Chance.Range(52, 66), height: distance * b.Chance.Range(0.13f, 0.27f));
             }
         });

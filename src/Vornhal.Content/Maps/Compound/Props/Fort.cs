@@ -22,7 +22,8 @@ static class Fort
     public static readonly Prop Tower = new(b =>
     {
         const float Radius = 3.4f, Height = 10.5f;
-        b.Loft(10, Ochre, [(-1, Radius * 1.1f), (Height / 2, Radius), (Height - 1.6f, Radius * 0.9f), (Height - 1, Radius * 1.08f), (Height, Radius * 1.08f)]);
+        b.Loft(10, Ochre, [(-1, Radius * 1.1f), (Height / 2, Radius), (Height - 1.6f, Radius * 0.9f),
+            (Height - 1, Radius * 1.08f), (Height, Radius * 1.08f)]);
         for (int i = 0; i < 10; i++)
         {
             using var _ = b.Turned(i * 36);
@@ -85,7 +86,9 @@ static class Fort
         WallLamp(b, new(2.6f, 3.4f, 0.8f));
     });
 
-    /// <summary>A low blockhouse, 6 by 5 m, with sandbags on its roof, stairs up its right side and a ladder up its left.</summary>
+    /// <summary>
+    /// A low blockhouse, 6 by 5 m, with sandbags on its roof, stairs up its right side and a ladder up its left.
+    /// </summary>
     public static readonly Prop Terrace = new(b =>
     {
         var plaster = Color.Hex(0xDCB884);
@@ -101,7 +104,8 @@ static class Fort
                 b.Add(Props.Sandbags.Model(0, b.Detail).Mesh);
             b.Box(new(side * 1.7f, 1.8f, 2.5f), new(1, 0.35f, 0.06f), Color.Hex(0x2C2018));
             b.Beam(new(side * 2.6f, TerraceHeight, -2.2f), new(side * 2.6f, TerraceHeight + 3.1f, -2.2f), 0.1f, Palette.WoodDark);
-            b.Beam(new(side * 2.6f, TerraceHeight + 1.6f, -2.2f), new(side * 2.6f, TerraceHeight + 2.6f, 0), 0.07f, Palette.WoodDark);
+            b.Beam(new(side * 2.6f, TerraceHeight + 1.6f, -2.2f), new(side * 2.6f, TerraceHeight + 2.6f, 0), 0.07f,
+                Palette.WoodDark);
         });
         b.Solid(new(0, TerraceHeight + 0.3f, 2.1f), new(5.4f, 0.6f, 0.5f), Tags.Dirt);
         Bazaar.Awning(b, new(0, TerraceHeight + 3.1f, -2.3f), 5.4f, 2.4f, Palette.Olive);
@@ -136,7 +140,8 @@ static class Fort
     public static readonly Prop FuelTank = new(b =>
     {
         using (b.With(Finish.Metal))
-            b.Tube(new(-3.4f, 2, 0), new(3.4f, 2, 0), b.ByDetail(12, 10, 6), Color.Hex(0xC8CCC4), [1, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1]);
+            b.Tube(new(-3.4f, 2, 0), new(3.4f, 2, 0), b.ByDetail(12, 10, 6), Color.Hex(0xC8CCC4),
+                [1, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1]);
         MeshBuilder.BothSides(side => b.Box(new(side * 2, 0.6f, 0), new(0.5f, 1.2f, 2.4f), Palette.Concrete));
         b.Solid(new(0, 1.6f, 0), new(6.6f, 3.2f, 2.6f), Tags.Metal);
         b.ShadeGround(4);
@@ -151,7 +156,8 @@ static class Fort
         using var _ = b.Turned(90);
         b.Profile(depth, color,
         [
-            .. Enumerable.Range(0, steps + 1).Select(i => (radius * Maths.Sin(i * 180f / steps - 90), spring + radius * Maths.Sin(i * 180f / steps))),
+            .. Enumerable.Range(0, steps + 1)
+                .Select(i => (radius * Maths.Sin(i * 180f / steps - 90), spring + radius * Maths.Sin(i * 180f / steps))),
             (radius + 0.01f, top), (-radius - 0.01f, top),
         ]);
     }
@@ -163,7 +169,8 @@ static class Fort
         using var _ = b.At(sill);
         b.Face(
         [
-            new(-half, 0, 0), new(half, 0, 0), new(half, height - half, 0), new(half * 0.6f, height - half * 0.2f, 0), new(0, height, 0),
+            new(-half, 0, 0), new(half, 0, 0), new(half, height - half, 0), new(half * 0.6f, height - half * 0.2f, 0),
+            new(0, height, 0),
             new(half * -0.6f, height - half * 0.2f, 0), new(-half, height - half, 0),
         ], [color], Vector3.Forward);
     }
@@ -177,7 +184,8 @@ static class Fort
 
     public static void TiledRoof(PropBuilder b, Vector3 eaves, Vector3 size)
     {
-        using var place = b.At(Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(eaves));
+        using var place =
+            b.At(Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(eaves));
         b.Loft(4, Color.Hex(0xB85C38), [(0, 0.71f), (0.35f, 0.42f), (1, 0.01f)]);
     }
 

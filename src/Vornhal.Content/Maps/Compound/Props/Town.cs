@@ -3,7 +3,8 @@ namespace Vornhal.Content;
 /// <summary>The compound's houses, no two alike. Some of their windows shine by night.</summary>
 sealed class Town(bool night)
 {
-    static readonly Color[] Plasters = [.. new uint[] { 0xD8A868, 0xC88850, 0xE4C898, 0xD09C70, 0xEADCC0, 0xC07C54 }.Select(hex => Color.Hex(hex))];
+    static readonly Color[] Plasters =
+        [.. new uint[] { 0xD8A868, 0xC88850, 0xE4C898, 0xD09C70, 0xEADCC0, 0xC07C54 }.Select(hex => Color.Hex(hex))];
     static readonly Color[] Paints = [.. new uint[] { 0x2C8C94, 0x3C64A4, 0x4C8C5C, 0x7C4C30 }.Select(hex => Color.Hex(hex))];
     static readonly Color Dark = Color.Hex(0x2C2018), Lamplight = Color.Hex(0xFFB450);
 
@@ -60,7 +61,8 @@ sealed class Town(bool night)
             var form = new Chance(seed);
             var (plaster, paint) = (form.Pick<Color>(Plasters), form.Pick<Color>(Paints));
             b.Block(new(0, height / 2, 0), new(width, height, depth), plaster, Tags.Stone);
-            b.Box(new(0, 0.35f, 0), new(width + 0.08f, 1.1f, depth + 0.1f), form.Odds(0.3f) ? paint.LerpTo(plaster, 0.3f) : plaster * 0.8f);
+            b.Box(new(0, 0.35f, 0), new(width + 0.08f, 1.1f, depth + 0.1f),
+                form.Odds(0.3f) ? paint.LerpTo(plaster, 0.3f) : plaster * 0.8f);
             b.Box(new(0, height, 0), new(width + 0.2f, 0.3f, depth + 0.25f), plaster * 1.1f);
             Roofscape(b, form, height + 0.15f, MathF.Min(width, depth), plaster);
             for (int side = 0; side < 4; side++)
@@ -78,7 +80,8 @@ sealed class Town(bool night)
         float kind = form.Range(0, 1);
         if (kind < 0.25f)
         {
-            b.Loft(b.ByDetail(10, 8, 6), plaster * 1.1f, [(roof, room * 0.36f), (roof + room * 0.2f, room * 0.3f), (roof + room * 0.33f, room * 0.16f), (roof + room * 0.38f, 0.02f)]);
+            b.Loft(b.ByDetail(10, 8, 6), plaster * 1.1f, [(roof, room * 0.36f), (roof + room * 0.2f, room * 0.3f),
+                (roof + room * 0.33f, room * 0.16f), (roof + room * 0.38f, 0.02f)]);
         }
         else if (kind < 0.55f)
         {
@@ -111,7 +114,8 @@ sealed class Town(bool night)
                     continue;
                 Opening(b, new(x, sill, wall.Z), 0.8f, 1.3f, lit ? null : Dark);
                 if (shuttered && !b.IsFar)
-                    MeshBuilder.BothSides(side => b.Box(new(x + side * 0.63f, sill + 0.55f, wall.Z), new(0.42f, 1.1f, 0.12f), paint));
+                    MeshBuilder.BothSides(
+                        side => b.Box(new(x + side * 0.63f, sill + 0.55f, wall.Z), new(0.42f, 1.1f, 0.12f), paint));
             }
             if (bay != door)
                 continue;

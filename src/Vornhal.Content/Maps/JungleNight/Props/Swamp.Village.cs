@@ -17,7 +17,8 @@ static partial class Swamp
         {
             foreach (float z in (float[])[-2.1f, 0.5f, 3.1f])
             {
-                b.Tube(new(side * 2.6f, -1, z), new(side * 2.6f, z > 3 ? Eaves : Floor, z), b.ByDetail(5, 4, 3), Bark, [0.14f, 0.1f], false);
+                b.Tube(new(side * 2.6f, -1, z), new(side * 2.6f, z > 3 ? Eaves : Floor, z), b.ByDetail(5, 4, 3), Bark,
+                    [0.14f, 0.1f], false);
                 b.SolidPost(new(side * 2.6f, 0, z), 0.14f, Floor, Tags.Wood);
             }
             int sheets = b.ByDetail(7, 4, 1);
@@ -126,7 +127,8 @@ static partial class Swamp
     {
         float plank = b.ByDetail(0.4f, 0.8f, length);
         for (float z = (plank - length) / 2; z < length / 2; z += plank)
-            b.Box(new(b.Chance.Spread(0.06f), 0.08f, z), new(2.3f, 0.08f, plank - 0.04f), Driftwood * b.Chance.Range(0.85f, 1.15f));
+            b.Box(new(b.Chance.Spread(0.06f), 0.08f, z), new(2.3f, 0.08f, plank - 0.04f),
+                Driftwood * b.Chance.Range(0.85f, 1.15f));
         for (float z = 0.5f - length / 2; z < length / 2; z += 3)
             MeshBuilder.BothSides(side => b.Tube(new(side * 1.2f, -1, z), new(side * 1.2f, 0.75f, z), 4, Bark, [0.11f]));
         b.Solid(Vector3.Down * 0.44f, new(2.3f, 1.12f, length), Tags.Wood);

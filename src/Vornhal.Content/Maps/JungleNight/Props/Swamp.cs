@@ -71,7 +71,8 @@ static partial class Swamp
         for (int i = 0; i < b.ByDetail(3, 3, 1); i++)
         {
             var crown = Vector3.FromYaw(i * 120) * (b.IsFar ? 0 : 1.3f) + Vector3.Up * (height - i * 0.4f);
-            b.Sphere(crown, new Vector3(1.9f, 1.1f, 1.9f) * b.ByDetail(1, 1, 1.4f), Palette.LeafDark, Color.Hex(0x6CA448), floor: -0.5f);
+            b.Sphere(crown, new Vector3(1.9f, 1.1f, 1.9f) * b.ByDetail(1, 1, 1.4f), Palette.LeafDark, Color.Hex(0x6CA448),
+                floor: -0.5f);
             HangMoss(b, crown, 1.4f, b.ByDetail(4, 0, 0));
         }
         b.SolidPost(default, 0.45f, 4, Tags.Wood);
@@ -94,7 +95,8 @@ static partial class Swamp
         {
             var pad = new Vector3(b.Form.Spread(1.5f), 0.03f + i * 0.003f, b.Form.Spread(1.5f));
             float radius = b.Form.Range(0.25f, 0.5f);
-            b.Face([.. Enumerable.Range(0, 6).Select(rim => pad + Vector3.FromYaw(rim * 60) * radius)], [Palette.LeafLight], Vector3.Up);
+            b.Face([.. Enumerable.Range(0, 6).Select(rim => pad + Vector3.FromYaw(rim * 60) * radius)],
+                [Palette.LeafLight], Vector3.Up);
             using var bloom = b.With(Finish.Glowing(0.7f));
             if (i == 0)
                 b.Tube(pad, pad + Vector3.Up * 0.16f, 5, Color.Hex(0xF8C8E8), [0.04f, 0.16f]);

@@ -62,7 +62,8 @@ static partial class Timber
         Lattice(b, Vector3.Up * 1.3f, top, 0.6f);
         Lattice(b, new(0, 3, 0.6f), tip, 0.3f);
         b.Box(new(0, 2.3f, -0.9f), new(1.9f, 2, 1.8f), Machine, bevel: 0.1f);
-        foreach (var (from, to) in ((Vector3, Vector3)[])[(top, tip), (tip, hook), (hook, new(-1.4f, 5, 9)), (hook, new(1.4f, 5, 9))])
+        foreach (var (from, to) in ((Vector3, Vector3)[])[(top, tip), (tip, hook), (hook, new(-1.4f, 5, 9)),
+            (hook, new(1.4f, 5, 9))])
             b.Tube(from, to, 3, Palette.Rubber, [0.035f], capped: false);
         Log(b, new(0, 4.7f, 9), length: 6);
         using (b.With(Finish.Glowing(6)))
@@ -82,7 +83,8 @@ static partial class Timber
         using (b.At(Vector3.Up * 3.65f, pitch: -10))
         {
             for (int sheet = -4; sheet <= 4; sheet++)
-                b.Box(new(sheet, sheet % 2 * 0.03f, 0), new(1.02f, 0.06f, 5.6f), Tin.LerpTo(Color.Hex(0x9C5C38), b.Form.Range(0, 0.8f)));
+                b.Box(new(sheet, sheet % 2 * 0.03f, 0), new(1.02f, 0.06f, 5.6f),
+                    Tin.LerpTo(Color.Hex(0x9C5C38), b.Form.Range(0, 0.8f)));
         }
         b.Block(new(0, 0.45f, 0), new(6.4f, 0.9f, 1.1f), Color.Hex(0x48705C), Tags.Metal);
         using (b.With(Finish.Metal))
@@ -97,7 +99,8 @@ static partial class Timber
         var paint = Color.Hex(0x3C7C88);
         using (b.With(Finish.Metal))
         {
-            b.Profile(2.2f, paint, [(1.8f, 0.8f), (1.8f, 2.8f), (3.2f, 2.8f), (3.5f, 1.95f), (4.8f, 1.8f), (4.9f, 0.8f)], bevel: 0.1f);
+            b.Profile(2.2f, paint,
+                [(1.8f, 0.8f), (1.8f, 2.8f), (3.2f, 2.8f), (3.5f, 1.95f), (4.8f, 1.8f), (4.9f, 0.8f)], bevel: 0.1f);
             b.Box(new(0, 2.3f, 2.65f), new(2.24f, 0.6f, 0.95f), Color.Hex(0x182830));
             b.Beam(new(0, 2.05f, 3.49f), new(0, 2.7f, 3.26f), 1.8f, Color.Hex(0x182830), depth: 0.04f);
             b.Box(new(0, 1.3f, 4.88f), new(1.1f, 0.7f, 0.08f), Palette.Steel);
@@ -128,7 +131,8 @@ static partial class Timber
     static void Log(PropBuilder b, Vector3 middle, float length)
     {
         var half = Vector3.Right * (length / 2);
-        b.Tube(middle - half, middle + half, b.ByDetail(8, 6, 4), Palette.Bark * b.Form.Range(1.1f, 1.5f), [0.41f], capped: b.IsNear);
+        b.Tube(middle - half, middle + half, b.ByDetail(8, 6, 4), Palette.Bark * b.Form.Range(1.1f, 1.5f), [0.41f],
+            capped: b.IsNear);
         b.Tube(middle - half * 1.005f, middle + half * 1.005f, b.ByDetail(8, 6, 4), Heartwood, [0.35f]);
     }
 

@@ -43,10 +43,12 @@ static class Vault
             bool IsRoofed(Vector3 point) => zone.Measure(Spot.Below(point)).Distance <= 0;
 
             Vector3 Ceiling(Vector3 corner) =>
-                OverFloor(corner, (headroom(Spot.Below(corner)) + Spot.Below(corner).Blotch(1.3f) * Roughness) * Noise.Step(Spring, -1.5f, corner.Y));
+                OverFloor(corner, (headroom(Spot.Below(corner)) + Spot.Below(corner).Blotch(1.3f) * Roughness)
+                    * Noise.Step(Spring, -1.5f, corner.Y));
 
             Vector3 Hill(Vector3 corner) =>
-                OverFloor(corner, MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom(Spot.Below(corner)) + 2));
+                OverFloor(corner,
+                    MathF.Max(plan.Land.Relief(Spot.Below(corner), Spring) - 0.1f, headroom(Spot.Below(corner)) + 2));
         }
         return triangles;
 

@@ -40,7 +40,8 @@ public sealed class RifleRange : SceneBuilder
         for (int level = 0; level < 4; level++)
         {
             new Entity("Crate") { Layer = Layer.FallingProp, LocalPosition = ground + Vector3.Up * CrateSize * (level + 0.5f) }
-                .With(new Model(Crate)).With(new BoxCollider { Size = new(CrateSize) }).With(new Body { Mass = 4 }).Add<Pokable>();
+                .With(new Model(Crate)).With(new BoxCollider { Size = new(CrateSize) }).With(new Body { Mass = 4 })
+                .Add<Pokable>();
         }
     }
 

@@ -22,8 +22,10 @@ public sealed partial class ProvingGround
     {
         var lift = Platform("Lift", (-11, 9, 3));
         lift.Add(new MovingElevator(Marker("Lift's foot", (-11, 9, 0.15f))) { speed = 0.02f });
-        Volume(lift, Vector3.Down * 0.25f, new(1.8f, 0.1f, 1.8f)).Add(new ElevatorCrushCollider { squishSnd = MissionSounds.TargetHit });
-        Platform("Ferry", (-6, 17, 0.3f)).Add(new MovingPlatform(Marker("Near", (-6, 17)), Marker("Far", (-9, 20))) { speed = 0.015f });
+        Volume(lift, Vector3.Down * 0.25f, new(1.8f, 0.1f, 1.8f))
+            .Add(new ElevatorCrushCollider { squishSnd = MissionSounds.TargetHit });
+        Platform("Ferry", (-6, 17, 0.3f))
+            .Add(new MovingPlatform(Marker("Near", (-6, 17)), Marker("Far", (-9, 20))) { speed = 0.015f });
         Exhibit("Belt", (7, 6), Belt).Add(new TextureOffsetIterate { xOffset = 0.04f, tileSize = 0.3f });
 
         var ledge = Platform("Ledge", (12, 9, 1.5f));
@@ -51,7 +53,8 @@ public sealed partial class ProvingGround
 
         var car = Marker("Car", (0, 25, 0.4f), NorthEast).With(new Model(Props.JeepBody.Model().Mesh) { Rim = 0.3f });
         car.Layer = Layer.Vehicle;
-        car.With(new BoxCollider { Size = new(1.7f, 0.8f, 3.6f), Center = Vector3.Up }).Add(new Body { Mass = 1000, Drag = 0.2f });
+        car.With(new BoxCollider { Size = new(1.7f, 0.8f, 3.6f), Center = Vector3.Up })
+            .Add(new Body { Mass = 1000, Drag = 0.2f });
         Wheel Corner(float x, float z)
         {
             var mount = car.AddChild("Wheel", new(x, 0.6f, z));

@@ -36,7 +36,8 @@ public sealed partial class ProvingGround
     void LayPowerUps()
     {
         Things.Add(new PowerUpManager(Line(), [.. Enumerable.Range(0, PowerUpManager.powerUpLogLimit).Select(_ => Line())]));
-        foreach (var (x, name, color) in new[] { (-1.6f, "Ember", Palette.Flame), (0, "Leaf", Theme.Green), (1.6f, "Frost", Theme.Blue) })
+        foreach (var (x, name, color) in new[] { (-1.6f, "Ember", Palette.Flame), (0, "Leaf", Theme.Green),
+            (1.6f, "Frost", Theme.Blue) })
         {
             var powerUp = Marker(name, (x, 6.5f, 0.9f)).With(new CustomizablePowerUp
             {

@@ -46,7 +46,8 @@ public sealed partial class MenuController1 : Component
             panel.Active = false;
     }
 
-    public void UnlockMaps() => (selectButton.Active, lockButton.Active, watchButton.Active) = (MapIsOpen, !MapIsOpen, !MapIsOpen);
+    public void UnlockMaps() =>
+        (selectButton.Active, lockButton.Active, watchButton.Active) = (MapIsOpen, !MapIsOpen, !MapIsOpen);
 
     public void UnlokMapReward()
     {

@@ -137,7 +137,8 @@ public sealed partial class ShopManager : Component
         foreach (var (slot, card) in weaponsList.Index())
         {
             bool inHand = slot == (selectPrimary ? primaryWeaponindex : secondaryWeaponindex);
-            (card.Lock.Active, card.Equipped.Active, card.Owned.Active) = (!Owns(slot), Owns(slot) && inHand, Owns(slot) && !inHand);
+            (card.Lock.Active, card.Equipped.Active, card.Owned.Active) =
+                (!Owns(slot), Owns(slot) && inHand, Owns(slot) && !inHand);
         }
     }
 

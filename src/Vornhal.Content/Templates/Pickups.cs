@@ -64,9 +64,6 @@ public static class Pickups
         token.Add(new AmmoPickup { pickupSound = PlayerSounds.Ammo });
     });
 
-    /// <summary>Shows a gun turning above an entity, for whatever rule hands it out.</summary>
-    public static void ShowGun(Entity pickup, GameState.AllGuns gun) => Float(pickup, GunModels.Of(gun), 0.9f, Palette.Gold);
-
     static AmmoPickup Supplies(Entity box, Mesh token)
     {
         box.Add(new Model(Chest) { CastsShadow = true });

@@ -93,10 +93,6 @@ public static class Physics
         bool triggers = false) =>
         Overlap(Convex.Sphere(center, radius), found, mask, triggers);
 
-    public static void OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> found, int mask = AllLayers,
-        bool triggers = false) =>
-        Overlap(Convex.Box(center, size, rotation), found, mask, triggers);
-
     public static bool AnyInSphere(Vector3 center, float radius, int mask = AllLayers) =>
         AnyInCapsule(center, center, radius, mask);
 

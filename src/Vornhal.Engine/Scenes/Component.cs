@@ -63,8 +63,6 @@ public abstract partial class Component
     public void Every(float interval, Action method, float firstAfter) =>
         Entity.World.Scheduler.Schedule(this, method, firstAfter, interval);
 
-    public bool IsCallPending(Action method) => Entity.World.Scheduler.IsPending(this, method);
-
     public void CancelCall(Action method) => Entity.World.Scheduler.Cancel(this, method);
 
     public void CancelAllCalls() => Entity.World.Scheduler.Cancel(this, null);

@@ -53,8 +53,6 @@ public readonly struct PropertyList
         ? value
         : throw Malformed("is not a number");
 
-    public bool Bool => bool.TryParse(Text, out bool value) ? value : throw Malformed("is neither true nor false");
-
     NSDictionary Dictionary => node as NSDictionary ?? throw Malformed("is not a dictionary");
 
     public PropertyList? Find(string key) =>

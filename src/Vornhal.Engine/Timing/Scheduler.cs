@@ -34,16 +34,6 @@ sealed class Scheduler(Timeline time)
     public void Schedule(Component owner, Action method, float delay, float interval) =>
         calls.Add(new Call(owner, method, time.Time + delay, interval));
 
-    public bool IsPending(Component owner, Action method)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Owner == owner && call.Method == method)
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Drops the owner's calls of one method, or all of them.</summary>
     public void Cancel(Component owner, Action? method)
     {

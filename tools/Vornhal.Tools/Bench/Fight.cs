@@ -38,10 +38,11 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         Note("drawLowMs", DrawMilliseconds(window, Quality.Low));
         Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
 
-        var (times, bytes) = Replay((game, play) => TimeFrames(game, play.Bot.Act));
+        var (times, bytes, spawnBytes) = Replay((game, play) => TimeFrames(game, play.Bot.Act));
         Note("simMeanMs", times.Average());
         Note("simP99Ms", times.Percentile(99));
-        Note("allocBytesPerFrame", bytes / Frames);
+        Note("allocBytesPerFrame", (bytes - spawnBytes) / Frames);
+        Note("allocBytesWithSpawns", bytes / Frames);
         Note("simGrowth", CrowdMilliseconds(LargeCrowd) / CrowdMilliseconds(SmallCrowd));
         return figures;
     }
@@ -49,18 +50,22 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
     static IEnumerable<EnemyHealth> Alive() => Scene.All<EnemyHealth>().Where(enemy => enemy.hitPoints > 0);
 
     /// <summary>The game's own time and garbage, without those of whoever plays it.</summary>
-    static (List<double> Milliseconds, long Bytes) TimeFrames(GameDriver game, Action player)
+    /// <returns>SpawnBytes is the part of the garbage from frames in which soldiers arrive, which are no steady fight.</returns>
+    static (List<double> Milliseconds, long Bytes, long SpawnBytes) TimeFrames(GameDriver game, Action player)
     {
-        var (times, bytes) = (new List<double>(Frames), 0L);
+        var (times, bytes, spawnBytes) = (new List<double>(Frames), 0L, 0L);
         Action step = () => game.Step();
         for (int frame = 0; frame < Frames; frame++)
         {
             player();
+            int soldiers = Scene.All<EnemyHealth>().Count;
             long before = GC.GetAllocatedBytesForCurrentThread();
             times.Add(Statistics.Milliseconds(step));
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += made;
+            spawnBytes += Scene.All<EnemyHealth>().Count > soldiers ? made : 0;
         }
-        return (times, bytes);
+        return (times, bytes, spawnBytes);
     }
 
     T Replay<T>(Func<GameDriver, Playthrough, T> measure)

@@ -57,7 +57,7 @@ static class ShotsCommand
     /// <summary>A run repeats exactly, so a rehearsal can find the moment in which a soldier is best seen.</summary>
     static int BestFrame(Album album, GameState.AllMissions mission)
     {
-        const float BestRange = 7, SightsPenalty = 8, SteadyView = 0.05f;
+        const float BestRange = 7, SightsPenalty = 8, SteadyView = 0.6f;
         const int Settled = 360, Latest = 5400;
         using var game = album.NewGame();
         game.Start(mission, mortal: false);
@@ -70,10 +70,20 @@ static class ShotsCommand
             lastView = view;
             if (frame < Settled || change > SteadyView || play.Bot.FiringRange is not { } range)
                 continue;
-            float flaw = MathF.Abs(range - BestRange) + (Input.Held(Key.MouseRight) ? SightsPenalty : 0);
+            float flaw = MathF.Abs(range - BestRange) + (Input.Held(Key.MouseRight) ? SightsPenalty : 0) + Clutter();
             best = flaw < best.Flaw ? (frame, flaw) : best;
         }
         return best.Frame;
+    }
+
+    /// <summary>Grows with the walls and bushes that stand close in front of the eye.</summary>
+    static float Clutter()
+    {
+        const float Near = 6;
+        var eye = Camera.Showing!.Entity;
+        return Enumerable.Range(-4, 9)
+            .Sum(step => Physics.Ray(eye.Position, Vector3.FromYaw(eye.Forward.Yaw + step * 11), out var hit,
+            Near, Sight.Blockers | 1 << Layer.Foliage) ? Near - hit.Distance : 0);
     }
 
     static void PhotographScreens(Album album, string prefix)

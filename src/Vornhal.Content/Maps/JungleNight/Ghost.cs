@@ -36,10 +36,10 @@ sealed class Ghost() : SwampMission(k_JungleNightStealth_Legendary)
             Sentry(Yard.At(-2, -9), SouthWest),
             Sentry(Marsh.At(-12, 4), West));
         Wave(
-            Sentry(Village.At(-2.5f, -2), West),
+            Sentry(Village.At(-8, 11), West),
             Sentry(Village.At(3, 8), North).Patrolling(Village.At(2, 1), Village.At(4, 14)),
             Sentry(Village.At(-9, 6), NorthWest),
-            Sentry(Village.At(-2, -14), South),
+            Sentry(Village.At(-11, -7), South),
             Sentry(Picket.At(-1, 1), SouthWest),
             Sentry(Jetty.At(-3, 1), West));
         AmmoBoxes(Dump.At(0, 4), Toll.At(-3.5f, 9), ToDepot.Along(0.45f, right: -3), Village.At(15, 5));

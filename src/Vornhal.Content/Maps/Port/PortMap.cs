@@ -13,7 +13,7 @@ public static partial class PortMap
     public const float QuayRoad = 8, Avenue = 60, EastRoad = 114, SouthRoad = 12, GateRoad = 100, NorthRoad = 188;
 
     /// <summary>The middle lines of the container lanes.</summary>
-    public const float WestLane = 23, MiddleLane = 34, EastLane = 45;
+    public const float MiddleLane = 34, EastLane = 45;
 
     public static readonly Spot Square = (34, 56), SouthShed = (79, 39), EastShed = (94, 78), Bond = (32, 164),
         MainGate = (121.5f, GateRoad);

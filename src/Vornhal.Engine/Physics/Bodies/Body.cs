@@ -108,9 +108,6 @@ public sealed partial class Body : Component
         AddImpulse((offset + Vector3.Up * lift).Normalized * impulse * share);
     }
 
-    public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0) =>
-        AddExplosionImpulse(force * Clock.PhysicsStep, center, radius, lift);
-
     public void Teleport(Vector3 position)
     {
         Entity.Position = position;

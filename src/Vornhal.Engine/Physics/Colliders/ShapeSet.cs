@@ -15,8 +15,6 @@ public sealed class ShapeSet
 
     public ShapeSet AddBox(Vector3 center, Vector3 size, Quaternion rotation) => Add(Convex.Box(center, size, rotation));
 
-    public ShapeSet AddSphere(Vector3 center, float radius) => Add(Convex.Sphere(center, radius));
-
     /// <summary>The points are the centres of the two round ends.</summary>
     public ShapeSet AddCapsule(Vector3 from, Vector3 to, float radius) => Add(Convex.Capsule(from, to, radius));
 

@@ -4,7 +4,6 @@ namespace Vornhal.Content;
 public readonly record struct Lamp(Vector3 Position, Vector3 Light, float Range)
 {
     public static readonly Vector3 Warm = new(1, 0.48f, 0.11f);
-    public static readonly Vector3 Cold = new(0.7f, 0.85f, 1);
 
     /// <summary>A lamp with an aim throws most of its light in a cone that way; others shine all round.</summary>
     public Vector3 Aim { get; init; }

@@ -47,6 +47,8 @@ public static class CardShopScene
         view.armorUpgradeButton = view.StatsArmor.PushButton("Upgrade", Place.Row(0, 44), shop.UpgradeArmor, Icons.Medal);
         view.armorUpgradePrice = view.armorUpgradeButton.Entity.FindBelow<Label>()!;
         view.armorMedalIcon = view.armorUpgradeButton.Entity.FindBelow<Symbol>()!.Entity;
+        view.greenSprite = view.armorUpgradeButton.Entity.Block(Place.All, Theme.Green.WithAlpha(0.6f), Theme.Radius).Entity;
+        view.greenSprite.SiblingIndex = 0;
 
         view.primaryImage = MedalShopParts.Hand(plate, "Primary", Place.BottomLeft(Padding, 96, 162, 96), shop.SelectPrimary);
         view.secondaryImage =

@@ -83,6 +83,14 @@ public sealed class MedalShopTests : GameTest
         Assert.InRange(offCentre, -15, 15);
     }
 
+    [Fact]
+    public void Answering_a_question_is_no_swipe()
+    {
+        Open(SwipeShopScene.SceneName, medals: 300);
+        game.ClickThrough("End lesson", "Unlock slot 2", "No");
+        Assert.Equal(1, ShopManager.Instance.gunIndex);
+    }
+
     void DragLeft(Vector2 from)
     {
         game.World.Input.PointerPosition = from;

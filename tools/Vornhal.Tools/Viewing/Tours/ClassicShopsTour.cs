@@ -10,6 +10,8 @@ sealed class ClassicShopsTour : IScreenTour
         yield return "classic-card-shop-lesson";
         game.ClickThrough("Free medals", "End lesson", "Slot 2", "Buy", "Yes", "Primary");
         yield return "classic-card-shop";
+        game.ClickThrough("Free medals", "Slot 12", "Upgrade 40", "Upgrade 80");
+        yield return "classic-card-shop-armor";
         game.Open(SwipeShopScene.SceneName);
         game.Run(1);
         yield return "classic-swipe-shop-lesson";

@@ -14,4 +14,7 @@ public sealed class CardShopScreen
     public Entity primarySelect = null!, secondarySelect = null!;
     public Entity confirmPurchase = null!, notEnoughMedals = null!, legendaryLock = null!;
     public Button armorUpgradeButton = null!;
+
+    /// <summary>The upgrade button's face once the armour is at its best.</summary>
+    public Entity greenSprite = null!;
 }

@@ -29,6 +29,8 @@ public sealed class ClickCheck : Component
 
     public void Click(GunInterface card)
     {
+        Log.Info("Click");
+        Log.Info($"create preview: {card.DescComponent.Name}");
         GunPreview(card);
         View.legendaryLock.Active = card.thisGun is GunType.FNP90 or GunType.DSR50Sniper
             && Save.GetInt(SaveKeys.MissionsCompleted) < GameState.GetInstance.totalMissionsHeroic;
@@ -91,6 +93,15 @@ public sealed class ClickCheck : Component
         UpdateGUI(clickState.caseSecondary);
     }
 
+    public void ResetMenu()
+    {
+        View.legendaryLock.Active = false;
+        UpdatePrimSecGUI();
+        GunPreview(View.ScrollContent.Children[0].Get<GunInterface>());
+        Entity.Get<Tutorial>().PopulateTutorial(Slots);
+        UpdateGUI(state);
+    }
+
     /// <summary>A developer's shortcut: takes the selected gun for all the medals there are.</summary>
     public void ForceBuySelectedWeapon()
     {
@@ -107,11 +118,7 @@ public sealed class ClickCheck : Component
             return;
         populateScrollView();
         LoadHands(GameState.AllGuns.Unarmed, GameState.AllGuns.Unarmed);
-        View.legendaryLock.Active = false;
-        UpdatePrimSecGUI();
-        GunPreview(View.ScrollContent.Children[0].Get<GunInterface>());
-        Entity.Get<Tutorial>().PopulateTutorial(Slots);
-        UpdateGUI(state);
+        ResetMenu();
     }
 
     protected override void OnFrame()
@@ -168,7 +175,8 @@ public sealed class ClickCheck : Component
 
     void EquipSelected(bool primary)
     {
-        Equip(Slot, primary);
+        if (!Equip(Slot, primary))
+            Log.Info($"{(primary ? "Primary" : "Secondary")} Weapon: {GameState.GetGun(Slot)}");
         SaveHands();
         UpdatePrimSecGUI();
     }
@@ -186,6 +194,7 @@ public sealed class ClickCheck : Component
         bool more = ArmorUpgrade < ArmorUpgrades;
         View.armorUpgradePrice.Text = more ? $"Upgrade {View.ArmorUpgradePrices[ArmorUpgrade]}" : "Upgraded";
         View.armorMedalIcon.Active = View.armorUpgradeButton.Interactable = more;
+        View.greenSprite.Active = !more;
         View.upgrade.Fill = ArmorFills[ArmorUpgrade];
     }
 

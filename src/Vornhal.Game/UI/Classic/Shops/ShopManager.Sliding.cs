@@ -28,11 +28,13 @@ public sealed partial class ShopManager
     protected override void OnFrame()
     {
         toatlMedals.Write($"{MedalTrade.Medals}");
+
+        // Noted under a pop-up too: the release that closes one is seen here with nothing covering the cards.
+        if (Input.Pressed(Key.MouseLeft))
+            startSwipe = Input.PointerPosition.X;
         bool covered = ConfirmPurchasePopup.Active || notEnoughMedalsPopup.Active;
         if (shopTutorial == 0 || covered || !scrollView.ScreenRect.Contains(Input.PointerPosition))
             return;
-        if (Input.Pressed(Key.MouseLeft))
-            startSwipe = Input.PointerPosition.X;
         float swipe = Input.PointerPosition.X - startSwipe;
         if (Input.Released(Key.MouseLeft) && MathF.Abs(swipe) > SwipePixels)
             GunSetup(-MathF.Sign(swipe));

@@ -91,6 +91,7 @@ public sealed partial class ShopManager : Component
 
     protected override void OnStart()
     {
+        Log.Info("Shop Manager");
         if (Save.GetInt(SaveKeys.FirstTimeLoaded) == 0)
         {
             Save.SetInt(SaveKeys.Grenades, 1);

@@ -1,6 +1,6 @@
 namespace Vornhal.Engine;
 
-/// <summary>Scalar helpers. Angles are degrees and interpolation factors clamp to 0..1.</summary>
+/// <summary>Scalar arithmetic. Angles are degrees and interpolation factors clamp to 0..1.</summary>
 public static class Maths
 {
     public const float ToRadians = MathF.PI / 180;

@@ -1,6 +1,6 @@
 namespace Vornhal.Engine;
 
-/// <summary>Directions and vector helpers: Y is up, +Z forward, +X right.</summary>
+/// <summary>Directions and vector arithmetic: Y is up, +Z forward, +X right.</summary>
 public static class Vectors
 {
     const float Tiny = 1e-10f;

@@ -24,7 +24,7 @@ sealed class NoOneLeftBehind() : MissionPlan(k_JungleDay_Hostages, JungleDayMap.
             Soldier("Static1", Ruins.At(9, 0), West),
             Lookout("Static1", Ruins.At(0, 10)));
 
-        HostageWave(120, Ruins.Center, (Camp.At(5, 3), West), (Camp.At(-5.5f, -0.5f), NorthWest));
+        HostageWave(120, Ruins.Center, (Camp.At(5, 9), West), (Camp.At(-7.5f, -2), North));
         Wave(
             Soldier("Normal1", Camp.At(-7, 14), NorthWest).Hunting(),
             Soldier("Normal1", Camp.At(-2, 3), NorthWest).Patrolling(Camp.At(-4, 8), Camp.At(2, -2)),

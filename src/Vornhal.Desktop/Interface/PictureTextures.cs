@@ -8,6 +8,7 @@ sealed class PictureTextures : IDisposable
     const int IdleFramesKept = 600;
 
     readonly Dictionary<Picture, (Texture2D Texture, int LastUsed)> textures = [];
+    string scene = "";
     int frame;
 
     public uint Of(Picture picture)
@@ -17,7 +18,13 @@ sealed class PictureTextures : IDisposable
         return texture.Id;
     }
 
-    public void DropUnused() => DropOlderThan(++frame - IdleFramesKept);
+    /// <summary>What only the last scene showed goes at once.</summary>
+    public void DropUnused()
+    {
+        DropOlderThan(scene == Scene.Name ? frame - IdleFramesKept : frame);
+        scene = Scene.Name;
+        frame++;
+    }
 
     public void Dispose() => DropOlderThan(int.MaxValue);
 

@@ -34,6 +34,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         inView.Clear();
         meshes.Clear();
         FreeGround();
+        // The last map is a hundred megabytes, and this is the one moment at which a pause goes unnoticed.
+        GC.Collect();
         if (scenery?.Ground is not { } paint)
             return;
         (groundColors, groundLighting) = (new GpuTexture(paint.Colors), new GpuTexture(paint.Light));

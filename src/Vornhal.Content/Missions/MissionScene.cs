@@ -17,7 +17,7 @@ sealed class MissionScene : SceneBuilder
     public override void Prepare(IProgress<float> progress)
     {
         progress.Report(0.15f);
-        plan.Source.Load();
+        plan.Source.Load(progress);
     }
 
     public override void Build() => plan.Build();

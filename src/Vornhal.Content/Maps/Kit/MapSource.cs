@@ -7,7 +7,7 @@ public sealed class MapSource(Func<MapPlan> draw)
     static (MapSource Source, Map Map)? last;
 
     /// <summary>The heavy work, for a scene's preparing step; any thread may do it.</summary>
-    public Map Load()
+    public Map Load(IProgress<float>? progress = null)
     {
         lock (Gate)
         {
@@ -17,8 +17,14 @@ public sealed class MapSource(Func<MapPlan> draw)
                 last = (this, new Map(draw()));
             }
             var map = last.Value.Map;
-            if (!Host.Current.IsHeadless)
-                Parallel.Invoke(() => _ = map.Scenery, () => _ = map.MiniMap.Pixels);
+            progress?.Report(0.45f);
+            if (Host.Current.IsHeadless)
+                return map;
+            Parallel.Invoke(() => _ = map.Scenery, () =>
+            {
+                _ = map.MiniMap.Pixels;
+                progress?.Report(0.75f);
+            });
             return map;
         }
     }

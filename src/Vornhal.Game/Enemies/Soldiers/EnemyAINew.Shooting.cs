@@ -57,7 +57,11 @@ public sealed partial class EnemyAINew
         TakeAim();
         float seconds = Dice.Range(shootDurationMin, shootDurationMax) * bursts;
         if (wait == 0 && bazookaEnemy)
+        {
+            // From cover his launch shows no flash.
+            inShoot = enemyState == EnemyState.Shoot;
             LaunchRocket();
+        }
         else if (wait == 0)
             BeginBurst(seconds);
         if ((wait += Clock.Delta) <= seconds)

@@ -143,9 +143,11 @@ public sealed partial class EnemyAINew : SoldierBrain
             return;
         }
 
-        Brake();
+        // He turns on the run, and stops only once he faces the target.
         RotateTowards(TargetPosition);
-        if (FacesTarget)
-            GoToShoot();
+        if (!FacesTarget)
+            return;
+        Brake();
+        GoToShoot();
     }
 }

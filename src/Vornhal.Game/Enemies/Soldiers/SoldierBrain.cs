@@ -104,7 +104,8 @@ public abstract class SoldierBrain : Component
         if (dead)
             return;
         dead = true;
-        killRecord.Book(target is null ? 0 : TargetDistance);
+        // The longest shot is the player's, whatever this soldier was after.
+        killRecord.Book(Sight.Player is { } player ? Entity.Position.DistanceTo(player.Position) : 0);
     }
 
     protected override void OnCreate()

@@ -31,8 +31,7 @@ public static class EnemyShot
                 struck.Find<AppleFall>()?.ApplyDamage(damage);
                 break;
             case Layer.World when struck.Tag == Tags.C4 && struck.Parent?.Find<BombScript>() is { } bomb:
-                bomb.activated = true;
-                bomb.timerValue = -1;
+                bomb.RunOut();
                 break;
             case Layer.Player or Layer.PlayerHitBox:
                 struck.Find<FPSPlayer>()?.ApplyDamage(damage, false);

@@ -18,12 +18,22 @@ public sealed class BombScript : TimedGoal
         timerText.Text = Countdown.Text(seconds);
     }
 
+    /// <summary>A shot sets off a live bomb; a defused one is safe for good.</summary>
     public void ForceExplode()
     {
+        if (!activated)
+            return;
         activated = false;
         Entity.Get<Speaker>().Stop();
         Entity.Get<GrenadeScript>().ExplodeC4();
         BombManager.Instance.ExplodeBomb();
+    }
+
+    /// <summary>An enemy's shot: a live bomb goes off on its next frame.</summary>
+    public void RunOut()
+    {
+        if (activated)
+            timerValue = -1;
     }
 
     protected override void OnFrame()
@@ -37,6 +47,9 @@ public sealed class BombScript : TimedGoal
         else
             ForceExplode();
     }
+
+    // The HUD follows the bomb whose time was last added to.
+    protected override void OnTimeAdded() => BombManager.Instance.currentTimerText = timerText;
 
     protected override bool CanWorkOn(Entity player) =>
         player.Forward.AngleTo(Entity.Position - player.Position) is > LeastAngle and < MostAngle;

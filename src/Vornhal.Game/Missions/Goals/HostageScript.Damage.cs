@@ -32,7 +32,9 @@ public sealed partial class HostageScript
         dead = true;
         StandStill();
         healthSlider?.Entity.Active = false;
-        activated = slider.Entity.Active = Enabled = animator.Enabled = false;
+        activated = slider.Entity.Active = animator.Enabled = false;
+        foreach (var rule in Entity.Components.Where(static part => part.GetType().Assembly == typeof(HostageScript).Assembly))
+            rule.Enabled = false;
         if (SoundSettings.EffectsOn)
             dieSound?.PlayAt(Entity.Position);
         foreach (var limb in Entity.FindAllBelow<Body>())

@@ -18,11 +18,20 @@ public abstract class TimedGoal : Component, ITriggerListener
 
     public void IncrementTime(float addTime)
     {
-        if (IsCountingDown && timerValue >= 0)
-            SetTime(timerValue + addTime);
+        if (!IsCountingDown || timerValue < 0)
+            return;
+        SetTime(timerValue + addTime);
+        OnTimeAdded();
     }
 
     public virtual void SetTime(float seconds) => timerValue = seconds;
+
+    // Only while there is something to do: a freed hostage or a defused bomb shows no bar.
+    public void OnTriggerEnter(Collider other)
+    {
+        if (activated && other.Entity.Tag == Tags.Player)
+            slider.Entity.Active = true;
+    }
 
     public void OnTriggerStay(Collider other)
     {
@@ -49,6 +58,8 @@ public abstract class TimedGoal : Component, ITriggerListener
         if (other.Entity.Tag == Tags.Player && diffuseTime > 0)
             StartOver();
     }
+
+    protected virtual void OnTimeAdded() { }
 
     protected virtual bool CanWorkOn(Entity player) => true;
 

@@ -57,6 +57,34 @@ public sealed class CoverTests : EnemyTest
         Assert.Equal(FullHealth / 2, DamageTaken);
     }
 
+    [Fact]
+    public void A_bazooka_fired_in_the_open_shows_its_flash()
+    {
+        OpenField();
+        var soldier = Spawn<EnemyAINew>(EnemyTemplates.Bazooka, new(0, 0, 14));
+        var flash = soldier.Entity.Get<NPCAttack>().muzzleFlash.Entity;
+
+        game.RunUntil(() => soldier.enemyState == EnemyAINew.EnemyState.Shoot, within: 5);
+        game.RunUntil(() => flash.Active, within: 3);
+    }
+
+    [Fact]
+    public void A_soldier_keeps_running_while_he_turns_to_shoot()
+    {
+        OpenField();
+        var soldier = EnemyTemplates.CoverSoldier(0).Spawn(new(0, 0, 10), Quaternion.FromYaw(0)).FindBelow<EnemyAINew>()!;
+        game.Step();
+        var agent = soldier.Entity.Get<PathAgent>();
+        agent.Speed = soldier.runSpeed;
+        soldier.GoToAttack();
+
+        game.Step();
+        Assert.Equal(EnemyAINew.EnemyState.Attack, soldier.enemyState);
+        Assert.Equal(soldier.runSpeed, agent.Speed);
+        game.RunUntil(() => soldier.enemyState == EnemyAINew.EnemyState.Shoot, within: 2);
+        Assert.Equal(0, agent.Speed);
+    }
+
     static EnemyAINew CoverSoldier(Vector3 at)
     {
         var soldier = Spawn<EnemyAINew>(EnemyTemplates.CoverSoldier(0), at);

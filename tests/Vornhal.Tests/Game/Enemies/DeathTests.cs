@@ -48,6 +48,22 @@ public sealed class DeathTests : EnemyTest
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_longest_shot_is_measured_from_the_player(int kind)
+    {
+        OpenField();
+        var enemy = Spawn<EnemyHealth>(EnemyTemplates.Terrorists[kind], new(0, 0, 12));
+        var goal = new Entity("Protected") { Position = new(0, 0, 60), Tag = Tags.Target1 };
+        goal.Add(new BoxCollider { Size = Vector3.One });
+        enemy.Entity.Get<SoldierBrain>().SetTarget(Tags.Target1, enableAttack: false);
+        game.Step();
+        Hurt(enemy, 500);
+
+        Assert.Equal(12, GameStatisticsManager.instance.longestShotDistanceCurrentLevel, 0.5f);
+    }
+
+    [Theory]
     [InlineData(5, 0.2f)]
     [InlineData(6, 1.2f)]
     public void A_posted_enemy_turns_and_fires_only_within_his_range(int kind, float firstShotWithin)

@@ -37,6 +37,33 @@ public sealed class MineMissionTests : GameTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_defused_bomb_cannot_be_set_off(bool byEnemy)
+    {
+        var bomb = StandBeforeFirstBomb(side: 45);
+        game.Hold(Key.W, seconds: 6.5f);
+        Assert.False(bomb.activated);
+        var charge = bomb.Entity.FindAllBelow<Collider>().Single(part => part.Entity.Tag == Tags.C4);
+        Player.PlaceAt(bomb.Entity.Position + Vector3.FromYaw(90) * 2.6f);
+
+        if (byEnemy)
+        {
+            EnemyShot.Strike(new CastHit(charge, charge.Extent.Center, Vector3.Up, 10), Vector3.Zero, damage: 10);
+        }
+        else
+        {
+            game.Tap(Key.Q);
+            game.Run(2);
+            Face(charge.Extent.Center);
+            game.Hold(Key.MouseLeft, seconds: 0.5f);
+        }
+        game.Run(2);
+
+        Assert.False(Failed);
+    }
+
+    [Theory]
     [InlineData(k_TunnelBombs, 80)]
     [InlineData(k_TunnelHostages_Legendary, 240)]
     [InlineData(k_TunnelDestruction, 120)]

@@ -12,6 +12,8 @@ public abstract class BlastingProp : Component
         1 << Layer.FallingProp | 1 << Layer.World | 1 << Layer.Player | 1 << Layer.EnemyBody | 1 << Layer.Breakable;
     public bool detonated;
 
+    readonly List<CastHit> lineHits = [];
+
     public abstract void ApplyDamage(float damage);
 
     protected void ShowExplosion(float height)
@@ -29,16 +31,25 @@ public abstract class BlastingProp : Component
         var centre = own.Extent.Center;
         List<Collider> near = [];
         Physics.OverlapSphere(centre, reach, near, blastMask);
-        // A figure has many hit boxes, and takes the blast once.
-        var seen = near.Where(other => other != own && !Physics.Line(centre, other.Extent.Center, blastMask & 1 << Layer.World));
-        foreach (var other in seen.DistinctBy(
-            other => other.Entity.FindAbove<CharacterDamage>()?.Entity ?? other.Entity).ToList())
+        foreach (var other in near.Where(other => other != own && Reaches(own, other)).DistinctBy(Whole).ToList())
         {
             if (damageAt(Entity.Position.DistanceTo(other.Entity.Position)) is >= 1 and var damage)
                 Hurt(other.Entity, damage);
             other.Body?.AddExplosionImpulse(blastForce * other.Body.Mass, Entity.Position, radius, BlastLift);
         }
         own.Enabled = false;
+    }
+
+    // A figure has many hit boxes, and takes the blast once.
+    static Entity Whole(Collider part) => part.Entity.FindAbove<CharacterDamage>()?.Entity ?? part.Entity;
+
+    /// <summary>Whatever the blast meets first on its way shields what lies behind.</summary>
+    bool Reaches(Collider own, Collider other)
+    {
+        var (from, to) = (own.Extent.Center, other.Extent.Center);
+        Physics.RayAll(from, to - from, lineHits, from.DistanceTo(to), blastMask);
+        int first = lineHits.FindIndex(hit => hit.Collider != own);
+        return first < 0 || Whole(lineHits[first].Collider) == Whole(other);
     }
 
     void Hurt(Entity thing, float damage)

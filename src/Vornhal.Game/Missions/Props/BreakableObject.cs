@@ -19,7 +19,7 @@ public sealed class BreakableObject : Component
 
     readonly List<Collider> objectsInRange = [];
     Entity? explosionInstance;
-    bool oncePlayerDam = true;
+    bool oncePlayerDam = true, pushed;
 
     public void ApplyDamage(float damage)
     {
@@ -35,10 +35,6 @@ public sealed class BreakableObject : Component
         Log.Info("detect");
         if (SoundSettings.EffectsOn)
             explosionSound?.PlayAt(Entity.Position, pitch: Dice.Range(0.95f, 1));
-        // A figure has many hit boxes, and takes the blast once.
-        foreach (var collider in objectsInRange.DistinctBy(
-            other => other.Entity.FindAbove<EnemyHealth>()?.Entity ?? other.Entity))
-            Blast(collider.Entity);
     }
 
     protected override void OnFrame()
@@ -50,6 +46,7 @@ public sealed class BreakableObject : Component
         if ((forceTimer -= Clock.Delta) >= 0)
         {
             BurnPlayer();
+            Blast();
             return;
         }
         if (Entity.Parent?.FindBelow<CoverParent>() is { } spot)
@@ -72,7 +69,21 @@ public sealed class BreakableObject : Component
         }
     }
 
-    void Blast(Entity thing)
+    /// <summary>
+    /// The blast goes on acting, for as long as it lasts, on what was near when the barrel went off. It pushes only once:
+    /// pushed in every frame, a loose body would be flung out of the level.
+    /// </summary>
+    void Blast()
+    {
+        bool first = !pushed;
+        pushed = true;
+        // A figure has many hit boxes, and takes the blast once.
+        foreach (var collider in objectsInRange.Where(static other => !other.IsGone)
+            .DistinctBy(static other => other.Entity.FindAbove<EnemyHealth>()?.Entity ?? other.Entity))
+            Blast(collider.Entity, first);
+    }
+
+    void Blast(Entity thing, bool first)
     {
         if (thing.Find<Hit>() is { } piece)
         {
@@ -81,11 +92,16 @@ public sealed class BreakableObject : Component
             else
                 piece.DestroyIt();
         }
-        thing.FindAbove<EnemyHealth>()?.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
-        if (thing.FindAbove<CharacterDamage>() is { } soldier)
-            Log.Info($"Force Applied on: {soldier.Entity.Name}");
-        thing.FindAbove<HostageScript>()?.Die();
-        if (thing.Find<FPSPlayer>() is null)
+        if (thing.FindAbove<EnemyHealth>() is { hitPoints: > 0 } enemy)
+        {
+            enemy.ApplyDamage(LethalDamage, Entity.Position, Entity.Position, false);
+            Log.Info($"Force Applied on: {enemy.Entity.Name}");
+        }
+        // Every hostage of the scene who is still tied up or running dies with the one it reached.
+        if (thing.FindAbove<HostageScript>() is { } hostage)
+            foreach (var held in hostage.Entity.Root.FindAllBelow<HostageScript>().Where(static held => !held.dead))
+                held.Die();
+        if (first && thing.Find<FPSPlayer>() is null)
             thing.Find<Body>()?.AddExplosionImpulse(power, Entity.Position, radius, BlastLift);
     }
 }

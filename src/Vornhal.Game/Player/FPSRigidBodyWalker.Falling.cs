@@ -14,7 +14,7 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>Seconds after a landing before the next jump.</summary>
     public float antiBunnyHopFactor = 0.35f;
 
-    public bool grounded, jumping, falling, jumpBtn = true, rayTooSteep;
+    public bool grounded, jumping, falling, jumpBtn = true, rayTooSteep, capsuleTooSteep;
     public float jumpTimer, landStartTime = -1, airTime, fallStartLevel, fallingDistance;
 
     float? lastFooting;

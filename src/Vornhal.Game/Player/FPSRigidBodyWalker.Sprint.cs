@@ -2,7 +2,7 @@ namespace Vornhal.Game;
 
 public sealed partial class FPSRigidBodyWalker
 {
-    const float AirControlSeconds = 0.3f;
+    const float AirControlSeconds = 0.3f, SteepSlide = 2;
 
     /// <summary>These speeds come on top of what the stick moves the player.</summary>
     public float walkSpeed = 4, sprintSpeed = 9, swimSpeed = 4;
@@ -93,6 +93,12 @@ public sealed partial class FPSRigidBodyWalker
         zoomSpeedAmt = Maths.MoveTowards(zoomSpeedAmt, zoomSpeed ? zoomSpeedPercentage : 1, Clock.Delta);
         if (!grounded && Clock.Time > airTime + AirControlSeconds)
             return;
+        if (capsuleTooSteep && !climbing && !swimming)
+        {
+            // No driving up ground too steep to walk: it slides him down instead.
+            Body.Velocity += Vector3.Down * SteepSlide;
+            return;
+        }
 
         var change = (Entity.Forward * inputYSmoothed * speed * zoomSpeedAmt - Body.Velocity).Flat;
         Body.Velocity += Vector3.Clamp(change, new Vector3(-maxVelocityChange), new Vector3(maxVelocityChange));

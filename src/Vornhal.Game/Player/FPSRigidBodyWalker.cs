@@ -22,6 +22,9 @@ public sealed partial class FPSRigidBodyWalker : RigPart, IContactListener
     Footsteps footsteps = null!;
     Entity? platform;
 
+    /// <summary>What the player belonged to before he boarded the platform.</summary>
+    Entity? home;
+
     public Body Body => field ??= Entity.Get<Body>();
 
     public override int Order => RigOrder.Walker;
@@ -34,13 +37,24 @@ public sealed partial class FPSRigidBodyWalker : RigPart, IContactListener
     public void OnContactStay(Contact contact)
     {
         if (platform is null && contact.Other.Entity.Layer == Layer.MovingPlatform && contact.Normal.AngleTo(Vector3.Up) < 70)
+        {
+            home = Entity.Parent;
             Entity.SetParent(platform = contact.Other.Entity);
+        }
+        // Touching ground too steep to walk, low on the body.
+        capsuleTooSteep |= contact.Point.Y < capsule.Extent.Min.Y + capsule.Radius && !inWater
+            && contact.Normal.AngleTo(Vector3.Up) > slopeLimit;
     }
 
     public void OnContactEnd(Contact contact)
     {
         if (contact.Other.Entity == platform)
-            Entity.SetParent(platform = null);
+        {
+            platform = null;
+            Entity.SetParent(home);
+        }
+        // A water volume says so again in its next step.
+        inWater = capsuleTooSteep = false;
     }
 
     internal void StandAt(Vector3 feet)

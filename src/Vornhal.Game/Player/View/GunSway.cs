@@ -8,7 +8,7 @@ public sealed class GunSway : RigPart
     public float swayAmount = 1, rollSwayAmount = 1;
     public float walkBobYawAmount = 1, walkBobRollAmount = 1, sprintBobYawAmount = 1, sprintBobRollAmount = 1;
 
-    float gunBobYaw = 16, gunBobRoll = 10, localRoll;
+    float gunBobYaw = 16, gunBobRoll = 10, localRoll, lastRoll;
     Vector3 lastAngles;
 
     public override int Order => RigOrder.Holder;
@@ -24,7 +24,11 @@ public sealed class GunSway : RigPart
         lastAngles = angles;
         Sights.side = Math.Clamp(-turn.X * swingSpeed, -swingAmt, swingAmt);
         Sights.raise = Math.Clamp(turn.Y * swingSpeed, -swingAmt, swingAmt);
-        localRoll = Maths.Lerp(localRoll, Math.Clamp(-turn.X * rollSpeed, -6, 6), 5 * Clock.Delta);
+
+        // The gun rolls against the camera's own roll, the strafe's and the stride's.
+        float roll = Eye.LocalAngles.Z, rollChange = Maths.DeltaAngle(lastRoll, roll);
+        lastRoll = roll;
+        localRoll = Maths.LerpAngle(localRoll, -rollChange * rollSpeed * 3, 5 * Clock.Delta);
 
         float step = 60 * Clock.Delta;
         gunBobYaw = Maths.MoveTowards(gunBobYaw, Walker.canRun ? 12 * sprintBobYawAmount : -16 * walkBobYawAmount, step);

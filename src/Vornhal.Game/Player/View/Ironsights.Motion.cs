@@ -69,7 +69,7 @@ public sealed partial class Ironsights
 
     Vector3 IdleSway() =>
         new Vector3(MathF.Sin(1.25f * Clock.Time), MathF.Sin(1.5f * Clock.Time), 0)
-        / (IsAiming ? 4800 : Walker.swimming ? 400 : 800);
+        / (FPSPlayerComponent.zoomed && !Drawn.IsMelee ? 4800 : Walker.swimming ? 400 : 800);
 
     float JumpMove()
     {

@@ -82,13 +82,14 @@ public sealed partial class PlayerWeapons
     void UpdateGrenade()
     {
         bool scoped = FPSPlayerComponent.zoomed && State.CurrentWeaponIsSniper();
-        if ((Controls.grenadePress || InputControl.Tapped(Key.G)) && !scoped && !throwGrenade && !equipNight)
-            BeginThrow();
+        if ((Controls.grenadePress || InputControl.Tapped(Key.G)) && !scoped)
+            AskForGrenade();
         if (throwGrenade && Borrow(GrenadeSlot))
             grenadeThrowFunc();
     }
 
-    void BeginThrow()
+    /// <summary>An empty pouch says so at any time; a throw waits until the hands are free of other gear.</summary>
+    void AskForGrenade()
     {
         if (Save.GetInt(SaveKeys.Grenades) <= 0)
         {
@@ -96,6 +97,8 @@ public sealed partial class PlayerWeapons
             grenadeEmptyNotifier?.Picked(notifyGren);
             return;
         }
+        if (throwGrenade || equipNight)
+            return;
 
         if (!InTraining)
             Hud?.GrenadeThrowSound();
@@ -140,7 +143,9 @@ public sealed partial class PlayerWeapons
         if (GameState.Mission != k_TunnelDark)
             return;
 
-        Hud?.nightVisionButton.Active = false;
+        // Locked and see-through rather than hidden, so that the buttons beside it keep their places.
+        if (Hud?.nightVisionButton.Get<Widget>() is { } button)
+            (button.Interactable, button.Alpha) = (false, 0);
         WarningNotify.instance.IfExists()?.Disable();
         if (ObjectivesManager.instance.IfExists() is { } objectives)
         {

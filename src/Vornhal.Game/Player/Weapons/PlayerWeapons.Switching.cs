@@ -110,7 +110,9 @@ public sealed partial class PlayerWeapons
         for (int slot = 0; slot < weaponOrder.Length; slot++)
             weaponOrder[slot].Active = slot == index;
 
-        Sights.switchMove = 0;
+        // In the first seconds nothing lowered the old weapon, so there is nothing to undo.
+        if (LevelSettled)
+            Sights.switchMove = 0;
         Sights.BeginRaising(Drawn);
         Drawn.sprintState = true;
         Drawn.SwingSprintPose(from: 1, speed: Walker.canRun ? 1.5f : -1.5f);
@@ -139,6 +141,9 @@ public sealed partial class PlayerWeapons
 
         if (!alive && !deadDropped)
         {
+            // Whatever he held falls with him, the secondary too, and without its flash.
+            Drawn.droppable = true;
+            Drawn.muzzleFlash?.Entity.Active = false;
             deadDropped = true;
             DropWeapon(currentWeapon);
         }

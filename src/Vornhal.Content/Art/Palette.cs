@@ -32,6 +32,12 @@ public static class Palette
     public static readonly Color Bulb = Color.Hex(0xFFD898);
     public static readonly Color Flame = Color.Hex(0xFF8A30);
 
+    /// <summary>The back of a room seen through a door or an unlit window: dim, never a black hole.</summary>
+    public static readonly Color DimRoom = Color.Hex(0x5A4634);
+
+    /// <summary>The little light that a room keeps by day and by night, from other windows and a lamp further in.</summary>
+    public static readonly Finish RoomLight = Finish.Glowing(0.55f);
+
     public static readonly IReadOnlyList<Color> Containers =
         [Color.Hex(0xA84C38), Color.Hex(0x40749C), Color.Hex(0x3A8884), Color.Hex(0xC08C44)];
 }

@@ -28,7 +28,11 @@ static class ViewCommand
         Option<string> folder = new("--out") { Description = "Folder for view-N.png.", Required = true };
         Option<bool> low = new("--low") { Description = "Low quality." };
         Option<bool> sheet = new("--sheet") { Description = "Also put all the pictures, at half size, on sheet.png." };
-        var command = new Command("view", "Take pictures of a map, and time them.") { map, from, folder, low, sheet };
+        Option<int> reach = new("--reach")
+        {
+            Description = "List where the eye comes within a hand's breadth of what is drawn, and picture the first N of them.",
+        };
+        var command = new Command("view", "Take pictures of a map, and time them.") { map, from, folder, low, sheet, reach };
         command.SetAction(given =>
         {
             if (Maps.FirstOrDefault(entry => entry.Key.StartsWith(given.GetRequiredValue(map))).Value is not { } source)
@@ -37,7 +41,8 @@ static class ViewCommand
                 return 1;
             }
             string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
-            var files = Photograph(source, given.GetValue(from) ?? [], path, given.GetValue(low) ? Quality.Low : Quality.High);
+            var files = Photograph(source, given.GetValue(from) ?? [], path, given.GetValue(low) ? Quality.Low : Quality.High,
+                given.GetValue(reach));
             if (given.GetValue(sheet))
                 ContactSheet.Save(files, Path.Combine(path, "sheet.png"));
             return 0;
@@ -45,7 +50,7 @@ static class ViewCommand
         return command;
     }
 
-    static List<string> Photograph(MapSource source, string[] viewpoints, string folder, Quality quality)
+    static List<string> Photograph(MapSource source, string[] viewpoints, string folder, Quality quality, int reach)
     {
         using var window = new GameWindow(1280, 720);
         using var game = new GameDriver();
@@ -57,6 +62,8 @@ static class ViewCommand
         game.Run(seconds: 5);
         Stage.Quality = quality;
         var camera = new Entity("Camera").Add(new Camera { FieldOfView = PlayersFieldOfView });
+        if (reach > 0)
+            viewpoints = [.. viewpoints, .. Faults(map).Take(reach)];
 
         List<string> files = [];
         foreach (string viewpoint in viewpoints.DefaultIfEmpty("above"))
@@ -68,6 +75,22 @@ static class ViewCommand
             Console.WriteLine($"{files[^1]}: from {viewpoint}, {window.Triangles} triangles, {median:F1} ms");
         }
         return files;
+    }
+
+    /// <summary>Prints each place where the eye comes too near what is drawn, and gives a viewpoint looking at it.</summary>
+    static IEnumerable<string> Faults(Map map)
+    {
+        var faults = EyeReach.Find(map);
+        Console.WriteLine($"{faults.Count} places where the eye comes within a hand's breadth of what is drawn.");
+        foreach (var (eye, seen) in faults)
+        {
+            var look = seen - eye;
+            float pitch = -MathF.Asin(Math.Clamp(look.Normalized.Y, -1, 1)) * Maths.ToDegrees;
+            float height = eye.Y - map.Ground(Spot.Below(eye)).Y;
+            string viewpoint = FormattableString.Invariant($"{eye.X:F1},{eye.Z:F1},{look.Yaw:F0},{pitch:F0},{height:F2}");
+            Console.WriteLine($"  eye at {viewpoint}, {look.Length():F2} m from a face");
+            yield return viewpoint;
+        }
     }
 
     static void Aim(Camera camera, Map map, string viewpoint)

@@ -52,6 +52,8 @@ public static partial class Props
             b.SolidPost(Leg(1, 1).Flat, 0.18f, 3, Tags.Wood);
         }
         b.Block(new(0, Deck - 0.09f, 0), new(3.2f, 0.18f, 3.2f), Palette.WoodDark, Tags.Wood);
+        // The braces close the space between the legs: nobody stands among them.
+        b.Solid(new(0, 1.4f, 0), new(2.9f, 2.8f, 2.9f), Tags.Wood);
         ThatchRoof(b, new(0, Deck + 2.55f, 0), new(2.1f, 1.3f, 2.1f), ridge: 0.05f);
         Ladder(b, new(0, 0, -2.25f), new(0, Deck, -1.6f));
         Banner(b, new(0.75f, Deck + 0.8f, 1.46f));

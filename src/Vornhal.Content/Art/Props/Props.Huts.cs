@@ -88,8 +88,11 @@ public static partial class Props
         const float HalfDepth = 1.9f, Floor = 0.7f, Eaves = 3.1f, Porch = HalfDepth + 1.1f;
         b.Box(new(0, Floor - 0.07f, 0.5f), new(halfWidth * 2 + 0.4f, 0.14f, HalfDepth * 2 + 1.4f), Palette.Wood);
         b.Solid(new(0, Floor / 2, 0.5f), new(halfWidth * 2 + 0.4f, Floor, HalfDepth * 2 + 1.4f), Tags.Wood);
-        b.Block(new(0, (Floor + Eaves) / 2, 0), new(halfWidth * 2 - 0.06f, Eaves - Floor, HalfDepth * 2 - 0.06f),
-            Color.Hex(0x1E1812), Tags.Wood);
+        using (b.With(Palette.RoomLight))
+        {
+            b.Block(new(0, (Floor + Eaves) / 2, 0), new(halfWidth * 2 - 0.06f, Eaves - Floor, HalfDepth * 2 - 0.06f),
+                Palette.DimRoom * 0.8f, Tags.Wood);
+        }
         b.Solid(new(0, Eaves + 0.5f, 0.4f), new(halfWidth * 1.6f, 1, HalfDepth * 1.8f), Tags.Wood);
         for (int side = 0; side < 4; side++)
         {

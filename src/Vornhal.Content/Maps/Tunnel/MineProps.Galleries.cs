@@ -35,6 +35,7 @@ public static partial class MineProps
             b.Loft(5, Color.Hex(0x2890D8).LerpTo(Color.Hex(0x78E8F0), b.Form.Range(0, 1)),
                 [(0, radius * 0.8f), (length * 0.78f, radius), (length, 0.005f)], capped: false);
         }
+        b.SolidPost(default, 0.75f, 1.9f, Tags.Stone);
         b.Shine(new Lamp(Vector3.Up * 2.2f, CrystalLight * 1.5f, 9));
         b.Halo(Vector3.Up * 0.9f, Color.Hex(0x185C90), 1.8f);
     });

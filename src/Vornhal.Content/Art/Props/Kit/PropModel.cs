@@ -3,7 +3,24 @@ namespace Vornhal.Content;
 /// <summary>What a prop's recipe made, in the prop's own space.</summary>
 public sealed class PropModel
 {
+    /// <summary>The band of heights in which a standing or crouching player's eye moves.</summary>
+    const float EyeLow = 1.7f, EyeHigh = 2.3f;
+
     public Mesh Mesh { get; internal set; } = Mesh.Empty;
+
+    /// <summary>
+    /// How far from its foot the prop reaches at the height of the eye, when scaled by one; zero if it stands lower.
+    /// </summary>
+    public float ReachAtEye(float scale)
+    {
+        float reach = 0;
+        foreach (ref readonly var vertex in Mesh.Vertices)
+        {
+            if (vertex.Position.Y * scale is >= EyeLow and <= EyeHigh)
+                reach = MathF.Max(reach, vertex.Position.Flat.Length());
+        }
+        return reach * scale;
+    }
 
     internal List<Solid> Solids { get; } = [];
 

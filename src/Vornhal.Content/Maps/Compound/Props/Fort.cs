@@ -45,7 +45,8 @@ static class Fort
             {
                 using var _ = b.Turned(face);
                 Merlons(b, new(side * 5.2f, 10.7f, 2.1f), 4.4f, Ochre);
-                Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Color.Hex(0x2C2018));
+                using (b.With(Palette.RoomLight))
+                    Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Palette.DimRoom);
                 b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
                 WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
             }
@@ -102,7 +103,8 @@ static class Fort
         {
             using (b.At(new Vector3(side * 1.5f, TerraceHeight, 2.1f), scale: 0.72f))
                 b.Add(Props.Sandbags.Model(0, b.Detail).Mesh);
-            b.Box(new(side * 1.7f, 1.8f, 2.5f), new(1, 0.35f, 0.06f), Color.Hex(0x2C2018));
+            using (b.With(Palette.RoomLight))
+                b.Box(new(side * 1.7f, 1.8f, 2.5f), new(1, 0.35f, 0.06f), Palette.DimRoom);
             b.Beam(new(side * 2.6f, TerraceHeight, -2.2f), new(side * 2.6f, TerraceHeight + 3.1f, -2.2f), 0.1f, Palette.WoodDark);
             b.Beam(new(side * 2.6f, TerraceHeight + 1.6f, -2.2f), new(side * 2.6f, TerraceHeight + 2.6f, 0), 0.07f,
                 Palette.WoodDark);
@@ -126,7 +128,8 @@ static class Fort
         {
             using var _ = b.Turned(side * 90);
             b.Box(new(1.7f, 21.8f, 1.7f), new(0.6f, 3, 0.6f), stone);
-            Panel(b, new(0, 10, 2.32f), 0.9f, 2.6f, Color.Hex(0x2C2018));
+            using (b.With(Palette.RoomLight))
+                Panel(b, new(0, 10, 2.32f), 0.9f, 2.6f, Palette.DimRoom);
             b.Beam(new(0, 17.3f, 2.42f), new(0, 18.3f, 2.42f), 0.12f, Palette.Rubber);
             b.Beam(new(0, 17.3f, 2.42f), new(0.7f, 17, 2.42f), 0.12f, Palette.Rubber);
             using (b.With(Finish.Glowing(0.9f)))

@@ -6,7 +6,7 @@ sealed class Town(bool night)
     static readonly Color[] Plasters =
         [.. new uint[] { 0xD8A868, 0xC88850, 0xE4C898, 0xD09C70, 0xEADCC0, 0xC07C54 }.Select(hex => Color.Hex(hex))];
     static readonly Color[] Paints = [.. new uint[] { 0x2C8C94, 0x3C64A4, 0x4C8C5C, 0x7C4C30 }.Select(hex => Color.Hex(hex))];
-    static readonly Color Dark = Color.Hex(0x2C2018), Lamplight = Color.Hex(0xFFB450);
+    static readonly Color Lamplight = Color.Hex(0xFFB450);
 
     readonly Chance chance = new(11);
 
@@ -87,10 +87,11 @@ sealed class Town(bool night)
         {
             b.Box(new(1, roof + 1.4f, 0), new(1.9f, 2.8f, 1.9f), plaster);
             b.Box(new(1, roof + 2.9f, 0), new(2.2f, 0.2f, 2.2f), plaster * 1.1f);
+            using var belvedere = b.With(Palette.RoomLight);
             MeshBuilder.BothSides(side =>
             {
-                b.Box(new(1 + side * 0.4f, roof + 1.9f, 0), new(0.35f, 1.2f, 1.94f), Dark);
-                b.Box(new(1, roof + 1.9f, side * 0.4f), new(1.94f, 1.2f, 0.35f), Dark);
+                b.Box(new(1 + side * 0.4f, roof + 1.9f, 0), new(0.35f, 1.2f, 1.94f), Palette.DimRoom);
+                b.Box(new(1, roof + 1.9f, side * 0.4f), new(1.94f, 1.2f, 0.35f), Palette.DimRoom);
             });
         }
         else if (kind < 0.75f)
@@ -112,7 +113,7 @@ sealed class Town(bool night)
                 var (lit, shuttered, blank) = (form.Odds(0.4f), form.Odds(0.5f), form.Odds(isMain ? 0.15f : 0.55f));
                 if (blank || (bay == door && sill < 2))
                     continue;
-                Opening(b, new(x, sill, wall.Z), 0.8f, 1.3f, lit ? null : Dark);
+                Opening(b, new(x, sill, wall.Z), 0.8f, 1.3f, lit ? null : Palette.DimRoom);
                 if (shuttered && !b.IsFar)
                     MeshBuilder.BothSides(
                         side => b.Box(new(x + side * 0.63f, sill + 0.55f, wall.Z), new(0.42f, 1.1f, 0.12f), paint));
@@ -134,8 +135,8 @@ sealed class Town(bool night)
     {
         if (!b.IsFar)
             Fort.Panel(b, sill + new Vector3(0, -0.12f, 0.02f), width + 0.3f, height + 0.27f, Color.Hex(0xF4E8D0));
-        bool shines = night && fill is null;
-        using var _ = b.With(shines ? Finish.Glowing(2) : Finish.Matt);
-        Fort.Panel(b, sill + Vector3.Forward * 0.045f, width, height, fill ?? (shines ? Lamplight : Dark));
+        bool shines = night && fill is null, room = fill is null || fill == Palette.DimRoom;
+        using var _ = b.With(shines ? Finish.Glowing(2) : room ? Palette.RoomLight : Finish.Matt);
+        Fort.Panel(b, sill + Vector3.Forward * 0.045f, width, height, fill ?? (shines ? Lamplight : Palette.DimRoom));
     }
 }

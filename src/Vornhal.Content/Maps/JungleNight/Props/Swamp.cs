@@ -163,6 +163,9 @@ static partial class Swamp
         }
     }
 
+    /// <summary>Strands end above the eye of anyone who walks under them, however the tree is scaled.</summary>
+    const float LowestMoss = 2.9f, MinimumMoss = 0.3f;
+
     static void HangMoss(PropBuilder b, Vector3 crown, float radius, int strands)
     {
         using var _ = b.With(Finish.Foliage);
@@ -170,7 +173,10 @@ static partial class Swamp
         {
             float yaw = b.Chance.Angle();
             Vector3 top = crown + Vector3.FromYaw(yaw) * radius, across = Vector3.FromYaw(yaw + 90) * 0.25f;
-            b.Triangle(top - across, top + across, top + Vector3.Down * b.Chance.Range(1.5f, 3.4f), Moss);
+            float length = MathF.Min(b.Chance.Range(1.5f, 3.4f), top.Y - LowestMoss);
+            if (length < MinimumMoss)
+                continue;
+            b.Triangle(top - across, top + across, top + Vector3.Down * length, Moss);
         }
     }
 }

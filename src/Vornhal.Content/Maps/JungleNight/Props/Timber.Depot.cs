@@ -56,6 +56,8 @@ static partial class Timber
             b.Beam(new(1.55f, 2.4f, 1.55f), new(-1.25f, 7.4f, 1.25f), 0.1f, Palette.Wood);
             b.SolidPost(new(1.65f, 0, 1.65f), 0.18f, 4, Tags.Wood);
         }
+        // Braced from 2.4 m up, it is walked around, not through.
+        b.Solid(new(0, 3, 0), new(3.2f, 6, 3.2f), Tags.Wood);
         b.Loft(10, Color.Hex(0xA87050), [(8, 2), (11, 2)]);
         b.Loft(10, Tin, [(11, 2.3f), (12.1f, 0.1f)]);
         foreach (float y in (float[])[8.5f, 10.3f])

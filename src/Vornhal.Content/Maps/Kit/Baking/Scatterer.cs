@@ -33,11 +33,21 @@ static class Scatterer
         }
     }
 
+    /// <summary>
+    /// A plant that stops no body keeps its leaves beyond the unseen wall at the height of the eye, so that a player who
+    /// walks into the thicket is stopped by what they see, in place of standing among leaves.
+    /// </summary>
+    static bool IsClearOfTheEye(Survey survey, Placement prop) =>
+        prop.Model.Solids.Count > 0
+        || survey.Terrain.Wildness[Spot.Below(prop.Position)] - prop.Model.ReachAtEye(prop.Scale) >= survey.Plan.Land.Verge;
+
     static bool HasRoom(Survey survey, Placement prop)
     {
         var spot = Spot.Below(prop.Position);
         if (prop.Prop.IsLitter)
             return !survey.Footprints.Cover(spot);
+        if (!IsClearOfTheEye(survey, prop))
+            return false;
         var mesh = prop.Model.Mesh;
         float radius = mesh.Size.X * prop.Scale / 2, top = prop.Position.Y + mesh.Max.Y * prop.Scale;
         return !survey.Footprints.AreNear(spot, MathF.Min(radius * 0.6f, 1.2f))

@@ -9,6 +9,7 @@ public static class Jungle
             + Noise.Step(0, 9, wildness) * (1.4f + spot.Blotch(9) * 2.2f)
             + Noise.Step(10, 38, wildness) * (2 + spot.Blotch(26) * 8),
         Thicket = wildness => Noise.Step(3, 6, wildness) * 1.7f + Noise.Step(9, 18, wildness) * 5,
+        Cliff = (Color.Hex(0x6E5A3C), Color.Hex(0xA88C5C)),
     };
 
     /// <summary>Fills all the wild with forest, hedges the open ground with thicket, and rings it with hills and peaks.</summary>

@@ -3,7 +3,8 @@ namespace Vornhal.Content;
 /// <summary>Models a prop standing on the origin and facing +Z, together with its colliders, lamps and marks.</summary>
 public sealed class PropBuilder : MeshBuilder
 {
-    const float PanelSize = 2.5f;
+    /// <summary>Walls are split into panels this wide, each a little lighter or darker: finer close by, coarser far off.</summary>
+    const float PanelSize = 2.5f, NearPanelSize = 1.25f, FarPanelSize = 7.5f;
     const float StepHeight = 0.2f;
 
     readonly PropModel model = new();
@@ -49,7 +50,7 @@ public sealed class PropBuilder : MeshBuilder
             }
         }
 
-        int Panels(Vector3 side) => (int)MathF.Ceiling(side.Length() / (IsFar ? PanelSize * 3 : PanelSize));
+        int Panels(Vector3 side) => (int)MathF.Ceiling(side.Length() / ByDetail(NearPanelSize, PanelSize, FarPanelSize));
     }
 
     /// <summary>A walkable slab whose top runs between two points.</summary>

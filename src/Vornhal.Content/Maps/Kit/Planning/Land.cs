@@ -21,8 +21,8 @@ public sealed record Land
     /// <summary>The colours of ground too steep to stand on.</summary>
     public (Color Dark, Color Light) Cliff { get; init; } = (Palette.RockDark, Palette.RockLight);
 
-    /// <summary>The thickness of the level beds that cliffs are banded with; none by default.</summary>
-    public float? Strata { get; init; }
+    /// <summary>The thickness of the level beds that cliffs are banded with.</summary>
+    public float? Strata { get; init; } = 0.9f;
 
     /// <summary>Metres from open ground to the unseen wall. Line it with thicket, rock, fence or water.</summary>
     public float Verge { get; init; } = 2;

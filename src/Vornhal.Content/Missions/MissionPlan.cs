@@ -155,6 +155,8 @@ public abstract partial class MissionPlan(GameState.AllMissions mission, MapSour
             soundEffectSource = level.Add<Speaker>(),
             timerSource = level.Add(new Speaker { Loops = true, Clip = MissionSounds.LowTime }),
         });
-        AsEffect(level.Add(new Speaker { Clip = ambience, Loops = true, PlaysWhenEnabled = true }));
+        var background = AsEffect(level.Add(new Speaker { Clip = ambience, Loops = true, PlaysWhenEnabled = true }));
+        if (Ambience.Scattered(ambience) is var (sounds, least, most))
+            new Entity("Scattered sounds", level).Add(new ScatteredSounds { Sounds = sounds, Gap = (least, most), Beside = background });
     }
 }

@@ -9,14 +9,17 @@ public static class Ambience
     {
         Wind(track, 500, 0.05f);
         Swell(track, 5200, 0.035f, resonance: 9);
-        Scatter(track, 11, at =>
-        {
-            float pitch = track.Chance(1700, 3400), glide = track.Chance(0.7f, 1.4f), gain = track.Chance(0.05f, 0.16f);
-            for (int chirp = (int)track.Chance(2, 6); chirp > 0; chirp--)
-                track.Tone(at + chirp * 0.13f, new Envelope(0.02f, 0.02f, 0.1f), pitch, gain, toHertz: pitch * glide);
-        });
         track.Echo(0.19f, 0.3f, cutoff: 4000);
     });
+
+    /// <summary>Calls of birds in the canopy, each a run of chirps, heard now here and now there.</summary>
+    public static readonly Sound[] Birds = [.. Enumerable.Range(0, 4).Select(bird => Synth.Make($"Bird {bird}", 1.2f, track =>
+    {
+        float pitch = track.Chance(1700, 3400), glide = track.Chance(0.7f, 1.4f), pace = track.Chance(0.09f, 0.16f);
+        for (int chirp = 2 + bird; chirp > 0; chirp--)
+            track.Tone(chirp * pace, new Envelope(0.02f, 0.02f, 0.1f), pitch, track.Chance(0.6f, 1), toHertz: pitch * glide);
+        track.Echo(0.19f, 0.3f, cutoff: 4000);
+    }, peak: 0.12f, reach: 6))];
 
     public static readonly Sound Night = Place("Night", track =>
     {
@@ -41,11 +44,15 @@ public static class Ambience
     public static readonly Sound Tunnel = Place("Tunnel", track =>
     {
         Wind(track, 85, 0.12f);
-        Scatter(track, 10, at => track.Tone(at, 0.07f, track.Chance(700, 1100), 0.14f, toHertz: 1900));
         Scatter(track, 2,
             at => track.Tone(at, new Envelope(0.2f, 0.2f, 0.3f), 70, 0.05f, toHertz: 95, wave: Wave.Saw, cutoff: 500));
         track.Echo(0.23f, 0.5f).Echo(0.37f, 0.3f);
     });
+
+    /// <summary>Water falling from the roof of a gallery into puddles, with the gallery's echo.</summary>
+    public static readonly Sound[] Drips = [.. Enumerable.Range(0, 3).Select(drop => Synth.Make($"Drip {drop}", 1, track => track
+        .Tone(0, 0.07f, 700 + drop * 200, toHertz: 1900 - drop * 150).Tone(0.004f, 0.03f, 3100 + drop * 400, 0.2f)
+        .Echo(0.23f, 0.5f).Echo(0.37f, 0.3f), peak: 0.14f, reach: 6))];
 
     public static readonly Sound Gorge = Place("Gorge", track =>
     {
@@ -70,6 +77,10 @@ public static class Ambience
         Wind(track, 260, 0.07f);
         Scatter(track, 260, at => track.Noise(at, 0.012f, track.Chance(1500, 6000), track.Chance(0.03f, 0.16f), resonance: 4));
     });
+
+    /// <summary>The sounds that come and go in a place, over its background, and how often.</summary>
+    public static (Sound[] Sounds, float Least, float Most)? Scattered(Sound place) =>
+        place == JungleDay ? (Birds, 0.8f, 3.5f) : place == Tunnel ? (Drips, 0.6f, 3) : null;
 
     static Sound Place(string name, Action<Track> recipe) => Synth.Loop(name, Seconds, recipe, Level);
 

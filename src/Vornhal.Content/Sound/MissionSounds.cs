@@ -28,8 +28,10 @@ public static class MissionSounds
     public static readonly Sound LowTime =
         Synth.Loop("Low time", 1, track => track.Tone(0, 0.14f, 1320).Tone(0.5f, 0.09f, 990, 0.6f), peak: 0.35f);
 
-    public static readonly Sound BombTick = Synth.Loop("Bomb tick", 1, track =>
-        track.Tone(0, new Envelope(0.003f, 0.05f, 0.03f), 2100, wave: Wave.Square, cutoff: 4000), peak: 0.3f, reach: 4);
+    /// <summary>The clockwork of a charge: a tick on each second it counts and a softer tock between, dry and metallic.</summary>
+    public static readonly Sound BombTick = Synth.Loop("Bomb tick", 1, track => track
+        .Noise(0, 0.006f, 4200, resonance: 1.5f).Ring(0, 0.035f, 2900, 0.5f)
+        .Noise(0.5f, 0.005f, 3100, 0.5f, resonance: 1.5f).Ring(0.5f, 0.03f, 2200, 0.25f), peak: 0.3f, reach: 4);
 
     public static readonly Sound MineBeep =
         Synth.Make("Mine beep", 0.2f, track => track.Tone(0, 0.08f, 2400).Tone(0.09f, 0.1f, 3000), peak: 0.5f);

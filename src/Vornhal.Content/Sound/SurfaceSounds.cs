@@ -22,18 +22,21 @@ public static class SurfaceSounds
     public static readonly Sound[] Cuts = Hits("Cut", (t, pitch) =>
         t.Noise(0, 0.14f, 3200 * pitch, toHertz: 1100, resonance: 2).Tone(0, 0.08f, 130));
 
+    // A step is a heel and then a toe, with what the surface gives under them: it has to stand out of a place's
+    // background in the middle of the band, where the music's drums and bass leave room.
     public static readonly Sound[] GrassSteps = Steps("Grass", (t, pitch) =>
-        t.Noise(0.01f, new Envelope(0.03f, 0.01f, 0.12f), 2800 * pitch, 0.35f));
+        Grit(t.Noise(0.01f, new Envelope(0.01f, 0.02f, 0.1f), 2300 * pitch, 0.7f), 0.02f, 5, 3600 * pitch, 0.3f));
     public static readonly Sound[] DirtSteps = Steps("Dirt", (t, pitch) =>
-        t.Noise(0, 0.07f, 900 * pitch, 0.6f).Noise(0.05f, 0.09f, 2100 * pitch, 0.25f));
+        Grit(t.Noise(0, 0.13f, 800 * pitch, 0.9f), 0.01f, 9, 2400 * pitch, 0.45f));
     public static readonly Sound[] WoodSteps = Steps("Wood", (t, pitch) =>
-        t.Tone(0, 0.11f, 190 * pitch).Noise(0.05f, 0.04f, 800 * pitch, 0.4f));
+        t.Tone(0, 0.1f, 210 * pitch, 0.8f, toHertz: 180).Ring(0, 0.12f, 620 * pitch, 0.5f).Noise(0.06f, 0.04f, 1200 * pitch, 0.5f));
     public static readonly Sound[] MetalSteps = Steps("Metal", (t, pitch) =>
-        t.Ring(0, 0.2f, 410 * pitch, 0.5f).Noise(0, 0.03f, 2500, 0.3f));
+        t.Ring(0, 0.28f, 470 * pitch, 0.8f).Noise(0, 0.02f, 3000, 0.6f).Ring(0.07f, 0.15f, 610 * pitch, 0.35f));
     public static readonly Sound[] StoneSteps = Steps("Stone", (t, pitch) =>
-        t.Noise(0, 0.03f, 1700 * pitch, 0.8f).Noise(0.06f, 0.04f, 2600 * pitch, 0.3f));
+        Grit(t.Noise(0, 0.06f, 1900 * pitch, 0.9f).Noise(0.06f, 0.06f, 2800 * pitch, 0.6f), 0.01f, 6, 4200 * pitch, 0.4f));
     public static readonly Sound[] WaterSteps = Steps("Water", (t, pitch) =>
-        t.Noise(0, new Envelope(0.05f, 0.03f, 0.2f), 1100 * pitch, 1.5f, toHertz: 2600));
+        t.Noise(0, new Envelope(0.03f, 0.03f, 0.2f), 1100 * pitch, 1.5f, toHertz: 2600)
+            .Noise(0.08f, new Envelope(0.02f, 0, 0.15f), 700 * pitch, 0.6f, toHertz: 1800));
 
     public static readonly Sound Splash = Synth.Make("Splash", 0.8f, peak: 0.5f, recipe: t =>
         t.Noise(0, 0.2f, 500).Noise(0.03f, new Envelope(0.05f, 0.05f, 0.6f), 1800, 0.7f, toHertz: 3500));
@@ -42,7 +45,20 @@ public static class SurfaceSounds
 
     static Sound[] Steps(string surface, Action<Track, float> recipe) =>
         Variants($"{surface} step", (t, pitch) =>
-            recipe(t.Tone(0, 0.07f, 95 * pitch, 0.6f, toHertz: 55), pitch), peak: 0.17f, reach: 5);
+        {
+            float toe = t.Chance(0.06f, 0.09f);
+            t.Tone(0, 0.06f, 120 * pitch, 0.5f, toHertz: 70).Noise(0, 0.04f, 450 * pitch, 0.5f)
+                .Noise(toe, 0.03f, 600 * pitch, 0.25f);
+            recipe(t, pitch);
+        }, peak: 0.6f, reach: 5);
+
+    /// <summary>Small grains crushed under a foot, scattered through the first tenth of a second.</summary>
+    static Track Grit(Track t, float at, int grains, float hertz, float gain)
+    {
+        for (int grain = 0; grain < grains; grain++)
+            t.Noise(at + t.Chance(0, 0.1f), 0.012f, hertz * t.Chance(0.7f, 1.4f), gain * t.Chance(0.5f, 1), resonance: 1.5f);
+        return t;
+    }
 
     static Sound[] Variants(string name, Action<Track, float> recipe, float peak, float reach) =>
         [.. Enumerable.Range(0, 3).Select(i => Synth.Make($"{name} {i}", 0.35f, t => recipe(t, 0.86f + i * 0.14f), peak, reach))];

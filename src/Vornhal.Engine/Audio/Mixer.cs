@@ -1,16 +1,19 @@
 namespace Vornhal.Engine;
 
-/// <summary>Places the playing sounds around the listener and mixes them to stereo, under a limiter.</summary>
+/// <summary>
+/// Places the playing sounds around the listener and mixes them to stereo. The mix is set low enough that the
+/// loudest moment of play, a burst beside an explosion over the music, passes under the limiter untouched.
+/// </summary>
 public sealed class Mixer : WorldSystem
 {
     const int MostVoices = 48;
     const float Ceiling = 0.95f;
-    const float LimiterRecoveryPerSample = 1.5f / Sound.SampleRate;
+    const float Headroom = 0.5f;
     const float LongestOverrun = 1;
 
     readonly List<Voice> voices = [];
     readonly Lock gate = new();
-    float limiterGain = 1;
+    readonly Limiter limiter = new(Ceiling);
 
     public static Mixer Current => World.Current.System<Mixer>();
 
@@ -29,14 +32,13 @@ public sealed class Mixer : WorldSystem
                 MixVoice(voice, stereo);
         }
 
-        for (int i = 0; i + 1 < stereo.Length; i += 2)
-        {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            limiterGain = MathF.Min(MathF.Min(1, limiterGain + LimiterRecoveryPerSample), Ceiling / MathF.Max(peak, 1e-6f));
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
-        }
+        foreach (ref float sample in stereo)
+            sample *= Headroom;
+        limiter.Process(stereo);
     }
+
+    /// <summary>How many samples the limiter has had to turn down since the start.</summary>
+    public long Limited => limiter.Engaged;
 
     internal void Start(Voice voice)
     {
@@ -44,11 +46,10 @@ public sealed class Mixer : WorldSystem
         Place(voice, FindListener());
         lock (gate)
         {
-            if (voices.Count >= MostVoices && voices.FindIndex(static old => !old.Loops) is >= 0 and int oldest)
-            {
-                voices[oldest].Stopped = true;
-                voices.RemoveAt(oldest);
-            }
+            // The oldest one-shot makes way, fading out like any stopped sound.
+            if (voices.Count(static old => !old.Stopped) >= MostVoices
+                && voices.Find(static old => !old.Loops && !old.Stopped) is { } oldest)
+                oldest.Stopped = true;
             voices.Add(voice);
         }
     }
@@ -71,7 +72,7 @@ public sealed class Mixer : WorldSystem
         }
     }
 
-    static Entity? FindListener()
+    internal static Entity? FindListener()
     {
         var listeners = Scene.All<Listener>();
         for (int i = listeners.Count - 1; i >= 0; i--)
@@ -89,7 +90,9 @@ public sealed class Mixer : WorldSystem
         if (voice.Speaker is { } speaker)
         {
             voice.Stopped |= !speaker.IsRunning;
-            voice.Loops = speaker.Loops && speaker.IsMain(voice);
+            // A stopped loop stays one while it fades out.
+            if (!voice.Stopped)
+                voice.Loops = speaker.Loops && speaker.IsMain(voice);
             voice.Pitch = speaker.Pitch;
             gain *= speaker.Muted ? 0 : speaker.Volume;
             position = speaker.Placed ? speaker.Entity.Position : null;
@@ -106,36 +109,45 @@ public sealed class Mixer : WorldSystem
         (voice.Left, voice.Right) = (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
     }
 
-    // Hot: gains glide across the buffer so that a moving or stopped sound does not click.
+    // Hot: gains glide across the buffer so that a moving sound does not click; starts, stops and pauses fade.
     static void MixVoice(Voice voice, Span<float> stereo)
     {
-        if (voice.Silent || voice.Paused && !voice.Stopped || voice.Sound.ReadySamples is not { Length: > 0 } samples)
+        if (voice.Silent)
+            return;
+        bool fadingOut = voice.Stopped || voice.Paused;
+        if (voice.Sound.ReadySamples is not { Length: > 0 } samples || fadingOut && voice.Fade <= 0)
         {
             voice.Silent |= voice.Stopped;
             return;
         }
 
-        bool stopped = voice.Stopped;
-        var target = stopped ? Vector2.Zero : new Vector2(voice.Left, voice.Right);
+        var target = new Vector2(voice.Left, voice.Right);
         var gain = voice.MixedLeft < 0 ? target : new Vector2(voice.MixedLeft, voice.MixedRight);
         var glide = (target - gain) / (stereo.Length / 2);
+        float fade = voice.Fade, fadeStep = fadingOut ? -voice.FadeOutPerSample : voice.FadeInPerSample;
+        bool ended = false;
         for (int i = 0; i + 1 < stereo.Length; i += 2, gain += glide)
         {
             if (voice.Cursor >= samples.Length)
             {
                 if (!voice.Loops)
                 {
-                    stopped = true;
+                    ended = true;
                     break;
                 }
                 voice.Cursor %= samples.Length;
             }
+            fade = Math.Clamp(fade + fadeStep, 0, 1);
             int at = (int)voice.Cursor;
-            float sample = float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(voice.Cursor - at));
+            // Squared, the fade starts and ends softly even on a loud sound.
+            float sample = fade * fade * float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(voice.Cursor - at));
             stereo[i] += sample * gain.X;
             stereo[i + 1] += sample * gain.Y;
             voice.Cursor += MathF.Max(voice.Pitch, 0);
+            if (fade <= 0 && fadingOut)
+                break;
         }
-        (voice.MixedLeft, voice.MixedRight, voice.Silent) = (target.X, target.Y, stopped);
+        (voice.MixedLeft, voice.MixedRight, voice.Fade) = (target.X, target.Y, fade);
+        voice.Silent = ended || voice.Stopped && fade <= 0;
     }
 }

@@ -3,7 +3,7 @@ namespace Vornhal.Engine;
 /// <summary>A mono clip of known length, whose samples are made off the main thread when first wanted.</summary>
 public sealed class Sound(string name, float seconds, Func<float[]> synthesise)
 {
-    public const int SampleRate = 32000;
+    public const int SampleRate = 44100;
 
     Task<float[]>? samples;
 

@@ -1,11 +1,14 @@
 namespace Vornhal.Engine;
 
-/// <summary>One playing sound. The game thread sets its gains; the audio thread moves its cursor.</summary>
+/// <summary>One playing sound. The game thread sets its gains; the audio thread moves its cursor and its fade.</summary>
 sealed class Voice(Sound sound)
 {
+    const float LoopFadeInSeconds = 1.2f, LoopFadeOutSeconds = 0.6f, ShotFadeOutSeconds = 0.03f;
+
     public double Cursor;
     public float Left, Right;
     public float MixedLeft = -1, MixedRight;
+    public float Fade;
     public volatile bool Stopped;
 
     public Sound Sound => sound;
@@ -14,6 +17,14 @@ sealed class Voice(Sound sound)
     public float Volume { get; init; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
+
+    /// <summary>
+    /// A loop, such as music or a place's background, comes in and goes out gently; a one-shot starts at once, since
+    /// its own attack is part of it, and fades only when it is cut short.
+    /// </summary>
+    public float FadeInPerSample => Loops ? 1 / (LoopFadeInSeconds * Sound.SampleRate) : 1;
+
+    public float FadeOutPerSample => 1 / ((Loops ? LoopFadeOutSeconds : ShotFadeOutSeconds) * Sound.SampleRate);
     public bool Paused { get; set; }
 
     /// <summary>Seconds played by the game's clock, which the rules go by with or without a sound card.</summary>

@@ -33,7 +33,10 @@ public static class InterfaceSounds
         Synth.Make("Grenade pin", 0.6f,
             t => t.Ring(0, 0.16f, 2900, 0.6f).Noise(0.2f, new Envelope(0.14f, 0, 0.2f), 500, toHertz: 1500), 0.4f);
 
-    public static readonly Sound Logo = Synth.Make("Logo", 2.2f, t => t
-        .Noise(0, new Envelope(0.4f, 0, 0.1f), 400, 0.5f, toHertz: 3000).Tone(0.42f, 1.5f, 82, toHertz: 41)
-        .Noise(0.42f, 0.9f, 700, 0.6f, toHertz: 120).Ring(0.42f, 1.4f, 440, 0.2f).Drive(1.6f), peak: 0.6f);
+    /// <summary>A swell that rises into a low stroke and rings away, leaving the menu's music to come in under it.</summary>
+    public static readonly Sound Logo = Synth.Make("Logo", 2.6f, t => t
+        .Noise(0, new Envelope(0.45f, 0, 0.25f), 300, 0.35f, toHertz: 1600, resonance: 1.4f)
+        .Tone(0.42f, new Envelope(0.02f, 0.1f, 1.8f), 82, toHertz: 55)
+        .Noise(0.42f, new Envelope(0.02f, 0, 1.1f), 500, 0.35f, toHertz: 120)
+        .Ring(0.42f, 2, 440, 0.2f).Drive(1.2f), peak: 0.5f);
 }

@@ -18,24 +18,32 @@ sealed class Band(Track track, float tempo, int rootNote)
     public static float Seconds(float tempo, int bars) => bars * 240 / tempo;
 
     public void Kick(Range bars, string part) => Strike(bars, part, (at, gain) =>
-        track.Tone(at, 0.3f, 130, gain, toHertz: 28).Noise(at, 0.015f, 2200, 0.1f * gain));
+        track.Tone(at, 0.3f, 130, 0.7f * gain, toHertz: 28).Noise(at, 0.015f, 2200, 0.1f * gain));
 
     public void Snare(Range bars, string part) => Strike(bars, part, (at, gain) =>
         track.Noise(at, 0.2f, 2600, 0.4f * gain).Tone(at, 0.12f, 210, 0.35f * gain, toHertz: 150));
 
-    public void Hat(Range bars, string part) => Strike(bars, part, (at, gain) => track.Noise(at, 0.06f, 9000, 0.16f * gain));
+    /// <summary>A tick that the stick makes on the metal, then its short sizzle.</summary>
+    public void Hat(Range bars, string part) => Strike(bars, part, (at, gain) => track
+        .Noise(at, new Envelope(0.0005f, 0.002f, 0.006f), 11000, 0.5f * gain, resonance: 0.5f)
+        .Noise(at, new Envelope(0.001f, 0.004f, 0.05f), 8000, 0.2f * gain, resonance: 0.6f));
 
     public void Tom(Range bars, string part, float hertz) => Strike(bars, part, (at, gain) =>
         track.Tone(at, 0.5f, hertz, 0.6f * gain, toHertz: hertz * 0.55f).Noise(at, 0.08f, hertz * 5, 0.1f * gain));
 
-    public void Cymbal(int bar) => track.Noise(bar * StepsInBar * step, 2.2f, 7000, 0.16f, toHertz: 4500);
+    /// <summary>A cymbal rolled up into the bar, so that its wash swells in rather than switching on.</summary>
+    public void Cymbal(int bar)
+    {
+        float swell = 8 * step;
+        track.Noise(bar * StepsInBar * step - swell, new Envelope(swell, 0, 2.2f), 5500, 0.08f, toHertz: 3800);
+    }
 
     /// <summary>Degrees count from each bar's chord.</summary>
     public void Bass(Range bars, string part) => Play(bars, part, followsChords: true, (at, length, note) =>
     {
         var shape = new Envelope(0.005f, length * 0.6f, length * 0.4f + 0.08f);
         track.Tone(at, shape, Synth.Hertz(note - 24), 0.3f)
-            .Tone(at, shape, Synth.Hertz(note - 24), 0.3f, wave: Wave.Saw, cutoff: 900, toCutoff: 220);
+            .Tone(at, shape, Synth.Hertz(note - 24), 0.4f, wave: Wave.Saw, cutoff: 1500, toCutoff: 300);
     });
 
     /// <summary>Degrees count from each bar's chord.</summary>
@@ -48,6 +56,16 @@ sealed class Band(Track track, float tempo, int rootNote)
         foreach (float detune in (ReadOnlySpan<float>)[-0.06f, 0.06f, -12])
             track.Tone(at, shape, Synth.Hertz(note + 12 * octave + detune), 0.085f, wave: Wave.Saw, cutoff: 2300, toCutoff: 1000,
                 vibrato: 0.004f);
+    });
+
+    /// <summary>The tune: a reedy lead that sings over the band, its degrees counted from the key.</summary>
+    public void Lead(Range bars, string part, int octave = 0, float gain = 0.11f) =>
+        Play(bars, part, followsChords: false, (at, length, note) =>
+    {
+        var shape = new Envelope(0.015f, MathF.Max(length - 0.05f, 0), 0.25f);
+        float hertz = Synth.Hertz(note + 12 * octave);
+        track.Tone(at, shape, hertz, gain, wave: Wave.Square, cutoff: 3000, toCutoff: 1600, vibrato: 0.006f)
+            .Tone(at, shape, hertz * 1.003f, gain * 0.7f, wave: Wave.Saw, cutoff: 2400, toCutoff: 1200);
     });
 
     public void Strings(Range bars, float gain = 0.05f)

@@ -11,8 +11,9 @@ public readonly record struct Envelope(float Attack, float Hold, float Decay)
 
     public float At(float time)
     {
+        // The rise is squared, so that a slow one swells in rather than switching on.
         if (time < Attack)
-            return time / Attack;
+            return time * time / (Attack * Attack);
         float left = 1 - Maths.Clamp01((time - Attack - Hold) / Decay);
         return left * left * left;
     }

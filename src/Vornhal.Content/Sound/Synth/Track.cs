@@ -27,7 +27,7 @@ public sealed class Track(float seconds, bool loops, int seed)
         }, next: () =>
         {
             phase = (phase + step) % 1;
-            return wave == Wave.Sine ? MathF.Sin(phase * MathF.Tau) : filter.Next(Shape(wave, phase)).Low;
+            return wave == Wave.Sine ? MathF.Sin(phase * MathF.Tau) : filter.Next(Shape(wave, phase, step)).Low;
         });
     }
 
@@ -66,7 +66,7 @@ public sealed class Track(float seconds, bool loops, int seed)
             step = Glide(hertz, toHertz, time / shape.Seconds) * Chance(0.94f, 1.06f) * SampleSeconds, next: () =>
         {
             phase = (phase + step) % 1;
-            float breath = Shape(Wave.Saw, phase) + Chance(-0.25f, 0.25f);
+            float breath = Shape(Wave.Saw, phase, step) + Chance(-0.25f, 0.25f);
             return throat.Next(breath).Band + 0.6f * mouth.Next(breath).Band;
         });
     }
@@ -115,17 +115,41 @@ public sealed class Track(float seconds, bool loops, int seed)
         {
             if (i % RetuneEvery == 0)
                 retune(i * SampleSeconds);
-            samples[(start + i) % samples.Length] += next() * shape.At(i * SampleSeconds) * gain;
+            float value = next() * shape.At(i * SampleSeconds) * gain;
+            // A loop takes what begins before its start from its end; a one-shot has nowhere to put it.
+            int index = loops ? ((start + i) % samples.Length + samples.Length) % samples.Length : start + i;
+            if (index >= 0)
+                samples[index] += value;
         }
         return this;
     }
 
     static float Glide(float from, float? to, float progress) => to is { } end ? from * MathF.Pow(end / from, progress) : from;
 
-    static float Shape(Wave wave, float phase) => wave switch
+    /// <summary>
+    /// A saw or square has edges whose harmonics reach past half the sample rate and fold back as false, clashing
+    /// partials. Each edge is rounded over the sample or so that it falls in, which leaves only harmonics that fit.
+    /// </summary>
+    static float Shape(Wave wave, float phase, float step) => wave switch
     {
-        Wave.Saw => 2 * phase - 1,
-        Wave.Square => phase < 0.5f ? 0.7f : -0.7f,
+        Wave.Saw => 2 * phase - 1 - Rounding(phase, step),
+        Wave.Square => 0.7f * ((phase < 0.5f ? 1 : -1) + Rounding(phase, step) - Rounding((phase + 0.5f) % 1, step)),
         _ => 4 * MathF.Abs(phase - 0.5f) - 1,
     };
+
+    /// <summary>What a jump of two at phase nought loses when spread over the samples beside it.</summary>
+    static float Rounding(float phase, float step)
+    {
+        if (phase < step)
+        {
+            float t = phase / step;
+            return t + t - t * t - 1;
+        }
+        if (phase > 1 - step)
+        {
+            float t = (phase - 1) / step;
+            return t * t + t + t + 1;
+        }
+        return 0;
+    }
 }

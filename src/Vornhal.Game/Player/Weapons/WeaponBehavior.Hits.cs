@@ -45,6 +45,8 @@ public sealed partial class WeaponBehavior
             onceHit = false;
             GameStatisticsManager.instance.shotsHitEnemyCurrentLevel++;
         }
+        if (!IsMelee)
+            Effects.BulletTracers(direction, muzzleFlash, Walker.holdingBreath);
 
         if (flesh)
         {

@@ -58,8 +58,12 @@ public sealed partial class WeaponBehavior
             climb *= new Vector2(0.5f, 1 / 6f) * (surplus > 0 ? MathF.Pow(surplus + 1, 1.2f / viewKickIncrease) : 1.2f);
         }
 
-        FPSPlayerComponent.MouseLookComponent.recoilX += climb.X;
-        FPSPlayerComponent.MouseLookComponent.recoilY += climb.Y;
+        // A weapon tuned to climb one way only leaves the other axis alone.
+        var look = FPSPlayerComponent.MouseLookComponent;
+        if (viewClimbSide > 0 || viewClimbRight > 0)
+            look.recoilX += climb.X;
+        if (viewClimbUp > 0)
+            look.recoilY += climb.Y;
     }
 
     /// <summary>Runs the sprint clip: forwards into the pose, or backwards out of it.</summary>

@@ -24,7 +24,8 @@ public sealed partial class WeaponBehavior
     bool MayInterruptReload =>
         !LoadsWholeMagazine && bulletsLeft >= 2 * bulletsToReload && Clock.Time > reloadEndTime + reloadTime;
 
-    bool SprintsHard => Walker is { sprintActive: true, cancelSprint: false, inputY: > 0.75f };
+    bool SprintsHard => Walker is { sprintActive: true, cancelSprint: false } walker
+        && (MathF.Abs(walker.inputX) > 0.75f || MathF.Abs(walker.inputY) > 0.75f);
 
     public Routine Reload()
     {

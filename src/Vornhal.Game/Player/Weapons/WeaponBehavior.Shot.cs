@@ -104,7 +104,6 @@ public sealed partial class WeaponBehavior
 
     void Shoot(Vector3 direction)
     {
-        Effects.BulletTracers(direction, muzzleFlash, Walker.holdingBreath);
         if (!Physics.Ray(Eye.Position, direction, out var hit, range, bulletMask))
             return;
 

@@ -48,9 +48,8 @@ public sealed class WeaponEffects : RigPart
 
         // The weapon is drawn through a narrower lens than the world, so the start is moved out to where the muzzle appears.
         var seenAt = Eye.ToWorld(Eye.ToLocal(muzzle.Position) * LensRatio);
-        var start = seenAt + (seenAt - Eye.Position).Normalized * (submerged ? -0.2f : 0.5f);
-        var path = direction.Length() > 3 ? Eye.Position + direction - start : direction;
-        Burst(submerged ? bubbleParticles : tracerParticles, start, Quaternion.Looking(path));
+        var start = seenAt + muzzle.Forward * (submerged ? -0.2f : 0.5f);
+        Burst(submerged ? bubbleParticles : tracerParticles, start, Quaternion.Looking(direction));
     }
 
     static void Burst(ParticleEmitter? emitter, Vector3 position, Quaternion rotation)

@@ -45,6 +45,8 @@ public sealed partial class EnemyAI
                 timeout = ChaseCredit;
                 suicideTimeCounter -= Clock.Delta;
                 Charge();
+                // He stops within blasting distance; the blast comes then, or when his time is up.
+                agent?.StoppingDistance = shootRange;
             }
             else
             {
@@ -56,14 +58,11 @@ public sealed partial class EnemyAI
         }
     }
 
-    // He does not slow down: the blast comes before he would have to stop.
     void Charge()
     {
         Chase();
         if (agent is null)
             MoveTowards(TargetPosition, runSpeed);
-        else
-            agent.StoppingDistance = 0;
     }
 
     void WarnPlayer()

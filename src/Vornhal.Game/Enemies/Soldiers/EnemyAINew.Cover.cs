@@ -29,6 +29,7 @@ public sealed partial class EnemyAINew
     bool TryCover()
     {
         var manager = canTakeCover ? CoverPointsManager.instance.IfExists() : null;
+        // From his feet, a spot's line to him would graze the ground he stands on.
         var spot = manager?.CoverValidAndAvailable(Entity.Position + Vector3.Up, TargetPosition, shootRange);
         if (spot is null || (spot == failedSpot && Clock.Time < failedAt + SpotGrudge)
             || !CanReach(spot.GetValidChild(TargetPosition)))
@@ -80,10 +81,11 @@ public sealed partial class EnemyAINew
             Brake();
             GoToShoot();
         }
-        else
+        else if (agent is not null && Navigation.Status(Entity.Position, coverPosition) != PathStatus.Invalid)
         {
             RunTo(coverPosition);
-            agent?.StoppingDistance = 0;
+            agent.StoppingDistance = 0;
+            lastVisiblePlayerPosition = TargetPosition;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Vornhal.Game;
 /// <summary>The brain of cover-taking and bazooka soldiers: a state machine that steps every frame.</summary>
 public sealed partial class EnemyAINew : SoldierBrain
 {
-    const float RangeGainOnHit = 3;
+    const float RangeGainOnHit = 3, ChasePointDrop = 0.25f;
 
     /// <summary>A player behind low cover is seen by what shows above it.</summary>
     const float PlayerShoulders = 0.5f;
@@ -108,6 +108,21 @@ public sealed partial class EnemyAINew : SoldierBrain
         }
     }
 
+    /// <summary>
+    /// Runs at the target while his path reaches it, else to where it last stood within reach. The point is taken a little
+    /// below the target's middle, and only when it is renewed: lowered in every frame, a point that is not renewed would
+    /// sink into the ground.
+    /// </summary>
+    void MarkChasePoint()
+    {
+        if (agent is null || Navigation.Status(Entity.Position, TargetPosition) == PathStatus.Invalid)
+            return;
+        if (agent.Status == PathStatus.Complete)
+            lastVisiblePlayerPosition = TargetPosition + Vector3.Down * ChasePointDrop;
+        else if (Navigation.Status(Entity.Position, lastVisiblePlayerPosition) != PathStatus.Invalid)
+            lastVisiblePlayerPosition = lastValidPostion + Vector3.Down * ChasePointDrop;
+    }
+
     void Enter(EnemyState state, int pose)
     {
         enemyState = state;
@@ -124,7 +139,15 @@ public sealed partial class EnemyAINew : SoldierBrain
     {
         if (PlayerIsDown || TargetIsDestroyed)
             GoToIdle();
-        else if (IsTimeToSearch() && (CanSeeTarget(false) || GrenadeDetected()) && !TryCover())
+        else if (IsTimeToSearch() && (CanSeeTarget(false) || GrenadeDetected()))
+            Alert();
+    }
+
+    void Alert()
+    {
+        if (agent is not null && Navigation.Status(Entity.Position, TargetPosition) is var path and not PathStatus.Invalid)
+            lastVisiblePlayerPosition = path == PathStatus.Complete ? TargetPosition : lastValidPostion;
+        if (!TryCover())
             GoToAttack();
     }
 
@@ -137,9 +160,12 @@ public sealed partial class EnemyAINew : SoldierBrain
         }
         if (TargetDistance > CoverDistance && TryCover())
             return;
+        MarkChasePoint();
         if (TargetDistance > shootRange || !CanSeeTarget(false))
         {
-            Chase();
+            RunTo(lastVisiblePlayerPosition);
+            if (agent?.HasArrived != false)
+                RotateTowards(TargetPosition);
             return;
         }
 

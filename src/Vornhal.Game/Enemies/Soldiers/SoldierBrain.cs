@@ -118,7 +118,8 @@ public abstract class SoldierBrain : Component
 
     protected override void OnStart()
     {
-        agent?.StoppingDistance = dontComeCloserRange;
+        if (agent is not null)
+            (agent.StoppingDistance, agent.Speed) = (dontComeCloserRange, runSpeed);
         target ??= targetPlayer ? Sight.Player : Scene.FindTagged(targetTag);
         if (targetTag != Tags.Player)
             dontComeCloserRange = shootRange = RangeAgainstOthers;

@@ -69,10 +69,12 @@ public sealed class NPCAttack : Component
         float stray = brain.HuntsPlayer ? EnemyShot.Stray(brain.target!, accuracy) : 0;
         Physics.RayAll(shootPointObject.Position + shootPointObject.Right * stray, line, hits, range, Targets);
 
-        // Comrades' heads share the hostages' layer, but stop no shot.
-        if (hits.FindIndex(static hit => hit.Entity.Find<CharacterDamageHead>() is null) is >= 0 and var first)
+        // A comrade's head stops the shot and takes no harm from it; the shot starts inside the shooter's own.
+        if (hits.FindIndex(hit => hit.Entity.FindAbove<NPCAttack>() != this) is >= 0 and var first
+            && hits[first].Entity.Find<CharacterDamageHead>() is null)
             Strike(hits[first], line);
-        EnemyShot.Report(speaker, firesnd, fireSndRandPitch);
+        if (!speaker.IsPlaying)
+            EnemyShot.Report(speaker, firesnd, fireSndRandPitch);
         brain.objectWithAnims.SetTrigger(EnemyPose.Shoot);
         shotsFired++;
         mFlashState = true;

@@ -31,8 +31,10 @@ public sealed partial class HudScreen
         var north = dial.Mark(Icons.Disc, 20, Theme.Gold).Entity;
         north.Text("N", new TextStyle(12, FontWeight.Bold).Centred, color: Theme.Ink);
         dial.KeyCap("M", Place.BottomLeft(0, 0, 0, 19), filled: true);
+        var levelName = dial.Text("", Theme.Caption.Centred, Place.Bottom(0, -22, 200, 16), Theme.Gold);
         miniMap = dial.Add(new MiniMap
         {
+            levelName = levelName,
             ground = ground,
             north = north.Get<Widget>(),
             dots = dots,

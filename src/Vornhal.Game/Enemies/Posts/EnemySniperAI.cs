@@ -32,6 +32,8 @@ public sealed class EnemySniperAI : PostedEnemy
             KillCounters.Announce("Snipers Killed", ++objectives.snipersDied, objectives.snipers);
     }
 
+    protected override void LoseHead(CharacterDamageHead head) => head.Entity.Destroy();
+
     protected override void Fall()
     {
         gunBody.Active = false;

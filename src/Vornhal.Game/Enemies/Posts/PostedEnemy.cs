@@ -49,6 +49,9 @@ public abstract class PostedEnemy : EnemyHealth
 
     protected abstract void DieStats(float distance);
 
+    /// <summary>A gunner's head box stays on his body, with nothing to tell.</summary>
+    protected virtual void LoseHead(CharacterDamageHead head) => head.Enabled = false;
+
     protected abstract Routine StartShooting();
 
     protected virtual void Enter(EnemyState state)
@@ -107,7 +110,8 @@ public abstract class PostedEnemy : EnemyHealth
         RagdollManager.Collapse(gunnerBody);
         foreach (var fader in gunnerBody.FindAllBelow<FadeOut>())
             fader.EnableFading();
-        gunnerBody.FindBelow<CharacterDamageHead>()?.Entity.Destroy();
+        if (gunnerBody.FindBelow<CharacterDamageHead>() is { } head)
+            LoseHead(head);
         Enter(EnemyState.Dead);
         Entity.Parent?.Destroy();
     }

@@ -3,6 +3,13 @@ namespace Vornhal.Game;
 /// <summary>Begins the mission, behind a fade, when its fly-over ends.</summary>
 public sealed class StartCameraAnimationEnd : IStateHook
 {
+    static void FadeIn()
+    {
+        var fade = GameController.Instance.levelLoadFadeObject.Spawn();
+        fade.Tag = "fadein";
+        fade.Get<LevelLoadFade>().FadeAndLoadLevel(Color.Black, 1, false);
+    }
+
     public void Exited(Animator animator)
     {
         var mission = GameState.Mission;
@@ -14,22 +21,26 @@ public sealed class StartCameraAnimationEnd : IStateHook
             return;
         }
 
-        var fade = GameController.Instance.levelLoadFadeObject.Spawn();
-        fade.Tag = "fadein";
-        fade.Get<LevelLoadFade>().FadeAndLoadLevel(Color.Black, 1, false);
-        animator.Enabled = false;
-        GameController.Instance.BeginMission(1);
-
         var objectives = ObjectivesManager.Instance;
         if (mission == k_JungleNight_First)
         {
             Checkpoint.Extraction?.Enable();
+            FadeIn();
+            GameController.Instance.BeginMission(1);
             LevelSoundManager.Instance.PlayBackGroundMusic();
             objectives.Announce(0, after: 1);
+            animator.Enabled = false;
+            // The fly-over's camera has had its day; the fade covers the second before the player's takes over.
+            animator.Entity.Active = false;
+            return;
         }
+
+        FadeIn();
         if (mission is k_JungleDay_Hostages or k_TunnelBombs)
             objectives.Announce(0, after: 2);
         if (mission == k_JungleDay_Hostages)
             objectives.Announce(1, after: 9);
+        animator.Enabled = false;
+        GameController.Instance.BeginMission(1);
     }
 }

@@ -19,7 +19,10 @@ public sealed class Checkpoint : Component, ITriggerListener
 
     public Entity[] children = [];
 
-    bool timerCheckpoint;
+    /// <summary>The zone carries a countdown of <see cref="timerLimit"/>, which waits for <see cref="timerStarted"/>.</summary>
+    public bool timerCheckpoint;
+
+    public float timerLimit = 120;
 
     /// <summary>The level's extraction point.</summary>
     public static Checkpoint? Extraction => Scene.FindTagged(Tags.Checkpoint)?.Get<Checkpoint>();
@@ -34,7 +37,7 @@ public sealed class Checkpoint : Component, ITriggerListener
 
     public void DisableChildren() => Array.ForEach(children, child => child.Active = false);
 
-    public void EnableTimer(float time) => (timerValue, timerCheckpoint, timerStarted) = (time, true, true);
+    public void EnableTimer(float time) => (timerLimit, timerValue, timerCheckpoint, timerStarted) = (time, time, true, true);
 
     /// <summary>Switches the zone on and points the objective arrow at it.</summary>
     public void Open(float? countdown = null)
@@ -96,9 +99,15 @@ public sealed class Checkpoint : Component, ITriggerListener
             GameState.GetInstance.shouldFinishLevel = false;
     }
 
+    protected override void OnStart()
+    {
+        if (timerCheckpoint)
+            timerValue = timerLimit;
+    }
+
     protected override void OnFrame()
     {
-        if (!timerStarted)
+        if (!timerCheckpoint || !timerStarted)
             return;
         Countdown.WarnIfLow(timerValue);
         if (timerValue <= 0)

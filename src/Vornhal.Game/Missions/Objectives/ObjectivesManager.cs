@@ -86,7 +86,9 @@ public sealed partial class ObjectivesManager : Component
 
     protected override void OnStart()
     {
-        missionDescriptionText?.Text = GameState.GetInstance.MissionName();
+        string name = GameState.GetInstance.MissionName();
+        missionDescriptionText?.Text = name;
+        Scene.FindNamed("MiniMap")?.Find<MiniMap>()?.levelName?.Text = name;
         string?[] wording = Wording(GameState.Mission);
         missionObjectives = GameState.Mission is k_JungleDay_Easy or k_JungleDay_Endless
             ? [missionObjectives[0], missionObjectives[2]]

@@ -23,6 +23,9 @@ public sealed class MiniMap : Component
     /// <summary>By <see cref="MarkerKind"/>.</summary>
     public Icon[] icons = [];
 
+    /// <summary>The mission's name, under the map.</summary>
+    public Label? levelName;
+
     Entity? player;
     Widget disc = null!;
     Matrix3x2 toView;

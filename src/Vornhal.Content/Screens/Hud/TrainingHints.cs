@@ -18,7 +18,8 @@ static class TrainingHints
 
         manager.moveArea = Prompt(hud.ReadOuts, -190, ("W A S D", "Move"), ("SHIFT", "Sprint"));
         manager.lookArea = Prompt(hud.ReadOuts, 170, ("MOUSE", "Look around"));
-        (manager.SwitchBtn, manager.GrenBtn) = (hud.SwitchButton, hud.GrenadeButton.Hidden());
+        // Both come with their lessons. No button fires: the left mouse does, as the first hint says.
+        (manager.SwitchBtn, manager.GrenBtn) = (hud.SwitchButton.Hidden(), hud.GrenadeButton.Hidden());
         manager.trainCompDialog =
             hud.Notifier("Training notice", Place.Centre(0, -120, 0, 56), Icons.Trophy, Theme.Gold, seconds: 3);
         manager.skipBtn = hud.ReadOuts.PushButton("Skip training", Place.Top(0, 74, 240, 38), manager.skipTraining, key: Key.Tab)

@@ -3,7 +3,7 @@ namespace Vornhal.Game;
 /// <summary>The training level: waves of pop-up targets, with a hint for each.</summary>
 public sealed class TutorialManager : Component
 {
-    const float HintFadeSeconds = 0.2f, NoticeableTurn = 5, SkipSeconds = 0.2f;
+    const float HintFadeSeconds = 0.2f, NoticeableTurn = 5, SkipSeconds = 0.2f, FinishingInterval = 2;
 
     public Entity skipBtn = null!, FireText = null!, IronText = null!, ReloadText = null!;
     public Entity SwitchText = null!, GrenText = null!, HealthText = null!;
@@ -24,7 +24,7 @@ public sealed class TutorialManager : Component
     public bool isDone;
 
     float waveChangeTimer = 2, CompleteTimer = 3;
-    Quaternion? firstRotation;
+    Quaternion? lastRotation;
 
     public sealed class Waves(List<TargetAI> targets, int needed)
     {
@@ -57,21 +57,35 @@ public sealed class TutorialManager : Component
 
         bool running = index < tutorialWave.Count;
         bool waiting = running ? tutorialWave[index].killed < tutorialWave[index].targetsToKill : fade?.ActiveInScene == true;
-        if (waiting || isDone || (waveChangeTimer -= Clock.Delta) > 0)
+        if (waiting || (waveChangeTimer -= Clock.Delta) > 0)
             return;
-        waveChangeTimer = Dice.Range(1.5f, 2.5f);
         if (!running)
+        {
+            // Until the menu comes, every two seconds.
+            waveChangeTimer = FinishingInterval;
             isTrainingDone();
-        else if (++index < tutorialWave.Count)
+            return;
+        }
+        waveChangeTimer = Dice.Range(1.5f, 2.5f);
+        if (++index < tutorialWave.Count)
             IncWave();
+    }
+
+    /// <summary>The view turned by more than a few degrees since the previous frame.</summary>
+    public bool jnuui()
+    {
+        var rotation = FPSControl.Rotation;
+        var change = (lastRotation ?? rotation).Inverted * rotation;
+        lastRotation = rotation;
+        var angles = change.Angles;
+        return MathF.Abs(Maths.DeltaAngle(0, angles.X)) > NoticeableTurn || MathF.Abs(Maths.DeltaAngle(0, angles.Y)) > NoticeableTurn;
     }
 
     void FadeUsedHints()
     {
         if (!GameController.Instance.missionBegun)
             return;
-        firstRotation ??= FPSControl.Rotation;
-        if (FPSControl.Rotation.AngleTo(firstRotation.Value) > NoticeableTurn)
+        if (jnuui())
             lookArea.FadeTo(0, HintFadeSeconds);
         if (FPSWalker.inputY != 0 || Input.Axis("Vertical") != 0 || Input.Axis("Horizontal") != 0)
             moveArea.FadeTo(0, HintFadeSeconds);

@@ -93,7 +93,7 @@ public sealed class AmmoPickup : Pickup, ITriggerListener
 
         var objectives = ObjectivesManager.instance;
         objectives.ObjectiveCompleted(0);
-        // Once more after the voice line would have come, so that its tick and notice show again.
+        // Twice: its notice comes again after the hand-out's own.
         objectives.ObjectiveCompleted(0);
         objectives.ShowNotificiationAlert(objectives.missionObjectives[1].objective, 3);
     }

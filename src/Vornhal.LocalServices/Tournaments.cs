@@ -34,14 +34,17 @@ sealed partial class Tournaments(string folder, IReadOnlyDictionary<string, stri
         {
             "getEndlessModeTournaments" => List(call.Header("x-hw-user-id").Trim('"')),
             "regUser" => Enter(call, Find(call)?.Totals ?? default),
-            "pushStats" => Enter(call, new(call.Number("ttlKills"), call.Number("ttlHeadShots"), call.Number("ttlShotsFired"),
-                call.Number("ttlHitEnemy"), call.Number("longestShortDist"), call.Number("ttlTimePlayed"))),
+            // Scores count only for a player who registered, as on a real server.
+            "pushStats" => Find(call) is null ? Reply.Forbidden : Enter(call, Totals(call)),
             "getResults" => Results(call),
             // Nothing is posted to a winner from here, so contact details are not kept.
             "updateUserInfo" => Reply.Done,
             _ => null,
         };
     }
+
+    static TournamentTotals Totals(Call call) => new(call.Number("ttlKills"), call.Number("ttlHeadShots"),
+        call.Number("ttlShotsFired"), call.Number("ttlHitEnemy"), call.Number("longestShortDist"), call.Number("ttlTimePlayed"));
 
     static string DateText(DateTime date) => $"{date:yyyy-MM-dd HH:mm:ss}";
 

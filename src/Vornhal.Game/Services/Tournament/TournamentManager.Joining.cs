@@ -10,6 +10,12 @@ public sealed partial class TournamentManager
     /// <summary>The push of zeros that follows a registration is on its way.</summary>
     bool firstTime;
 
+    /// <summary>
+    /// The tournament joined before a registration that has not been answered yet. The new id is saved before the request is
+    /// sent, as the statistics read it, and this is put back if the registration fails.
+    /// </summary>
+    string? joinedBeforeRegistering;
+
     public void OpenTournamentPopup()
     {
         tournamentPopup.Active = true;
@@ -38,6 +44,7 @@ public sealed partial class TournamentManager
             return;
         }
         SignIn.AdoptRankingName();
+        joinedBeforeRegistering ??= JoinedID;
         Save.SetText(tournamentID, tID);
         Save.Flush();
         EnableLoading();
@@ -57,11 +64,26 @@ public sealed partial class TournamentManager
 
     void OnRegisterUserComplete(string responce)
     {
+        joinedBeforeRegistering = null;
         firstTime = true;
         Push(tID, default, levelNO: 0);
     }
 
-    void OnRegisterUserFailed(string error) => ShowPanel(errorPanel);
+    void OnRegisterUserFailed(string error)
+    {
+        UndoJoining();
+        ShowPanel(errorPanel);
+    }
+
+    /// <summary>A registration that failed, or whose answer nobody is left to hear, does not count as joined.</summary>
+    void UndoJoining()
+    {
+        if (joinedBeforeRegistering is not { } before)
+            return;
+        joinedBeforeRegistering = null;
+        Save.SetText(tournamentID, before);
+        Save.Flush();
+    }
 
     void OnPushScoresComplete(string responce)
     {

@@ -19,7 +19,7 @@ public sealed partial class TournamentManager : Component
     public readonly List<Photo> allImages = [];
     public Label headingText = null!, timerText2 = null!;
 
-    string tID = "";
+    public string tID { get; private set; } = "";
     bool tActive;
     int[] rewardValueList = [];
     TimeSpan untilEnd, untilNext;
@@ -59,6 +59,7 @@ public sealed partial class TournamentManager : Component
 
     protected override void OnDisable()
     {
+        UndoJoining();
         TournamentServices.getTournamentsComplete -= OnGetTournamentsComplete;
         TournamentServices.registerUserComplete -= OnRegisterUserComplete;
         TournamentServices.registerUserFailed -= OnRegisterUserFailed;

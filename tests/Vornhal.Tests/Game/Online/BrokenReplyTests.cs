@@ -69,7 +69,13 @@ public sealed class BrokenReplyTests : GameTest
         {
             case "getEndlessModeTournaments":
                 return !game.CanClick("Tournament");
-            case "regUser" or "pushStats":
+            case "regUser":
+                // A registration that failed is not a joining: the player may take part again.
+                game.ClickThrough("Tournament", "Take part");
+                bool refused = tournament.errorPanel.Active;
+                game.ClickThrough("Close", "Tournament");
+                return refused && Save.GetText(TournamentManager.tournamentID) == "" && game.CanClick("Take part");
+            case "pushStats":
                 game.ClickThrough("Tournament", "Take part");
                 return tournament.errorPanel.Active;
             case "getResults":

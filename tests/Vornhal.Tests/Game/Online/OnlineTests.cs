@@ -75,6 +75,26 @@ public sealed class OnlineTests : GameTest
     }
 
     [Fact]
+    public void The_local_tournament_refuses_scores_from_a_player_who_never_registered()
+    {
+        game.OpenMenu();
+        string? refusal = null;
+        void Refused(string error) => refusal = error;
+        TournamentServices.pushScoresFailed += Refused;
+        try
+        {
+            game.RunUntil(() => TournamentManager.instance.tID != "");
+            TournamentServices.Instance.PushScores("", "stranger", "Stranger", TournamentManager.instance.tID, new(5, 0, 9, 5, 40, 300), 37);
+            game.RunUntil(() => refusal is not null, within: 5);
+        }
+        finally
+        {
+            TournamentServices.pushScoresFailed -= Refused;
+        }
+        Assert.StartsWith("403", refusal);
+    }
+
+    [Fact]
     public void Two_seats_are_booked_as_far_as_the_payment_page_and_are_then_taken()
     {
         game.OpenMenu();

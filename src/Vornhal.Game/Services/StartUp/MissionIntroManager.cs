@@ -30,7 +30,8 @@ public sealed class MissionIntroManager : LoadingScreenManager
         load = Scene.LoadInBackground(GameState.MissionScene);
     }
 
-    public void TitleAnimation() => TypeLine(title, currentText.titleText, DateAnimation);
+    /// <summary>Types the whole caption: title, day, date and place.</summary>
+    public void TitleAnimation() => TypeLine(title, currentText.titleText, DayAnimation);
 
     public void DayAnimation() => TypeLine(day, currentText.dayText, DateAnimation);
 
@@ -46,11 +47,14 @@ public sealed class MissionIntroManager : LoadingScreenManager
         LoadMission();
     }
 
+    public string GetVideoNameForMission() => currentText.videoName;
+
     public void SkipPressed()
     {
         foreach (var label in (Label[])[title, day, date, place])
             label.Entity.Get<Typewriter>().Stop();
-        (title.Text, day.Text, date.Text, place.Text) = currentText;
+        (title.Text, day.Text, date.Text, place.Text) =
+            (currentText.titleText, currentText.dayText, currentText.dateText, currentText.placeText);
         LastCallBack();
     }
 
@@ -79,5 +83,5 @@ public sealed class MissionIntroManager : LoadingScreenManager
     }
 
     /// <summary>The lines of a caption.</summary>
-    public sealed record Texts(string titleText, string dayText, string dateText, string placeText);
+    public sealed record Texts(string titleText, string dayText, string dateText, string placeText, string videoName = "");
 }

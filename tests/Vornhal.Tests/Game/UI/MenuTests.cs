@@ -88,6 +88,19 @@ public sealed class MenuTests : GameTest
     }
 
     [Fact]
+    public void The_mission_intro_types_every_line_of_its_caption()
+    {
+        GameState.GetInstance.currentMission = GameState.AllMissions.k_JungleDay_Easy;
+        game.Open(SceneNames.MissionIntro);
+        var intro = Scene.Find<MissionIntroManager>()!;
+        // Quick enough to finish before the mission has loaded.
+        (intro.typingSpeed, intro.lineDelay) = (0.001f, 0);
+        game.RunUntil(() => intro.place.Text != "" || Scene.Name != SceneNames.MissionIntro);
+
+        Assert.Equal(intro.currentText, new(intro.title.Text, intro.day.Text, intro.date.Text, intro.place.Text));
+    }
+
+    [Fact]
     public void A_link_has_a_button_only_once_its_address_is_set()
     {
         game.OpenMenu();

@@ -15,6 +15,9 @@ public readonly struct Json
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
+    /// <summary>Present, and not null.</summary>
+    public bool HasValue => element.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
+
     public bool IsTrue => element.ValueKind == JsonValueKind.True;
 
     /// <summary>A string, or a number as it was written.</summary>

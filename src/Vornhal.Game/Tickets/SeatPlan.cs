@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vornhal.Game.BookingInterface;
 
 namespace Vornhal.Game;
@@ -10,11 +11,13 @@ public static class SeatPlan
     const int MostRows = 60, MostColumns = 80;
 
     /// <summary>Null for a reply that holds no plan.</summary>
-    public static List<List<SeatData>>? Read(Json reply)
+    /// <param name="ownSeats">Seats that this player holds: the partner lists them as taken, but they are his to pick.</param>
+    public static List<List<SeatData>>? Read(Json reply, IEnumerable<SeatData>? ownSeats = null)
     {
-        if (!reply["availableSeats"].IsArray || !reply["allSeats"].IsArray)
+        if (!reply["availableSeats"].IsArray || !reply["allSeats"].HasValue)
             return null;
         var available = reply["availableSeats"].Items.ToLookup(seat => (seat["rowname"].Text, seat["seatno"].Text));
+        var own = (ownSeats ?? []).ToLookup(seat => (seat.rowname, seat.seatno));
         List<List<SeatData>> grid =
             [.. reply["seatPlan"].Items.Take(MostRows).Select(row => ReadRow(row.Text ?? "").Take(MostColumns).ToList())];
         return grid.Any(row => row.Count > 0) ? grid : null;
@@ -44,10 +47,18 @@ public static class SeatPlan
             };
             seat.completeseatno = $"*-*-*-{seat.rowname}-{seat.seatno}";
             var offer = available[(seat.rowname, seat.seatno)].FirstOrDefault();
-            if (offer["completeseatno"].Text is { } code && offer["seatprice"].Int is >= 0 and int price)
+            if (offer["completeseatno"].Text is { } code && Price(offer["seatprice"]) is { } price)
                 (seat.completeseatno, seat.seatprice, seat.moviename, seat.inGameSeatStatus) =
                     (code, price, offer["moviename"].Text ?? "", SeatData.Available);
-            return seat;
+            return seat.inGameSeatStatus == SeatData.Taken && own[(seat.rowname, seat.seatno)].FirstOrDefault() is { } held
+                ? held
+                : seat;
         }
     }
+
+    /// <summary>A price such as "9" or "500.00"; none for one that is negative or not a number.</summary>
+    static decimal? Price(Json price) =>
+        decimal.TryParse(price.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out decimal value) && value >= 0
+            ? value
+            : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornhal.Game;
 
 /// <summary>The show and seats being booked, in the texts that the partner's requests take.</summary>
@@ -14,7 +16,8 @@ public sealed record TicketOrder(BookingInterface.Cinema Cinema, BookingInterfac
 
     public string NumberOfSeats => $"{Picked.Length}";
 
-    public string Amount => $"{Picked.Sum(seat => (long)seat.seatprice)}";
+    /// <summary>Without trailing zeros: seats at "500.00" and "700" come to 1200.</summary>
+    public string Amount => Picked.Sum(seat => seat.seatprice).ToString("0.##", CultureInfo.InvariantCulture);
 
     public string MovieName => Picked[0].moviename;
 }

@@ -26,8 +26,22 @@ public sealed class TicketsApi : Component
 
     (string, string) Token => ("authenticationToken", service["TICKETS_TOKEN"]);
 
-    public void Handshake() => Run(Send(() => Get(ApiAddress, "/api/movies/handshake"),
-        text => onHandShakeComplete?.Invoke(text), error => onHandShakeFailed?.Invoke(error)));
+    /// <summary>
+    /// Refused when only one of the partner's two addresses is set: the local cinema cannot stand in for half of a partner,
+    /// whose orders it does not know.
+    /// </summary>
+    public void Handshake()
+    {
+        if ((Settings.Get(ApiAddress) == "") != (Settings.Get(WebAddress) == ""))
+        {
+            string error = $"{ApiAddress} and {WebAddress} are set together or not at all";
+            Log.Info(error);
+            onHandShakeFailed?.Invoke(error);
+            return;
+        }
+        Run(Send(() => Get(ApiAddress, "/api/movies/handshake"),
+            text => onHandShakeComplete?.Invoke(text), error => onHandShakeFailed?.Invoke(error)));
+    }
 
     public void GetCity() => Run(Send(() => Get(ApiAddress, "/api/movies/citiesbymovies", Token, ("movieId", movieId)),
         text => getCityComplete?.Invoke(text), error => getCityFailed?.Invoke(error)));

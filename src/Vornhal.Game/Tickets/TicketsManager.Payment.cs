@@ -17,13 +17,24 @@ public sealed partial class TicketsManager
     /// <summary>What was picked when the player chose to proceed.</summary>
     public TicketOrder? Booking { get; private set; }
 
+    static List<BookingInterface.HeldSeat> HeldSeats => BookingInterface.GetInstance.heldSeats;
+
+    /// <summary>Only the seats that the player does not hold yet are held again.</summary>
     public void GoToProceedPayment()
     {
         if (selectedSeatList.Count == 0)
             return;
         OpenBookingPage(3);
         (loadingPanel3.Active, errorPanel3.Active, dataPanel3.Active) = (true, false, false);
-        TicketsApi.Api.GetHoldSeats(Booking = new TicketOrder(SelectedCinema, SelectedShow, [.. selectedSeatList]));
+        var booking = Booking = new TicketOrder(SelectedCinema, SelectedShow, [.. selectedSeatList]);
+        var held = HeldSeats.Where(hold => booking.Picked.Contains(hold.seat)).ToList();
+        if (held.Count < booking.Picked.Length)
+        {
+            TicketsApi.Api.GetHoldSeats(booking with { Picked = [.. booking.Picked.Except(held.Select(hold => hold.seat))] });
+            return;
+        }
+        internalOrderID = held[^1].internalOrderID;
+        TicketsApi.Api.GetEnterHoldSeats(booking, internalOrderID);
     }
 
     public void CloseWebView() => webViewPanel.Active = false;
@@ -36,8 +47,13 @@ public sealed partial class TicketsManager
     {
         var data = Json.Parse(response)["data"];
         internalOrderID = data["STATUS"].Text == "SUCCESS" ? data["InternalOrderId"].Text ?? "" : "";
-        if (internalOrderID != "" && Booking is not null)
-            TicketsApi.Api.GetEnterHoldSeats(Booking, internalOrderID);
+        if (internalOrderID != "" && Booking is { } booking)
+        {
+            HeldSeats.AddRange(from seat in booking.Picked
+                where !HeldSeats.Exists(hold => hold.seat == seat)
+                select new BookingInterface.HeldSeat(booking.Cinema.id, booking.ShowId, seat, internalOrderID));
+            TicketsApi.Api.GetEnterHoldSeats(booking, internalOrderID);
+        }
         else
             Refuse(data["STATUS"].Text == "ERROR" ? data["Message"].Text ?? ConnectionError : ConnectionError);
     }
@@ -77,6 +93,8 @@ public sealed partial class TicketsManager
             ("amount", Booking!.Amount), ("orderId", $"{internalOrderID}_{Booking.CinemaId}"), ("internalId", finalOrderID),
             ("mode", mode), ("email", email), ("phone", phone)));
         CloseWebView();
+        // He may have paid for them now.
+        HeldSeats.RemoveAll(hold => Booking.Picked.Contains(hold.seat));
         Save.SetText(MobileKey, phone);
         Save.SetText(EmailKey, email);
         Save.Flush();

@@ -10,11 +10,15 @@ public sealed partial class TicketsManager
     /// <summary>In the order in which they were picked.</summary>
     readonly List<BookingInterface.SeatData> selectedSeatList = [];
 
+    /// <summary>The cinema and show whose seats were last asked for.</summary>
+    (int, string) seatsShow;
+
     public void GoToSeatSelection()
     {
         OpenBookingPage(2);
         (loadingPanel2.Active, errorPanel2.Active) = (true, false);
         ShowSeats([]);
+        seatsShow = (SelectedCinema.id, SelectedShow.apiUniqueShowID);
         TicketsApi.Api.GetSeats($"{SelectedCinema.id}", SelectedShow.apiUniqueShowID);
     }
 
@@ -34,7 +38,8 @@ public sealed partial class TicketsManager
 
     void OnGetSeatsComplete(string response)
     {
-        var seatDataGrid = SeatPlan.Read(Json.Parse(response));
+        var seatDataGrid = SeatPlan.Read(Json.Parse(response),
+            HeldSeats.Where(hold => (hold.cinemaID, hold.showID) == seatsShow).Select(hold => hold.seat));
         loadingPanel2.Active = false;
         ShowSeats(seatDataGrid ?? []);
         if (seatDataGrid is null)

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Vornhal.Desktop;
 
 namespace Vornhal.Tests;
 
@@ -113,6 +114,43 @@ public sealed class OnlineTests : GameTest
     }
 
     [Fact]
+    public void Seats_held_and_left_before_paying_are_still_the_players()
+    {
+        game.OpenMenu();
+        game.ChooseShow();
+        var tickets = TicketsManager.Instance;
+        game.ClickThrough("Pick seats", "Seat D7", "Seat G2", "Proceed");
+        Assert.True(tickets.dataPanel3.Active);
+        foreach (string[] seats in (string[][])[["Seat G2", "Seat D7"], ["Seat D7", "Seat D8"]])
+        {
+            game.ClickThrough(["Seats", .. seats, "Proceed"]);
+            Assert.True(tickets.dataPanel3.Active, string.Join(", ", seats));
+        }
+
+        game.ClickThrough("Pay");
+        game.Fill("Mobile number", "555 0100");
+        game.Fill("E-mail", "a@example.org");
+        game.ClickThrough("Credit card");
+        Assert.Contains("?amount=18&orderId=2_1&", Host.Current.LastOpenedLink);
+    }
+
+    [Fact]
+    public async Task A_cinema_whose_payment_page_has_no_address_is_refused_at_once()
+    {
+        using var local = StandIns.For(game.DataFolder, game.DataFolder, () => DateTime.UtcNow);
+        var settings = await local.Start();
+        File.WriteAllText(Path.Combine(game.DataFolder, "config.json"),
+            $$"""{"TICKETS_API_URL":"{{settings[TicketsApi.ApiAddress]}}","TICKETS_TOKEN":"{{settings["TICKETS_TOKEN"]}}"}""");
+        game.Restart();
+        game.OpenMenu();
+        game.ClickThrough("Cinema tickets");
+        game.Run(1);
+
+        Assert.True(TicketsManager.Instance.errorPanel.Active);
+        Assert.Single(TicketsManager.Instance.cityDropDown.Options);
+    }
+
+    [Fact]
     public void The_seat_map_is_as_wide_as_its_widest_row()
     {
         game.OpenMenu();
@@ -121,6 +159,19 @@ public sealed class OnlineTests : GameTest
         scroller.populateScrollView(plan);
         var cells = scroller.ScrollContent.Entity.Children.Select(cell => cell.Get<SeatPrefab>().rowText.Text);
         Assert.Equal(["A", "1", "", "", "", "B", "1", "", "", "2"], cells);
+    }
+
+    [Theory]
+    [InlineData("\"500.00\"", "{}", BookingInterface.SeatData.Available)]
+    [InlineData("\"-1\"", "[]", BookingInterface.SeatData.Taken)]
+    [InlineData("9", "null", null)]
+    public void A_seat_is_offered_at_any_price_that_reads_as_a_number(string price, string allSeats, int? status)
+    {
+        var plan = SeatPlan.Read(Json.Parse($$"""
+            {"allSeats":{{allSeats}},"seatPlan":["[A_1]"],
+                "availableSeats":[{"rowname":"A","seatno":"1","completeseatno":"A-1","seatprice":{{price}}}]}
+            """));
+        Assert.Equal(status, plan?[0][0].inGameSeatStatus);
     }
 
     [Theory]

@@ -50,8 +50,8 @@ public sealed partial class TicketsManager
         if (internalOrderID != "" && Booking is { } booking)
         {
             HeldSeats.AddRange(from seat in booking.Picked
-                where !HeldSeats.Exists(hold => hold.seat == seat)
-                select new BookingInterface.HeldSeat(booking.Cinema.id, booking.ShowId, seat, internalOrderID));
+                               where !HeldSeats.Exists(hold => hold.seat == seat)
+                               select new BookingInterface.HeldSeat(booking.Cinema.id, booking.ShowId, seat, internalOrderID));
             TicketsApi.Api.GetEnterHoldSeats(booking, internalOrderID);
         }
         else

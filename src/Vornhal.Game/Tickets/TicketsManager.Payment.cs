@@ -49,9 +49,9 @@ public sealed partial class TicketsManager
         internalOrderID = data["STATUS"].Text == "SUCCESS" ? data["InternalOrderId"].Text ?? "" : "";
         if (internalOrderID != "" && Booking is { } booking)
         {
-            HeldSeats.AddRange(from seat in booking.Picked
-                               where !HeldSeats.Exists(hold => hold.seat == seat)
-                               select new BookingInterface.HeldSeat(booking.Cinema.id, booking.ShowId, seat, internalOrderID));
+            var newlyHeld = booking.Picked.Where(seat => !HeldSeats.Exists(hold => hold.seat == seat)).ToList();
+            HeldSeats.AddRange(newlyHeld.Select(seat =>
+                new BookingInterface.HeldSeat(booking.Cinema.id, booking.ShowId, seat, internalOrderID)));
             TicketsApi.Api.GetEnterHoldSeats(booking, internalOrderID);
         }
         else

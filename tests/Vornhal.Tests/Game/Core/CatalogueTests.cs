@@ -36,6 +36,14 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(expected, gun.DamageAt(step));
     }
 
+    [Fact]
+    public void Texts_that_reach_the_lookup_by_way_of_a_variable_are_in_the_table()
+    {
+        string[] passedOn = ["Armor Equipped", "Armor health full", "Not enough cash", "Health Full!", "Ammo Full!"];
+        Assert.Empty(passedOn.Except(Terms.Used()));
+        Assert.All(passedOn, term => Assert.True(GetInstance.allLocalizationData.Has(term), term));
+    }
+
     [Theory]
     [InlineData("hold ON.", "English", "hold ON")]
     [InlineData("Hold on", "French", "Tenez, bon")]

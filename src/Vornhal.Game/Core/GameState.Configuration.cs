@@ -20,6 +20,23 @@ public sealed partial class GameState
             .Select(sector => new SectorData(ParseVector3(sector["cornerPosition"]), EnemyEntry.ReadWaves(sector))),
     ];
 
+    /// <summary>
+    /// A packaged catalogue, or none for one that is missing or is not a property list. The game starts without it, and the
+    /// log says which file it was.
+    /// </summary>
+    public static PropertyList? ReadCatalogue(string path, string? text = null)
+    {
+        try
+        {
+            return PropertyList.Parse(path, text ?? Resources.Text(path));
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Info(error.Message);
+            return null;
+        }
+    }
+
     public static Vector3 ParseVector3(PropertyList text) =>
         text.Text.Split(',') is [var x, var y, var z, ..]
         && float.TryParse(x, out float right) && float.TryParse(y, out float up) && float.TryParse(z, out float forward)

@@ -44,7 +44,7 @@ static class AdvertCards
     static void Gun(Entity card, int pick)
     {
         var catalogue = WeaponProperties.GetInstance;
-        var guns = catalogue.weaponsConfiguration.Keys.Select(key => catalogue.GetWeaponProperties(key)!)
+        var guns = catalogue.GunKeys.Select(catalogue.GetWeaponProperties).OfType<WeaponProperties.Weapons>()
             .OrderByDescending(gun => gun.order).ToList();
         var gun = guns[pick % guns.Count];
         card.Gradient(Place.All, Color.Hex(0x16283A), Theme.Night);

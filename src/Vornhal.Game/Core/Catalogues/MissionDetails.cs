@@ -1,33 +1,45 @@
 namespace Vornhal.Game;
 
-/// <summary>The mission catalogue, and the stars that open each chapter.</summary>
+/// <summary>
+/// The mission catalogue, and the stars that open each chapter. A malformed catalogue is read as far as its first fault,
+/// which is logged; one that cannot be read at all leaves it empty.
+/// </summary>
 public sealed class MissionDetails
 {
     static MissionDetails? instance;
 
     public readonly List<Mission> missionsList = [];
     public readonly int totalChapters;
-    public readonly List<List<Mission>> chaptersList;
-    public readonly List<int> starsQualificationsList;
+    public readonly List<List<Mission>> chaptersList = [];
+    public readonly List<int> starsQualificationsList = [];
 
-    public MissionDetails(PropertyList catalogue)
+    public MissionDetails(PropertyList? catalogue)
     {
-        totalChapters = catalogue["totalChapters"].Int;
-        chaptersList = [.. Enumerable.Range(0, Math.Max(totalChapters, 0)).Select(_ => new List<Mission>())];
-        starsQualificationsList = [.. catalogue["Chapters"].Items.Select(chapter => chapter["qualificationStars"].Int)];
-        foreach (var entry in catalogue["Missions"].Items)
+        if (catalogue is not { } read)
+            return;
+        try
         {
-            var mission = new Mission(entry, missionsList.Count);
-            if (mission.chapter > totalChapters)
-                throw entry["chapter"].Malformed("is past the last chapter");
-            missionsList.Add(mission);
-            if (mission.chapter >= 1)
-                chaptersList[mission.chapter - 1].Add(mission);
+            totalChapters = read["totalChapters"].Int;
+            chaptersList.AddRange(Enumerable.Range(0, Math.Max(totalChapters, 0)).Select(_ => new List<Mission>()));
+            starsQualificationsList.AddRange(read["Chapters"].Items.Select(chapter => chapter["qualificationStars"].Int));
+            foreach (var entry in read["Missions"].Items)
+            {
+                var mission = new Mission(entry, missionsList.Count);
+                missionsList.Add(mission);
+                // The mission is listed, but in no chapter, and those after it are not read.
+                if (mission.chapter > totalChapters)
+                    throw entry["chapter"].Malformed("is past the last chapter");
+                if (mission.chapter >= 1)
+                    chaptersList[mission.chapter - 1].Add(mission);
+            }
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Info(error.Message);
         }
     }
 
-    public static MissionDetails GetInstance =>
-        instance ??= new(GameState.Resources.PropertyList("Plists/MissionConfigurations"));
+    public static MissionDetails GetInstance => instance ??= new(GameState.ReadCatalogue("Plists/MissionConfigurations"));
 
     /// <summary>The mission's record; the training level has none.</summary>
     public Mission? Find(GameState.AllMissions mission) => missionsList.Find(record => record.enumValue == mission);

@@ -1,7 +1,10 @@
 namespace Vornhal.Game;
 
-/// <summary>The catalogue of guns, grenades and armour. Each lookup gives a fresh record that the caller may change.</summary>
-public sealed class WeaponProperties(PropertyList catalogue)
+/// <summary>
+/// The catalogue of guns, grenades and armour. Each lookup gives a fresh record that the caller may change. A malformed entry
+/// is logged once and answers nothing, like a missing one; a catalogue that cannot be read is empty.
+/// </summary>
+public sealed class WeaponProperties(PropertyList? catalogue)
 {
     /// <summary>The currency text that means cash; any other means medals.</summary>
     public const string Cash = "soft";
@@ -11,27 +14,53 @@ public sealed class WeaponProperties(PropertyList catalogue)
     static WeaponProperties? instance;
 
     public readonly float stealthPistolDamageMultiplier = 2;
-    public readonly PropertyList weaponsConfiguration = catalogue["Weapons"];
-    readonly PropertyList grenadeConfiguration = catalogue["Grenade"];
-    readonly PropertyList armorConfiguration = catalogue["Armor"];
+    readonly PropertyList? weapons = Section(catalogue, "Weapons"), grenades = Section(catalogue, "Grenade"),
+        armour = Section(catalogue, "Armor");
 
-    public static WeaponProperties GetInstance =>
-        instance ??= new(GameState.Resources.PropertyList("Plists/WeaponsConfigurations"));
+    /// <summary>The places already logged as malformed.</summary>
+    readonly HashSet<string> reported = [];
 
-    public Weapons? GetWeaponProperties(string key) => weaponsConfiguration.Find(key) is { } entry ? new Weapons(entry) : null;
+    public static WeaponProperties GetInstance => instance ??= new(GameState.ReadCatalogue("Plists/WeaponsConfigurations"));
+
+    /// <summary>The guns' keys, in the catalogue's order.</summary>
+    public IEnumerable<string> GunKeys => weapons?.Keys ?? [];
+
+    public Weapons? GetWeaponProperties(string key) => Read(weapons, key, entry => new Weapons(entry));
 
     public string GetWeaponName(string key) =>
-        weaponsConfiguration.Find(key) is { IsDictionary: true } entry ? entry["Name"].Text : "No Name";
+        Read(weapons, key, entry => entry.IsDictionary ? entry["Name"].Text : null) ?? "No Name";
 
-    public Grenade? GetGrenadeProperties(int level) =>
-        grenadeConfiguration.Find($"Level{level}") is { } entry ? new Grenade(entry) : null;
+    public Grenade? GetGrenadeProperties(int level) => Read(grenades, $"Level{level}", entry => new Grenade(entry));
 
-    public Armor? GetArmorProperties(int level) =>
-        armorConfiguration.Find($"Level{level}") is { } entry ? new Armor(entry) : null;
+    public Armor? GetArmorProperties(int level) => Read(armour, $"Level{level}", entry => new Armor(entry));
 
     public int GrenadeMaxUpdates() => TopLevel;
 
     public int ArmorMaxUpdates() => TopLevel;
+
+    static PropertyList? Section(PropertyList? catalogue, string key)
+    {
+        var section = catalogue?.Find(key);
+        if (section is { IsDictionary: false } malformed)
+            Log.Info(malformed.Malformed("is not a dictionary").Message);
+        return section is { IsDictionary: true } ? section : null;
+    }
+
+    T? Read<T>(PropertyList? section, string key, Func<PropertyList, T?> record) where T : class
+    {
+        if (section?.Find(key) is not { } entry)
+            return null;
+        try
+        {
+            return record(entry);
+        }
+        catch (InvalidDataException error)
+        {
+            if (reported.Add(error.Message))
+                Log.Info(error.Message);
+            return null;
+        }
+    }
 
     /// <summary>Anything that the shop sells and upgrades.</summary>
     public abstract class Ware(PropertyList entry)

@@ -92,15 +92,38 @@ public sealed partial class AchievementsManager
             tier.UpdateList(value);
     }
 
-    void LoadAchievements()
+    /// <summary>
+    /// A definitions file that cannot be read gives no tiers. An entry that is malformed, or whose type no counter feeds, is
+    /// logged and left out: its tiers could never be completed.
+    /// </summary>
+    public void LoadAchievements(string? definitions = null)
     {
-        foreach (var entry in GameState.Resources.PropertyList("Plists/Achievements")["Achievements"]["AllAchievements"].Items)
+        if (GameState.ReadCatalogue("Plists/Achievements", definitions) is not { } read)
+            return;
+        try
         {
-            if (!Enum.TryParse(entry["type"].Text, out AchievementTypes type))
+            foreach (var entry in read["Achievements"]["AllAchievements"].Items)
+                LoadEntry(entry);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Info(error.Message);
+        }
+    }
+
+    void LoadEntry(PropertyList entry)
+    {
+        try
+        {
+            if (!Enum.TryParse(entry["type"].Text, out AchievementTypes type) || !Enum.IsDefined(type))
                 throw entry["type"].Malformed("names no achievement type");
-            allAchievements[type] =
-                [.. entry["rewards"].Items.Zip(entry["conditions"].Items,
-                    (reward, condition) => new Achievement(type, reward.Int, condition.Int))];
+            var tiers = entry["rewards"].Items.Zip(entry["conditions"].Items, (reward, condition) => (reward.Int, condition.Int))
+                .ToList();
+            allAchievements[type] = [.. tiers.Select(tier => new Achievement(type, tier.Item1, tier.Item2))];
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Info(error.Message);
         }
     }
 }

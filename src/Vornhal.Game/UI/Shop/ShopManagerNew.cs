@@ -111,7 +111,7 @@ public sealed partial class ShopManagerNew : Component
     void populateScrollView()
     {
         var catalogue = WeaponProperties.GetInstance;
-        foreach (var weapon in catalogue.weaponsConfiguration.Keys.Select(key => catalogue.GetWeaponProperties(key)!)
+        foreach (var weapon in catalogue.GunKeys.Select(catalogue.GetWeaponProperties).OfType<WeaponProperties.Weapons>()
             .OrderBy(gun => gun.order))
         {
             var card = weaponCard(strip.Content.Entity);

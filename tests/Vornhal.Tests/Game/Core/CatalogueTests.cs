@@ -15,6 +15,101 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(-1, catalogue.GetMissionNumberFromEnum(k_Tutorial));
     }
 
+    const string Missions = "Plists/MissionConfigurations", Weapons = "Plists/WeaponsConfigurations",
+        Achievements = "Plists/Achievements";
+
+    static string Mission(string name, int chapter) =>
+        $"<dict><key>enumValue</key><string>{name}</string><key>Title</key><string>T</string><key>Description</key>"
+        + $"<string>D</string><key>reward</key><string>5</string><key>playerHealth</key><string>100</string><key>chapter</key>"
+        + $"<string>{chapter}</string></dict>";
+
+    static string Gun(string name, string price) =>
+        $"<key>{name}</key><dict>{string.Concat(
+            ((string[])["Currency", "UpgradeCurrency", "Name"]).Select(key => $"<key>{key}</key><string>soft</string>"))}"
+        + string.Concat(((string[])["UpgradeCost", "FireRate", "RNGi", "RNGf", "DMGi", "DMGf", "AccuracyMin", "AccuracyMax",
+            "DistanceDMGX", "MagazineCap", "BPRi", "BPRf", "MaxUpgrades", "UsedGameIndex", "order"])
+            .Select(key => $"<key>{key}</key><string>1</string>"))
+        + (price == "" ? "" : $"<key>Price</key><string>{price}</string>") + "</dict>";
+
+    static string Goal(string type) =>
+        $"<dict><key>type</key><string>{type}</string><key>rewards</key><array><string>10</string></array>"
+        + "<key>conditions</key><array><string>5</string></array></dict>";
+
+    static string Plist(string body) => $"<?xml version=\"1.0\"?><plist version=\"1.0\"><dict>{body}</dict></plist>";
+
+    public static TheoryData<string, string, string, string> MalformedCatalogues => new()
+    {
+        { Missions, "<plist", "", "Plists/MissionConfigurations: not a property list." },
+        {
+            Missions,
+            Plist("<key>totalChapters</key><string>1</string><key>Chapters</key><array/><key>Missions</key><array>"
+                + Mission("k_JungleDay_Easy", 1) + Mission("k_JungleDay_Hostages", 2) + Mission("k_TunnelBombs", 1)
+                + "</array>"),
+            "k_JungleDay_Easy 1, k_JungleDay_Hostages none",
+            "Plists/MissionConfigurations:/Missions[1]/chapter is past the last chapter."
+        },
+        {
+            Weapons,
+            Plist("<key>Weapons</key><dict>" + Gun("Mp5", "") + Gun("M4", "9.5") + Gun("AK47", "40") + "</dict>"
+                + "<key>Grenade</key><array/>"),
+            "AK47 40",
+            "Plists/WeaponsConfigurations:/Grenade is not a dictionary.|"
+            + "Plists/WeaponsConfigurations:/Weapons/Mp5 has no key \"Price\".|"
+            + "Plists/WeaponsConfigurations:/Weapons/M4/Price is not a whole number."
+        },
+        {
+            Achievements,
+            Plist("<key>Achievements</key><dict><key>AllAchievements</key><array>" + Goal("k_totalSnacks")
+                + Goal("k_totalKills") + "</array></dict>"),
+            "10_k_totalKills_5",
+            "Plists/Achievements:/Achievements/AllAchievements[0]/type names no achievement type."
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(MalformedCatalogues))]
+    public void A_malformed_catalogue_is_read_as_far_as_it_goes_and_says_where_it_went_wrong(string file, string xml,
+        string left, string logged)
+    {
+        List<string> lines = [];
+        Log.Sink = lines.Add;
+        try
+        {
+            Assert.Equal(left, file switch
+            {
+                Missions => Chapters(new MissionDetails(ReadCatalogue(file, xml))),
+                Weapons => Prices(new WeaponProperties(ReadCatalogue(file, xml))),
+                _ => TierIds(AchievementsManager.GetInstance, xml),
+            });
+            Assert.Equal(logged.Count(mark => mark == '|') + 1, lines.Count);
+            Assert.StartsWith(logged, string.Join('|', lines));
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+
+        static string Chapters(MissionDetails catalogue) => string.Join(", ", catalogue.missionsList.Select(mission =>
+            $"{mission.enumValue} {(catalogue.chaptersList.FindIndex(chapter => chapter.Contains(mission)) is >= 0 and var at
+                ? $"{at + 1}" : "none")}"));
+
+        static string Prices(WeaponProperties catalogue)
+        {
+            var guns = catalogue.GunKeys.Select(key => (key, gun: catalogue.GetWeaponProperties(key))).ToList();
+            _ = catalogue.GetWeaponProperties("Mp5");
+            return catalogue.GetGrenadeProperties(1) is null
+                ? string.Join(", ", guns.Where(gun => gun.gun is not null).Select(gun => $"{gun.key} {gun.gun!.price}"))
+                : "grenades";
+        }
+
+        static string TierIds(AchievementsManager achievements, string xml)
+        {
+            achievements.allAchievements.Clear();
+            achievements.LoadAchievements(xml);
+            return string.Join(", ", achievements.Tiers.Select(tier => tier.id));
+        }
+    }
+
     [Fact]
     public void Every_shop_gun_is_in_the_catalogue_under_its_own_number()
     {

@@ -137,7 +137,13 @@ public sealed partial class GUIManagerInGame : Component
         objectivesLayer.Alpha = playing || stateGame == GamePlayState.PAUSE ? 1 : 0;
         settingsButton.Active = playing;
         pauseBtnObj.Active = playing && !InTraining;
-        miniMap.Active = playing && Save.GetInt(SaveKeys.MiniMap) != SavedSwitch.Off;
+        // A switch that was never saved leaves the map as it is.
+        miniMap.Active = playing && Save.GetInt(SaveKeys.MiniMap) switch
+        {
+            SavedSwitch.On => true,
+            SavedSwitch.Off => false,
+            _ => miniMap.Active,
+        };
     }
 
     void DrawHint() => hintno = Dice.Range(0, hints.Length);

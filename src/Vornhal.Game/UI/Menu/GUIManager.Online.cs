@@ -15,8 +15,6 @@ public sealed partial class GUIManager
     {
         if (Save.Has(SaveKeys.RankingName))
             ShowMenu(leaderBoardMenu);
-        else if (SignIn.IsSignedIn)
-            LeaderBoardFB();
         else
             leaderBoardLOGINPANEL.Active = true;
     }

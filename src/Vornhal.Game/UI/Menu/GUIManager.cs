@@ -112,8 +112,17 @@ public sealed partial class GUIManager : Component
         if (state.openMissionScreen)
         {
             state.openMissionScreen = false;
+            Log.Info($"turning off OPenMission:{state.openMissionScreen}");
+            ShowMenu(mapGui);
             LevelManager.instance.OpenMissionSelection();
-            ShowMapGui();
+            // The stars are drawn at once as well, so that the cards do not wait a second for them. A player who has left the
+            // map in that second is not sent back to it.
+            LevelManager.instance.CalculateAndShowStars();
+            After(ScreenChangeDelay, () =>
+            {
+                if (mapGui.Active)
+                    ShowMapGui();
+            });
             TournamentManager.instance.CheckTournamentsAndShowButton();
         }
         else

@@ -82,6 +82,7 @@ public sealed class BrokenReplyTests : GameTest
                 game.ClickThrough("Tournament", "Take part");
                 return tournament.list.errorScreen.Active || !tournament.tournamentLeaderBoard.Active;
             case "getTopUserRankings":
+                Save.SetText(SaveKeys.RankingName, "player*Player");
                 game.ClickThrough("Ranking");
                 return game.Shows("could not be reached");
             case "handshake":

@@ -24,17 +24,17 @@ public static class SurfaceSounds
 
     // A step is a heel and then a toe, with what the surface gives under them: it has to stand out of a place's
     // background in the middle of the band, where the music's drums and bass leave room.
-    public static readonly Sound[] GrassSteps = Steps("Grass", (t, pitch) =>
+    public static readonly Sound[] GrassSteps = Steps("Grass", 0.5f, (t, pitch) =>
         Grit(t.Noise(0.01f, new Envelope(0.01f, 0.02f, 0.1f), 2300 * pitch, 0.7f), 0.02f, 5, 3600 * pitch, 0.3f));
-    public static readonly Sound[] DirtSteps = Steps("Dirt", (t, pitch) =>
+    public static readonly Sound[] DirtSteps = Steps("Dirt", 0.6f, (t, pitch) =>
         Grit(t.Noise(0, 0.13f, 800 * pitch, 0.9f), 0.01f, 9, 2400 * pitch, 0.45f));
-    public static readonly Sound[] WoodSteps = Steps("Wood", (t, pitch) =>
+    public static readonly Sound[] WoodSteps = Steps("Wood", 0.55f, (t, pitch) =>
         t.Tone(0, 0.1f, 210 * pitch, 0.8f, toHertz: 180).Ring(0, 0.12f, 620 * pitch, 0.5f).Noise(0.06f, 0.04f, 1200 * pitch, 0.5f));
-    public static readonly Sound[] MetalSteps = Steps("Metal", (t, pitch) =>
+    public static readonly Sound[] MetalSteps = Steps("Metal", 0.55f, (t, pitch) =>
         t.Ring(0, 0.28f, 470 * pitch, 0.8f).Noise(0, 0.02f, 3000, 0.6f).Ring(0.07f, 0.15f, 610 * pitch, 0.35f));
-    public static readonly Sound[] StoneSteps = Steps("Stone", (t, pitch) =>
-        Grit(t.Noise(0, 0.06f, 1900 * pitch, 0.9f).Noise(0.06f, 0.06f, 2800 * pitch, 0.6f), 0.01f, 6, 4200 * pitch, 0.4f));
-    public static readonly Sound[] WaterSteps = Steps("Water", (t, pitch) =>
+    public static readonly Sound[] StoneSteps = Steps("Stone", 0.7f, (t, pitch) =>
+        Grit(t.Noise(0, 0.08f, 1700 * pitch, 0.9f).Noise(0.05f, 0.08f, 2600 * pitch, 0.7f), 0.01f, 8, 4200 * pitch, 0.45f));
+    public static readonly Sound[] WaterSteps = Steps("Water", 0.45f, (t, pitch) =>
         t.Noise(0, new Envelope(0.03f, 0.03f, 0.2f), 1100 * pitch, 1.5f, toHertz: 2600)
             .Noise(0.08f, new Envelope(0.02f, 0, 0.15f), 700 * pitch, 0.6f, toHertz: 1800));
 
@@ -43,14 +43,15 @@ public static class SurfaceSounds
 
     static Sound[] Hits(string surface, Action<Track, float> recipe) => Variants($"{surface} hit", recipe, peak: 0.42f, reach: 9);
 
-    static Sound[] Steps(string surface, Action<Track, float> recipe) =>
+    /// <summary>Each surface's loudest sample is set so that its steps come out about as loud as the others'.</summary>
+    static Sound[] Steps(string surface, float peak, Action<Track, float> recipe) =>
         Variants($"{surface} step", (t, pitch) =>
         {
             float toe = t.Chance(0.06f, 0.09f);
             t.Tone(0, 0.06f, 120 * pitch, 0.5f, toHertz: 70).Noise(0, 0.04f, 450 * pitch, 0.5f)
                 .Noise(toe, 0.03f, 600 * pitch, 0.25f);
             recipe(t, pitch);
-        }, peak: 0.6f, reach: 5);
+        }, peak, reach: 5);
 
     /// <summary>Small grains crushed under a foot, scattered through the first tenth of a second.</summary>
     static Track Grit(Track t, float at, int grains, float hertz, float gain)

@@ -76,6 +76,21 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
+    public async Task Steps_on_every_surface_sit_between_the_background_and_the_guns()
+    {
+        Sound[] places = [Ambience.JungleDay, Ambience.Night, Ambience.Town, Ambience.Tunnel, Ambience.Gorge, Ambience.Port,
+            Ambience.Rain];
+        Sound[] shots = [GunSounds.Pistol, GunSounds.SubmachineGun, GunSounds.MachinePistol, GunSounds.Bullpup, GunSounds.Carbine];
+        Sound[][] surfaces = [SurfaceSounds.GrassSteps, SurfaceSounds.DirtSteps, SurfaceSounds.WoodSteps, SurfaceSounds.MetalSteps,
+            SurfaceSounds.StoneSteps, SurfaceSounds.WaterSteps];
+        float loudestPlace = (await Task.WhenAll(places.Select(async place => Level(await place.Prepare())))).Max();
+        float quietestShot = (await Task.WhenAll(shots.Select(async shot => Burst(await shot.Prepare())))).Min();
+
+        foreach (var step in surfaces.SelectMany(steps => steps))
+            Assert.InRange(Burst(await step.Prepare()), loudestPlace + 6, quietestShot - 2);
+    }
+
+    [Fact]
     public async Task A_loop_fades_in_and_out_and_a_pause_fades_too()
     {
         await Hum.Prepare();
@@ -112,6 +127,22 @@ public sealed class SoundTests : GameTest
 
         Assert.True(Strength(samples, Folded) < Strength(samples, Hertz) / 300);
     }
+
+    /// <summary>Decibels of the loudest twentieth of a second.</summary>
+    static float Burst(float[] samples)
+    {
+        int window = Sound.SampleRate / 20;
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+            loudest = Math.Max(loudest, sum);
+        }
+        return (float)(10 * Math.Log10(loudest / window));
+    }
+
+    /// <summary>Decibels of the whole, on average.</summary>
+    static float Level(float[] samples) => (float)(10 * Math.Log10(samples.Average(sample => (double)sample * sample)));
 
     static float Strength(float[] samples, float hertz)
     {

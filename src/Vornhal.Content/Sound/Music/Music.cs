@@ -4,6 +4,7 @@ namespace Vornhal.Content;
 public static class Music
 {
     const int Bars = 16;
+    const float LoopPeak = 0.7f;
     const string Call = "1--15---4-3-4--- 3-------1---3--- 3--35---7-6-5--- 4-----------....";
     const string Answer = "8--87---5-4-5--- 6-------5---3--- 4--45---3-2-1--- 2-----0-1-------";
 
@@ -99,7 +100,7 @@ public static class Music
     {
         score(new Band(track, tempo, rootNote));
         track.Drive(1.2f);
-    });
+    }, peak: LoopPeak);
 
     static Sound Sting(string name, float tempo, Action<Band> score) => Synth.Make(name, Band.Seconds(tempo, 2), track =>
     {

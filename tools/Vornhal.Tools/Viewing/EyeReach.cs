@@ -17,12 +17,50 @@ static class EyeReach
     /// <summary>Heights of the eye above the feet as the walk bobs it: the body's middle is 1.12 m up, the eye 0.92 m above.</summary>
     static readonly float[] EyeHeights = [1.95f, 2.05f];
 
+    /// <summary>The eye of a player who stands still.</summary>
+    public const float EyeHeight = 2;
+
     public readonly record struct Fault(Vector3 Eye, Vector3 Seen);
 
     /// <summary>The faults, the nearest first, one for each square of ground two metres across at most.</summary>
     public static List<Fault> Find(Map map)
     {
         var bins = Bin(map.Scenery.Chunks.Select(chunk => chunk.Near));
+        var feet = Footing(map);
+        var faults = feet.AsParallel().Select(foot => Nearest(bins, foot)).Where(fault => fault is not null)
+            .Select(fault => fault!.Value).ToList();
+        return [.. faults.GroupBy(fault => ((int)MathF.Floor(fault.Eye.X / 2), (int)MathF.Floor(fault.Eye.Z / 2)))
+            .Select(square => square.MinBy(fault => Vector3.Distance(fault.Eye, fault.Seen)))
+            .OrderBy(fault => Vector3.Distance(fault.Eye, fault.Seen))];
+    }
+
+    /// <summary>
+    /// Places at the map's edge, about one every <paramref name="spacing"/> metres, where the body stands against what ends
+    /// the map, each with the way towards it.
+    /// </summary>
+    public static List<(Vector3 Foot, float Yaw)> Edges(Map map, float spacing)
+    {
+        const int Directions = 8;
+        List<(Vector3 Foot, float Yaw)> edges = [];
+        foreach (var foot in Footing(map))
+        {
+            for (int i = 0; i < Directions; i++)
+            {
+                float yaw = i * 360f / Directions;
+                var ahead = Spot.Below(foot) + Spot.Below(Vector3.FromYaw(yaw) * (Step * 2));
+                if (map.IsOpen(ahead))
+                    continue;
+                edges.Add((foot, yaw));
+                break;
+            }
+        }
+        return [.. edges.GroupBy(edge => ((int)MathF.Floor(edge.Foot.X / spacing), (int)MathF.Floor(edge.Foot.Z / spacing)))
+            .Select(square => square.First())];
+    }
+
+    /// <summary>Where the player's body fits, on a grid over the open ground.</summary>
+    static List<Vector3> Footing(Map map)
+    {
         List<Vector3> feet = [];
         for (float z = map.Area.Min.Z; z < map.Area.Max.Z; z += Step)
         {
@@ -37,12 +75,7 @@ static class EyeReach
                     feet.Add(ground);
             }
         }
-
-        var faults = feet.AsParallel().Select(foot => Nearest(bins, foot)).Where(fault => fault is not null)
-            .Select(fault => fault!.Value).ToList();
-        return [.. faults.GroupBy(fault => ((int)MathF.Floor(fault.Eye.X / 2), (int)MathF.Floor(fault.Eye.Z / 2)))
-            .Select(square => square.MinBy(fault => Vector3.Distance(fault.Eye, fault.Seen)))
-            .OrderBy(fault => Vector3.Distance(fault.Eye, fault.Seen))];
+        return feet;
     }
 
     static Fault? Nearest(Dictionary<(int, int), List<(Vector3 A, Vector3 B, Vector3 C)>> bins, Vector3 foot)

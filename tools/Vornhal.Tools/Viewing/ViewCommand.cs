@@ -32,7 +32,14 @@ static class ViewCommand
         {
             Description = "List where the eye comes within a hand's breadth of what is drawn, and picture the first N of them.",
         };
-        var command = new Command("view", "Take pictures of a map, and time them.") { map, from, folder, low, sheet, reach };
+        Option<float> edges = new("--edges")
+        {
+            Description = "Also picture the map's edge from where the body is stopped, one place about every so many metres.",
+        };
+        var command = new Command("view", "Take pictures of a map, and time them.")
+        {
+            map, from, folder, low, sheet, reach, edges,
+        };
         command.SetAction(given =>
         {
             if (Maps.FirstOrDefault(entry => entry.Key.StartsWith(given.GetRequiredValue(map))).Value is not { } source)
@@ -42,7 +49,7 @@ static class ViewCommand
             }
             string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
             var files = Photograph(source, given.GetValue(from) ?? [], path, given.GetValue(low) ? Quality.Low : Quality.High,
-                given.GetValue(reach));
+                given.GetValue(reach), given.GetValue(edges));
             if (given.GetValue(sheet))
                 ContactSheet.Save(files, Path.Combine(path, "sheet.png"));
             return 0;
@@ -50,7 +57,8 @@ static class ViewCommand
         return command;
     }
 
-    static List<string> Photograph(MapSource source, string[] viewpoints, string folder, Quality quality, int reach)
+    static List<string> Photograph(MapSource source, string[] viewpoints, string folder, Quality quality, int reach,
+        float edges)
     {
         using var window = new GameWindow(1280, 720);
         using var game = new GameDriver();
@@ -64,6 +72,15 @@ static class ViewCommand
         var camera = new Entity("Camera").Add(new Camera { FieldOfView = PlayersFieldOfView });
         if (reach > 0)
             viewpoints = [.. viewpoints, .. Faults(map).Take(reach)];
+        if (edges > 0)
+        {
+            viewpoints =
+            [
+                .. viewpoints,
+                .. EyeReach.Edges(map, edges).Select(edge =>
+                    FormattableString.Invariant($"{edge.Foot.X:F1},{edge.Foot.Z:F1},{edge.Yaw:F0},0,{EyeReach.EyeHeight:F2}")),
+            ];
+        }
 
         List<string> files = [];
         foreach (string viewpoint in viewpoints.DefaultIfEmpty("above"))

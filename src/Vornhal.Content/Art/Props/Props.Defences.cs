@@ -76,7 +76,7 @@ public static partial class Props
         }
         if (!b.IsFar)
             b.Box(new(0, 1.7f, 0), new(PalisadeLength, 0.14f, 0.68f), Palette.WoodDark);
-        b.Solid(new(0, 1, 0), new(PalisadeLength + 0.1f, 3.4f, 0.5f), Tags.Wood);
+        b.Solid(new(0, 1, 0), new(PalisadeLength + 0.1f, 3.4f, 0.7f), Tags.Wood);
         b.ShadeGround(2, 0.4f);
     });
 

@@ -62,7 +62,8 @@ public static class Highlands
     {
         float top = b.Form.Range(7, 11);
         Beds(b, new(2.7f, 2.3f), from: -6, top, taper: 0.35f);
-        b.SolidPost(Vector3.Down * 5, 2.1f, top + 5, Tags.Stone);
+        // As wide as the widest bed, so that the eye stays out of the rock.
+        b.SolidPost(Vector3.Down * 5, 2.7f, top + 5, Tags.Stone);
         b.ShadeGround(4);
     });
 

@@ -24,6 +24,8 @@ public static partial class RangeMap
     {
         var land = Jungle.Land with
         {
+            // The unseen wall stands right behind the fences, leaving no strip outside them to be held in.
+            Verge = 1.3f,
             Relief = (spot, wildness) => Noise.Step(1.5f, 7, wildness) * (spot.Z > 38 ? 5 : 1.6f)
                 + Noise.Step(10, 38, wildness) * (2 + spot.Blotch(26) * 8),
         };

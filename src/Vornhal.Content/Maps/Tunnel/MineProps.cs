@@ -76,7 +76,8 @@ public static partial class MineProps
             b.Beam(hub, Rim(spoke), 0.08f, Palette.Iron);
         }
         b.Beam(Rim(3), Rim(3) with { Y = 2 }, 0.06f, Palette.Rubber);
-        b.Block(new(0, 1, 0), new(4.6f, 2.6f, 4.6f), Palette.Concrete * 0.85f, Tags.Stone);
+        // The footing takes in the legs, so that nobody stands among them.
+        b.Block(new(0, 1, 0), new(5.2f, 2.6f, 5.2f), Palette.Concrete * 0.85f, Tags.Stone);
         b.ShadeGround(4.5f);
 
         static Vector3 Leg(float y, int side) => new(side * (2.4f - y * 0.1f), y, 2.4f - y * 0.1f);

@@ -8,6 +8,9 @@ sealed class GroundMeshes(Survey survey)
 
     const float SeaReach = 700;
 
+    /// <summary>Cliffs this near the open ground are modelled finer; how far their faces are pushed in or out.</summary>
+    const float NearCliff = 8, CliffJitter = 0.35f;
+
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
 
@@ -91,7 +94,30 @@ sealed class GroundMeshes(Survey survey)
         return [.. beyond.Select(gap => min - gap).Concat(across).Concat(beyond.Select(gap => max + gap)).Order()];
     }
 
+    /// <summary>
+    /// Cliffs within reach of the open ground are split in four, their new corners pushed in or out a little, so that rock
+    /// a player walks up to has faces about a metre across.
+    /// </summary>
     void AddCliff(MeshBuilder rock, Vector3[] face)
+    {
+        if (survey.Terrain.Wildness[Spot.Below((face[0] + face[1] + face[2]) / 3)] > NearCliff)
+        {
+            AddBeds(rock, face);
+            return;
+        }
+        Vector3 ab = Jittered((face[0] + face[1]) / 2), bc = Jittered((face[1] + face[2]) / 2),
+            ca = Jittered((face[2] + face[0]) / 2);
+        AddBeds(rock, [face[0], ab, ca]);
+        AddBeds(rock, [ab, face[1], bc]);
+        AddBeds(rock, [ca, bc, face[2]]);
+        AddBeds(rock, [ab, bc, ca]);
+
+        // An edge's middle moves up or down by its place alone, so the two faces that share it stay joined.
+        static Vector3 Jittered(Vector3 middle) => middle + Vector3.Up
+            * ((Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4)) - 0.5f) * 2 * CliffJitter);
+    }
+
+    void AddBeds(MeshBuilder rock, Vector3[] face)
     {
         if (land.Strata is not { } thickness)
         {

@@ -92,9 +92,20 @@ public static partial class Harbour
         b.Block(new(0, 1.6f, 0), new(WallLength, 3.2f, 0.4f), Palette.Concrete, Tags.Stone);
         b.Box(new(-WallLength / 2, 1.75f, 0), new(0.6f, 3.5f, 0.7f), Palette.Concrete * 0.8f);
         b.Box(new(0, 0.9f, 0), new(WallLength, 0.5f, 0.44f), Blue);
-        if (!b.IsFar)
-            Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
+        if (b.IsFar)
+            return;
+        Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
+        b.Box(new(0, 3.24f, 0), new(WallLength, 0.12f, 0.5f), Palette.Concrete * 1.1f);
+        b.Box(new(0, 0.12f, 0), new(WallLength, 0.24f, 0.48f), Palette.Concrete * 0.7f);
+        for (int joint = 1; joint < WallPanels; joint++)
+        {
+            float x = (joint / (float)WallPanels - 0.5f) * WallLength;
+            b.Box(new(x, 1.6f, 0), new(0.08f, 3.2f, 0.43f), Palette.Concrete * 0.68f);
+        }
     });
+
+    /// <summary>The precast panels that make up a length of the perimeter wall.</summary>
+    const int WallPanels = 3;
 
     /// <summary>A deck over a road that runs along Z, 6 m up.</summary>
     public static readonly Prop Gantry = new(b =>

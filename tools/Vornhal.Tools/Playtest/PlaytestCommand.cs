@@ -16,27 +16,35 @@ static class PlaytestCommand
             DefaultValueFactory = _ => 1
         };
         var mortal = new Option<bool>("--mortal") { Description = "The bot can be hurt." };
+        var novice = new Option<bool>("--novice")
+        {
+            Description = "The bot has a beginner's hands: slow to react and to turn, unsteady, never sidestepping. It can be hurt."
+        };
         var trace = new Option<bool>("--trace") { Description = "Tells what the bot is doing, every few seconds." };
-        var command = new Command("playtest", "A bot plays missions without a window.") { missions, seed, seeds, mortal, trace };
+        var command = new Command("playtest", "A bot plays missions without a window.")
+        {
+            missions, seed, seeds, mortal, novice, trace
+        };
         command.SetAction(options =>
         {
             var runs = options.GetValue(missions)!
                 .SelectMany(_ => Enumerable.Range(options.GetValue(seed), options.GetValue(seeds)),
                     (mission, seed) => (mission, seed)).ToList();
+            bool isNovice = options.GetValue(novice);
             bool allWon = runs is [var only]
-                ? Play(only.mission, only.seed, options.GetValue(mortal), options.GetValue(trace))
+                ? Play(only.mission, only.seed, options.GetValue(mortal) || isNovice, isNovice, options.GetValue(trace))
                 : ThisProgram.RunAll(runs.Select(run => (string[])
                     ["playtest", "--missions", $"{(int)run.mission}", "--seed", $"{run.seed}", "--mortal",
-                        $"{options.GetValue(mortal)}"]));
+                        $"{options.GetValue(mortal)}", "--novice", $"{isNovice}"]));
             return allWon ? 0 : 1;
         });
         return command;
     }
 
-    static bool Play(GameState.AllMissions mission, int seed, bool mortal, bool trace)
+    static bool Play(GameState.AllMissions mission, int seed, bool mortal, bool isNovice, bool trace)
     {
         using var game = new GameDriver(seed);
-        var play = new Playthrough(game);
+        var play = new Playthrough(game, isNovice ? Skill.Beginner : Skill.Practised);
         var outcome = Playthrough.Outcome.Error;
         try
         {

@@ -1,7 +1,7 @@
 namespace Vornhal.Tools;
 
 /// <summary>The bot's run through the mission that is open in a game.</summary>
-public sealed class Playthrough(GameDriver game)
+public sealed class Playthrough(GameDriver game, Skill? skill = null)
 {
     const int EndlessWaves = 10;
     const float PatienceSeconds = 150, LongestSeconds = 1500;
@@ -15,7 +15,7 @@ public sealed class Playthrough(GameDriver game)
 
     public enum Outcome { Won, Lost, Stuck, Error }
 
-    public Bot Bot { get; } = new(game.World.Input, game.World.Host.Seed);
+    public Bot Bot { get; } = new(game.World.Input, game.World.Host.Seed, skill ?? Skill.Practised);
 
     public float Seconds => Clock.Time - startedAt;
 

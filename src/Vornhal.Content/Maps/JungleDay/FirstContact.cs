@@ -5,6 +5,8 @@ namespace Vornhal.Content;
 
 /// <summary>
 /// Up the track from the landing: a careless outpost, a guarded ford, the camp itself, and a last stand in the ruins.
+/// It is the first fight a newcomer meets, so no one comes for him from afar: the men sent down the track walk to meet him,
+/// and shoot from where they would on watch.
 /// </summary>
 sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source, Ambience.JungleDay)
 {
@@ -19,18 +21,18 @@ sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source,
             Soldier("Normal1", Outpost.At(4, 2), West),
             Lookout("Static1", Outpost.At(-7, 3)));
         Wave(
-            Soldier("Normal1", ToFord.Along(0.62f), West).Hunting(),
+            Soldier("Normal1", ToFord.Along(0.62f), West).WalkingTo(ToFord.Along(0.4f)),
             Soldier("Normal1", Ford.At(0, -11), South).Patrolling(Ford.At(-2, -16), Ford.At(1, -9)),
             Soldier("Static1", Ford.At(5, 10.4f), South),
             Lookout("Static1", Ford.At(-3, 15)));
         Wave(
-            Soldier("Normal1", Camp.At(3, -14), South).Hunting(),
+            Soldier("Normal1", Camp.At(3, -14), South).WalkingTo(ToCamp.Along(0.7f)),
             Soldier("Normal1", Camp.At(-5, -3), SouthEast),
             Soldier("Normal1", Camp.At(2, 4), South).Patrolling(Camp.At(1, -5), Camp.At(4, 3)),
             Soldier("Static1", Camp.At(6.7f, -3.6f), South),
             Lookout("Static1", Camp.At(-4, -15)));
         Wave(
-            Soldier("Normal1", ToRuins.Along(0.72f), East).Hunting(),
+            Soldier("Normal1", ToRuins.Along(0.72f), East).WalkingTo(ToRuins.Along(0.5f)),
             Soldier("Normal1", Ruins.At(4, -1), East).Patrolling(Ruins.At(9, -1), Ruins.At(-2, 0)),
             Soldier("Static1", Ruins.At(-8.4f, -1), East),
             Soldier("Normal1", Ruins.At(-3, 4), East));

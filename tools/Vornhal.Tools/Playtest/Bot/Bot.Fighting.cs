@@ -2,15 +2,18 @@ namespace Vornhal.Tools;
 
 public sealed partial class Bot
 {
-    const float ReactionSeconds = 0.3f;
-
-    /// <summary>How far the hand strays, in degrees at an unzoomed view.</summary>
-    const float Tremor = 0.7f;
-
     const float SightsFrom = 13, EngagesWithin = 28, MineSight = 35;
+
+    /// <summary>
+    /// Someone who does not look all round notices an enemy this far out from the middle of a wide picture to its edge.
+    /// </summary>
+    const float NoticedOutTo = 0.8f, WidePicture = 16 / 9f;
 
     List<Quarry> quarries = [];
     Quarry? target;
+
+    /// <summary>An enemy in the open but out of view, whom it turns to find.</summary>
+    Quarry? glimpsed;
     Collider? aimedPart;
     float reactsAt, nextSidestep, sidestep;
     bool isSwitching;
@@ -26,6 +29,7 @@ public sealed partial class Bot
             * (quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } || quarry.Owner.Find<BossAI>() is not null ? 0.4f
                 : quarry.FightsBack ? 1 : 2);
 
+        glimpsed = null;
         foreach (var quarry in isSwitching ? [] : quarries.OrderBy(Rank).ToList())
         {
             bool mine = quarry.KeepAway > 0;
@@ -34,9 +38,14 @@ public sealed partial class Bot
                 continue;
             if ((quarry.ExposedPart(Eye, Reach, Gun.bulletMask) ?? AnyLimbInSight(quarry)) is not { } part)
                 continue;
+            if (!skill.SeesAllRound && quarry.Owner != target?.Owner && !IsInView(part.Extent.Center))
+            {
+                glimpsed ??= quarry;
+                continue;
+            }
             if (quarry.Owner != target?.Owner)
             {
-                reactsAt = Clock.Time + ReactionSeconds;
+                reactsAt = Clock.Time + skill.ReactionSeconds;
                 bool goesForHead = IsStealthy || chance.NextSingle() < 0.4f;
                 aimedPart = goesForHead ? quarry.Parts[^1] : part;
             }
@@ -46,6 +55,13 @@ public sealed partial class Bot
             return;
         }
         target = null;
+    }
+
+    bool IsInView(Vector3 point)
+    {
+        float halfHeight = MathF.Tan(player.mainCamTransform.Get<Camera>().FieldOfView / 2 * Maths.ToRadians);
+        float halfWidth = MathF.Atan(halfHeight * WidePicture) / Maths.ToRadians;
+        return player.mainCamTransform.Forward.AngleTo(point - Eye) < halfWidth * NoticedOutTo;
     }
 
     /// <summary>When it cannot step aside for a better view, an arm that shows round a corner has to do.</summary>
@@ -58,7 +74,7 @@ public sealed partial class Bot
         if (Clock.Time < reactsAt && !Gun.IsMelee)
             return;
         var toTarget = aimedPart!.Extent.Center - Eye;
-        float stray = Tremor * player.mainCamTransform.Get<Camera>().FieldOfView / 60;
+        float stray = skill.Tremor * player.mainCamTransform.Get<Camera>().FieldOfView / 60;
         var wobble = Quaternion.Euler(MathF.Sin(Clock.Time * 2.3f) * stray / 2, MathF.Sin(Clock.Time * 3.1f + 1) * stray, 0);
         hands.TurnTo(player, Quaternion.Looking(toTarget) * wobble * Vector3.Forward);
         hands.Hold(Key.MouseRight, Gun.canZoom && toTarget.Length() > SightsFrom);
@@ -76,10 +92,10 @@ public sealed partial class Bot
             Dodge(quarry, toTarget);
     }
 
-    /// <summary>Steps from side to side, and backs away from bombers.</summary>
+    /// <summary>Steps from side to side, if its hands are practised, and backs away from bombers.</summary>
     void Dodge(Quarry quarry, Vector3 toTarget)
     {
-        if (Clock.Time > nextSidestep)
+        if (Clock.Time > nextSidestep && skill.Sidesteps)
             (nextSidestep, sidestep) = (Clock.Time + 0.6f + chance.NextSingle(), chance.Next(-1, 2));
         bool charged = quarry.Owner.Find<CharacterDamage>() is { isSuicideBomber: true } && toTarget.Length() < 14;
         var step = charged ? -toTarget.Flat.Normalized : Vector3.Cross(Vector3.Up, toTarget).Normalized * sidestep;

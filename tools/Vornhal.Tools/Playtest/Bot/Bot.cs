@@ -1,11 +1,11 @@
 namespace Vornhal.Tools;
 
 /// <summary>Plays a mission as a fair player would. It reads the scene, and acts only through <see cref="Hands"/>.</summary>
-public sealed partial class Bot(InputFeed input, int seed)
+public sealed partial class Bot(InputFeed input, int seed, Skill skill)
 {
     const float ThinkingSeconds = 0.2f;
 
-    readonly Hands hands = new(input);
+    readonly Hands hands = new(input, skill.FastestTurn);
     readonly Random chance = new(seed);
     FPSPlayer player = null!;
     float nextThought;
@@ -43,6 +43,8 @@ public sealed partial class Bot(InputFeed input, int seed)
             UseGear();
             if (target is { IsAlive: true })
                 Fight(target);
+            else if (glimpsed is { IsAlive: true })
+                hands.TurnTo(player, glimpsed.Position - Eye);
             else
                 RunErrand();
         }

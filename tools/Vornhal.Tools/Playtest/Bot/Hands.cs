@@ -1,9 +1,9 @@
 namespace Vornhal.Tools;
 
 /// <summary>The bot's only way to act: keys, buttons and a mouse moved no faster than a person moves it.</summary>
-sealed class Hands(InputFeed input)
+sealed class Hands(InputFeed input, float fastestTurn)
 {
-    const float FastestTurn = 320, TurnEagerness = 11;
+    const float TurnEagerness = 11;
 
     readonly HashSet<Key> held = [], wanted = [];
 
@@ -22,7 +22,7 @@ sealed class Hands(InputFeed input)
     {
         var facing = player.mainCamTransform.Forward;
         var error = new Vector2(Maths.DeltaAngle(facing.Yaw, direction.Yaw), direction.Pitch - facing.Pitch);
-        float speed = MathF.Min(error.Length() * TurnEagerness, FastestTurn);
+        float speed = MathF.Min(error.Length() * TurnEagerness, fastestTurn);
         if (error != Vector2.Zero)
         {
             float degreesPerPixel = player.Entity.Get<DesktopControls>().DegreesPerPixel;

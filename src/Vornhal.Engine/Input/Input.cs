@@ -42,6 +42,9 @@ public static class Input
     /// <summary>Hides this frame's press from whoever asks later, along with the hold and the release that follow.</summary>
     public static void Consume(Key key) => Feed.Consume(key);
 
+    /// <summary>Takes this frame's first press of any key or button from whoever asks later. False if there was none.</summary>
+    public static bool TakeAnyPress() => Feed.SwallowAnyPress();
+
     /// <summary>A virtual axis: whatever was last set under that name.</summary>
     public static float Axis(string name) => Feed.Axes.GetValueOrDefault(name);
 

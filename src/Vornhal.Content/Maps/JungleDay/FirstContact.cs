@@ -15,6 +15,7 @@ sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source,
         Start(Landing.At(-0.5f, 1), facing: North - 5);
         Objectives(third: "Follow the track to the militia camp.");
         PostcardFrom((1, 19, 3.4f), (3, 40, 3.5f));
+        ChapterFilm();
 
         Wave(
             Soldier("Normal1", Outpost.At(-1, 3), South).Patrolling(Outpost.At(0, -4), Outpost.At(3, 4)),
@@ -41,4 +42,24 @@ sealed class FirstContact() : MissionPlan(k_JungleDay_Easy, JungleDayMap.Source,
         AmmoBoxes(Outpost.At(6, 8.5f), ToCamp.Along(0.35f, right: -2.4f), ToRuins.Along(0.3f, right: 2.4f));
         MedicBoxes(ToFord.Along(0.3f, right: 2.2f), Ford.At(6.5f, 15), Camp.At(0, 10));
     }
+
+    /// <summary>
+    /// The first chapter's story, told backwards along the track: from the ruins over the camp, the ford and the outpost, whose
+    /// men are already at their posts, down to the landing where the player stands.
+    /// </summary>
+    void ChapterFilm() => Film("Chapter1Intro", "Chapter one", "The Highlands", Music.Infiltration,
+        [
+            new(0.3f, MissionSounds.RadioCall, 0.7f), new(10.2f, GunSounds.WoodenRifle, 0.35f),
+            new(10.45f, GunSounds.WoodenRifle, 0.3f), new(10.7f, GunSounds.WoodenRifle, 0.35f),
+            new(15.5f, PlayerSounds.Explosion, 0.3f), new(21, MissionSounds.RadioCall, 0.6f),
+        ],
+        new(6, (Above(Ruins.At(-24, 34), 38), Ruins.At(4, -6)), (Above(Ruins.At(-6, 30), 30), Ruins.At(10, -14))),
+        new(5, (Above(Camp.At(28, -28), 20), Camp.Center), (Above(Camp.At(18, -14), 14), Camp.At(-2, 2)),
+            "A militia has taken the highland track, and every village along it lives by its rules."),
+        new(5, (Above(Ford.At(-24, -12), 12), Ford.Center), (Above(Ford.At(-14, -16), 9), Ford.At(2, 6)),
+            "Its camps run from this jungle down the gorge to an old mine, and on to the Colonel's compound."),
+        new(5, (Above(Outpost.At(16, -8), 7), Outpost.At(0, 2)), (Above(Outpost.At(11, -13), 5), Outpost.At(-2, 3)),
+            "They hold the villagers, they sow the roads with mines, and they answer to one man."),
+        new(5, (Above(Landing.At(-2, -10), 5), Landing.At(0, 20)), (Above(Landing.At(-0.5f, 0.5f), 1.7f), Landing.At(1, 30)),
+            "No army is coming. You land at first light: follow the track, and clear the camps."));
 }

@@ -144,7 +144,11 @@ public sealed partial class GameController : Component
     static Routine PlayVideoFromStorage(string videoName)
     {
         if (!Host.Current.PlayVideo(Path.Combine(Host.Current.DataFolder, videoName + ".mp4")))
+        {
+            if (IntroFilm.Named(videoName) is { } film)
+                yield return Wait.For(film.Play());
             yield break;
+        }
         Clock.Scale = 0;
         yield return Wait.RealSeconds(1);
         Clock.Scale = 1;

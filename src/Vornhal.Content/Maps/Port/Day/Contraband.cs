@@ -13,6 +13,7 @@ sealed class Contraband() : PortDayMission(k_SeaPortFirst)
         FlyOver(6.5f, ((-14, 44, 9), (4, 78, 9)), ((20, 52, 14), (50, 60, 3)), ((70, 60, 12), (94, 78, 3)),
             ((112, 96, 6), (100, 84, 3)));
         PostcardFrom((96, 76, 1.7f), (88, 79, 1.5f));
+        ChapterFilm();
 
         var shipments = new Entity("Shipments").Add<WeaponRepositoryManager>();
         foreach (var at in (Spot[])[EastShed + (-3, 0), (100, 55), SouthShed + (0, -2), Square + (1, 3), (8, 82), (33, 144),
@@ -34,4 +35,23 @@ sealed class Contraband() : PortDayMission(k_SeaPortFirst)
         MedicBoxes((92, 66), (66, 42), (21, 56), (12, 96), (38, 130), (46, 166));
         FuelBarrels(EastShed + (-6, 3), (102.5f, 53), SouthShed + (3, -5), (26, 53), (11, 90), (29.5f, 143));
     }
+
+    /// <summary>
+    /// The second chapter's story, told as a boat would come in: from the sea past the cranes, down the container lanes to the
+    /// shed where the first shipment waits, and round to the main gate where the player stands.
+    /// </summary>
+    void ChapterFilm() => Film("Chapter2Intro", "Chapter two", "The Coast", Music.Assault,
+        [
+            new(0.3f, MissionSounds.RadioCall, 0.7f), new(15.8f, PlayerSounds.Explosion, 0.45f),
+            new(21, MissionSounds.RadioCall, 0.6f),
+        ],
+        new(6, (Above((-70, 50), 16), Above((8, 100), 8)), (Above((-52, 72), 13), Above((8, 112), 7))),
+        new(5, (Above((-12, 104), 30), Above((8, 118), 12)), (Above((-6, 136), 24), Above((20, 150), 4)),
+            "The road to the coast is open. At its end, the militia's guns come in by sea."),
+        new(5, (Above((MiddleLane, 100), 12), Above((MiddleLane, 70), 1)), (Above((MiddleLane, 72), 9), Above((40, 50), 1)),
+            "Its sheds are stacked with them, and riflemen hold the lanes, the stacks and the cranes."),
+        new(5, (Above((68, 60), 11), EastShed), (Above((84, 68), 7), Above(EastShed + (4, 4), 1)),
+            "Burn every shipment, and the war in the highlands runs dry."),
+        new(5, (Above((136, 118), 7), Above(MainGate, 2)), (Above((116.5f, 105), 1.7f), Above((96, 88), 1.5f)),
+            "You come in by the main gate at noon. Bring grenades."));
 }

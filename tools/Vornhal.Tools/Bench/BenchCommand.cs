@@ -14,14 +14,32 @@ static class BenchCommand
     {
         var missions = MissionList.Option();
         var frame = new Option<int?>("--from-frame") { Description = "Measures one mission's fight that starts at this frame." };
-        var command = new Command("bench", "Measures speed and memory.") { missions, frame };
+        var againstPeer = new Option<bool>("--against-peer")
+        {
+            Description = "Also times the installed peer's own demo, and gives drawLowMs as a share of its time a frame.",
+        };
+        var command = new Command("bench", "Measures speed and memory.") { missions, frame, againstPeer };
         command.SetAction(options =>
         {
             var chosen = options.GetValue(missions)!;
             var figures = options.GetValue(frame) is { } start ? new Fight(chosen[0], start, 0).Measure() : MeasureMaps(chosen);
+            if (options.GetValue(againstPeer))
+                ComparePeer(figures);
             Console.WriteLine(figures.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         });
         return command;
+    }
+
+    static void ComparePeer(JsonObject figures)
+    {
+        if (!PeerTimedemo.IsInstalled)
+        {
+            Console.Error.WriteLine("The peer is not installed here, so there is nothing to compare with.");
+            return;
+        }
+        double peer = PeerTimedemo.FrameMilliseconds();
+        figures["peerFrameMs"] = Math.Round(peer, 2);
+        figures["drawLowToPeer"] = Math.Round((double)figures["drawLowMs"]! / peer, 3);
     }
 
     static JsonObject MeasureMaps(GameState.AllMissions[] missions)

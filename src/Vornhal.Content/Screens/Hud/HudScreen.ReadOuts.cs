@@ -100,7 +100,8 @@ public sealed partial class HudScreen
             .With(new Panel { Color = Theme.Track, Shape = new(1.5f), Segments = AmmoPips });
         Rules.ammoBulletsHUD =
             [.. Enumerable.Range(0, AmmoPips).Select(i => pips.Block(Place.Column(i * 6, 4), Theme.Gold, 1.5f).Entity)];
-        plate.KeyCap("R", Place.TopLeft(12, -10, 0, 19), filled: true);
+        var reload = plate.KeyCap("R", Place.TopLeft(12, -10, 0, 19), filled: true);
+        plate.Add(new RoundsReadOut([Rules.ammoCounter.Entity, pips, reload]));
     }
 
     static Entity Slot(Entity row, string name, Icon icon, string key)

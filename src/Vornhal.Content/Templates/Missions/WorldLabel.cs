@@ -21,6 +21,10 @@ sealed class WorldLabel(Label label, float height) : Component
         var screen = Camera.Showing?.ToScreen(point) ?? default;
         label.Enabled = screen.Z is > 0 and < Reach && !Physics.Line(Camera.Showing!.Entity.Position, point, Sight.Blockers);
         var widget = label.Entity.Get<Widget>();
-        widget.Place = widget.Place with { Offset = screen.AsVector2() / Canvas.PixelsPerUnit - widget.Place.Size / 2 };
+        // Near the edge of the view it slides along it, so that it is read whole.
+        var corner = screen.AsVector2() / Canvas.PixelsPerUnit - widget.Place.Size / 2;
+        var farthest = Vector2.Max(Host.Current.ScreenSize / Canvas.PixelsPerUnit - widget.Place.Size - new Vector2(Theme.Margin),
+            new Vector2(Theme.Margin));
+        widget.Place = widget.Place with { Offset = Vector2.Clamp(corner, new Vector2(Theme.Margin), farthest) };
     }
 }

@@ -10,6 +10,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>In low quality, hidden scenery is judged from this far under the eye, which leaves out more of it.</summary>
     const float LowQualityStoop = 1.1f;
 
+    /// <summary>Nearer than this, a district's chunks are culled one by one: drawn whole, too much of it is out of view.</summary>
+    const float NearestDistrict = 40;
+
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
@@ -21,6 +24,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly ShaderProgram mirrorWater = new("lit.vert", "water.frag", "WATER", "MIRRORED");
     readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat);
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
+    readonly List<(float Distance, District District)> farInView = [];
+    List<District> districts = [];
     readonly Skyline skyline = new();
     GpuTexture? groundColors, groundLighting;
     Scenery? scenery;
@@ -32,6 +37,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             return;
         scenery = Stage.Scenery;
         inView.Clear();
+        farInView.Clear();
+        districts = District.Of(scenery?.Chunks ?? []);
         meshes.Clear();
         FreeGround();
         // The last map is a hundred megabytes, and this is the one moment at which a pause goes unnoticed.
@@ -47,12 +54,15 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     {
         if (scenery is null)
             return;
-        Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0));
-        noise.Bind(TextureSlot.Noise);
         var ranges = Stage.Quality == Quality.High ? HighRanges : LowRanges;
+        Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0),
+            MathF.Max(ranges.Middle, NearestDistrict));
+        noise.Bind(TextureSlot.Noise);
         lighting.Use(shadowed, view);
         foreach (var (distance, chunk) in inView)
             meshes.Draw(distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
+        foreach (var (_, district) in farInView)
+            meshes.Draw(district.Far);
         if (Stage.Quality == Quality.High)
             DrawLitter(view);
 
@@ -63,6 +73,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             ground.Set("pixelSize", pixelSize);
             foreach (var (_, chunk) in inView)
                 meshes.Draw(chunk.Ground);
+            foreach (var (_, district) in farInView)
+                meshes.Draw(district.Ground);
         }
         lighting.Use(shadowless, view);
         meshes.Draw(scenery.Landmarks);
@@ -82,10 +94,10 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     {
         if (scenery is null)
             return;
-        Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value });
+        Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value }, nearest: -1);
         lighting.Use(shadowless, view);
-        foreach (var (_, chunk) in inView)
-            meshes.Draw(chunk.Far);
+        foreach (var (_, district) in farInView)
+            meshes.Draw(district.Far);
         meshes.Draw(scenery.Landmarks);
     }
 
@@ -107,17 +119,33 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         }
     }
 
-    void Cull(Scenery shown, in View view, Vector3 eye)
+    /// <summary>
+    /// Lists the chunks in view nearer than <paramref name="nearest"/>, one by one, and the districts in view that lie
+    /// wholly beyond it, which are drawn at their coarsest.
+    /// </summary>
+    void Cull(Scenery shown, in View view, Vector3 eye, float nearest)
     {
         inView.Clear();
+        farInView.Clear();
         skyline.LookFrom(eye, shown.Screen);
-        for (int i = 0; i < shown.Chunks.Count; i++)
+        foreach (var district in districts)
         {
-            var chunk = shown.Chunks[i];
-            if (view.Sees(chunk.Bounds) && !skyline.Hides(chunk.Bounds))
-                inView.Add((view.DistanceTo(chunk.Bounds) / view.Zoom, chunk));
+            if (!view.Sees(district.Bounds) || skyline.Hides(district.Bounds))
+                continue;
+            float distance = view.DistanceTo(district.Bounds) / view.Zoom;
+            if (distance > nearest)
+            {
+                farInView.Add((distance, district));
+                continue;
+            }
+            foreach (var chunk in district.Chunks)
+            {
+                if (view.Sees(chunk.Bounds) && !skyline.Hides(chunk.Bounds))
+                    inView.Add((view.DistanceTo(chunk.Bounds) / view.Zoom, chunk));
+            }
         }
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        farInView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     void FreeGround()

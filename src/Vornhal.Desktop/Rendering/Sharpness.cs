@@ -8,7 +8,8 @@ sealed class Sharpness
     const float LowQualityScale = 2 / 3f;
     const float Finest = 1.5f, Step = 0.25f;
     const float MostPixels = 4_700_000;
-    const double SlowMilliseconds = 29, QuickMilliseconds = 19;
+    /// <summary>A picture slower than this gives up pixels, since the frame budget is 25 ms; one quicker takes more.</summary>
+    const double SlowMilliseconds = 24, QuickMilliseconds = 16;
 
     readonly double[] recent = new double[15];
     float scale = Finest;

@@ -34,8 +34,12 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         void Note(string key, double value) => figures[key] = Math.Round(value, 2);
 
         Note("loadSeconds", LoadSeconds(window));
-        Note("drawHighMs", DrawMilliseconds(window, Quality.High));
-        Note("drawLowMs", DrawMilliseconds(window, Quality.Low));
+        var (high, highTriangles) = DrawMilliseconds(window, Quality.High);
+        var (low, lowTriangles) = DrawMilliseconds(window, Quality.Low);
+        Note("drawHighMs", high);
+        Note("drawLowMs", low);
+        Note("trianglesHigh", highTriangles);
+        Note("trianglesLow", lowTriangles);
         Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
 
         var (times, bytes, spawnBytes) = Replay((game, play) => TimeFrames(game, play.Bot.Act));
@@ -90,17 +94,22 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         }) / 1000;
     }
 
-    double DrawMilliseconds(GameWindow window, Quality quality) => Replay((_, play) =>
+    /// <returns>The median time a picture, and the median of the triangles drawn in one.</returns>
+    (double Milliseconds, double Triangles) DrawMilliseconds(GameWindow window, Quality quality) => Replay((_, play) =>
     {
         Stage.Quality = quality;
         for (int picture = 0; picture < SettlingPictures; picture++)
             window.Draw();
-        return Statistics.Median(TimedPictures, () =>
+        List<double> triangles = [];
+        double milliseconds = Statistics.Median(TimedPictures, () =>
         {
             for (int frame = 0; frame < Frames / TimedPictures; frame++)
                 play.Step();
-            return Statistics.Milliseconds(() => window.Draw());
+            double taken = Statistics.Milliseconds(() => window.Draw());
+            triangles.Add(window.Triangles);
+            return taken;
         });
+        return (milliseconds, triangles.Percentile(50));
     });
 
     /// <summary>The fight with riflemen added around the player, who does not shoot back.</summary>

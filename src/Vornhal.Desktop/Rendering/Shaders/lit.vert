@@ -99,13 +99,16 @@ void main()
     vec3 through = vec3(1.0, 1.0, 0.4) * (translucency * max(-facing, 0.25));
     vec3 sun = sunLight * (albedo * (max(facing, 0.0) + through) + colorAndGloss.a * highlight * highlight * 0.1);
 
+    float hidden = 1.0 - exp(-max(range - fogStart, 0.0) * fogDensity * finish.y);
+    vec3 outline = vec3(0.0);
 #ifdef MOVING
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
     float side = rimDirection == vec3(0.0) ? edge * (normal.y * 0.4 + 0.6) : max(dot(normal, rimDirection), 0.0);
-    shade += rimLight * (albedo + 0.06) * (rim * edge * side);
+    // Far off a figure is a few pixels tall and known by its outline alone, so its rim grows with distance, even for dark
+    // cloth, and shines through half the haze.
+    float distant = smoothstep(10.0, 40.0, range);
+    outline = rimLight * (albedo + 0.06 + distant * 0.08) * (rim * edge * side * (1.0 + distant * 1.6)) * (1.0 - hidden * 0.5);
 #endif
-
-    float hidden = 1.0 - exp(-max(range - fogStart, 0.0) * fogDensity * finish.y);
     vec3 haze = skyTowards(vec3(-toEye.x, max(-toEye.y, 0.0) * 0.55, -toEye.z));
     vec3 inShadowMap = (toShadowMap * vec4(at + (normal * sign(facing) + sunDirection) * shadowOffset, 1.0)).xyz;
 
@@ -117,10 +120,10 @@ void main()
     fog = vec4(haze * hidden, 1.0 - hidden);
     shadowPoint = inShadowMap;
 #elif defined(SHADOWLESS)
-    shown = expose(mix(shade + sun, haze, hidden));
+    shown = expose(mix(shade + sun, haze, hidden) + outline);
 #else
-    inShade = expose(mix(shade, haze, hidden));
-    inSun = expose(mix(shade + sun, haze, hidden));
+    inShade = expose(mix(shade, haze, hidden) + outline);
+    inSun = expose(mix(shade + sun, haze, hidden) + outline);
     shadowPoint = inShadowMap;
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

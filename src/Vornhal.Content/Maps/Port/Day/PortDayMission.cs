@@ -17,12 +17,17 @@ abstract class PortDayMission(GameState.AllMissions mission) : PortMission(missi
             LayMist();
     }
 
-    /// <summary>A pale sun through the mist, with the lamps still burning.</summary>
+    /// <summary>
+    /// A harbour morning before the mist lifts: a low warm sun on the containers, a cool shade, the lamps still burning,
+    /// and soldiers lit at the edges so that they stand out of the haze.
+    /// </summary>
     void LayMist()
     {
         var air = Stage.Atmosphere;
-        (air.SunLight, air.SkyLight, air.GroundLight) =
-            (new(0.62f, 0.56f, 0.4f), new(0.36f, 0.5f, 0.52f), new(0.2f, 0.26f, 0.26f));
+        air.SunDirection = Skies.Towards(yaw: 118, elevation: 27);
+        (air.SunLight, air.SkyLight, air.GroundLight, air.FillLight) =
+            (new(1.85f, 1.45f, 0.9f), new(0.36f, 0.46f, 0.5f), new(0.3f, 0.29f, 0.24f), new(0.12f, 0.13f, 0.13f));
+        air.RimLight = new(1.9f, 1.55f, 1.1f);
         air.LampLevel = 0.6f;
         Weather.SeaMist(Player.Player.Entity);
     }

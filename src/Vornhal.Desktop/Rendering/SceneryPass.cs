@@ -10,7 +10,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>In low quality, hidden scenery is judged from this far under the eye, which leaves out more of it.</summary>
     const float LowQualityStoop = 1.1f;
 
-    /// <summary>Nearer than this, a district's chunks are culled one by one: drawn whole, too much of it is out of view.</summary>
+    /// <summary>Nearer than this, a district's chunks are culled one by one: drawn whole, much of it is out of view.</summary>
     const float NearestDistrict = 40;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);

@@ -39,6 +39,10 @@ public sealed class MedalShopTests : GameTest
         game.ClickThrough("Upgrade 40", "Yes", "Upgrade 80", "Yes", "Upgraded");
         Assert.False(game.CanClick("Yes"));
         Assert.Equal((2, 135), (MedalTrade.ArmorUpgrade, Save.GetInt(SaveKeys.Medals)));
+        // The finished armour is offered no more, but the wallet is still looked at.
+        GameStatisticsManager.instance.IncrementMedals(-100);
+        game.ClickThrough("Upgraded");
+        Assert.True(game.Shows("Not enough medals"));
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public sealed partial class ShopManager
     public int gunIndex = 1;
 
     int shopTutorial;
-    float startSwipe;
+
+    /// <summary>Where a press inside the cards began; none for one that began elsewhere.</summary>
+    float? startSwipe;
 
     int LastIndex => weaponsList.Length - 2;
 
@@ -29,14 +31,16 @@ public sealed partial class ShopManager
     {
         toatlMedals.Write($"{MedalTrade.Medals}");
 
-        // Noted under a pop-up too: the release that closes one is seen here with nothing covering the cards.
-        if (Input.Pressed(Key.MouseLeft))
-            startSwipe = Input.PointerPosition.X;
         bool covered = ConfirmPurchasePopup.Active || notEnoughMedalsPopup.Active;
-        if (shopTutorial == 0 || covered || !scrollView.ScreenRect.Contains(Input.PointerPosition))
+        bool onCards = shopTutorial != 0 && !covered && scrollView.Entity.ActiveInScene
+            && scrollView.ScreenRect.Contains(Input.PointerPosition);
+        // A press elsewhere, such as the one that closes a pop-up, starts no swipe.
+        if (Input.Pressed(Key.MouseLeft))
+            startSwipe = onCards ? Input.PointerPosition.X : null;
+        if (!onCards || !Input.Released(Key.MouseLeft) || startSwipe is not { } start)
             return;
-        float swipe = Input.PointerPosition.X - startSwipe;
-        if (Input.Released(Key.MouseLeft) && MathF.Abs(swipe) > SwipePixels)
+        float swipe = Input.PointerPosition.X - start;
+        if (MathF.Abs(swipe) > SwipePixels)
             GunSetup(-MathF.Sign(swipe));
     }
 

@@ -34,7 +34,8 @@ public sealed partial class ShopManager : Component
     {
         if (num >= GrenadeSlot)
         {
-            UnlockGun(num);
+            if (num == GrenadeSlot || ArmorUpgrade < ArmorUpgrades)
+                UnlockGun(num);
         }
         else if (selectPrimary)
         {
@@ -50,16 +51,24 @@ public sealed partial class ShopManager : Component
         SaveGuns();
     }
 
+    /// <summary>The fully upgraded armour is offered no more, though a player short of medals is still told so.</summary>
     public void UnlockGun(int num)
     {
-        if (num == ArmorSlot && ArmorUpgrade == ArmorUpgrades)
-            return;
         purchaseText.Text = num == ArmorSlot
             ? "Are you sure you want to Upgrade the Armor?"
             : "Are you sure you want to purchase this Item?";
+        if (Medals < weaponPrice[num])
+        {
+            ShowConfirmPurchasePopup(1);
+            return;
+        }
         tmpGunNum = num;
-        (Medals < weaponPrice[num] ? notEnoughMedalsPopup : ConfirmPurchasePopup).Active = true;
+        if (num < ArmorSlot || ArmorUpgrade < ArmorUpgrades)
+            ShowConfirmPurchasePopup(0);
     }
+
+    /// <summary>1 shows that the medals fall short, 0 asks to confirm.</summary>
+    public void ShowConfirmPurchasePopup(int num) => (num == 1 ? notEnoughMedalsPopup : ConfirmPurchasePopup).Active = true;
 
     public void CancelPurchasePopup() => ConfirmPurchasePopup.Active = notEnoughMedalsPopup.Active = false;
 
@@ -103,7 +112,7 @@ public sealed partial class ShopManager : Component
         LoadHands(GameState.AllGuns.Mp5, GameState.AllGuns.M1911);
         if (shopTutorial == 1)
             primSecUp();
-        SelectPrimary();
+        ShowHand(primary: true);
         ShowArrows();
         GameStatisticsManager.instance.SaveStats();
     }
@@ -117,7 +126,15 @@ public sealed partial class ShopManager : Component
         SaveGuns();
     }
 
+    /// <summary>A tab acts only when the other hand was being chosen.</summary>
     void ChooseHand(bool primary)
+    {
+        if (selectPrimary == primary)
+            return;
+        ShowHand(primary);
+    }
+
+    void ShowHand(bool primary)
     {
         selectPrimary = primary;
         (selectPrimaryObj.Color, selectSecObj.Color) = primary ? (Color.White, Unchosen) : (Unchosen, Color.White);

@@ -63,11 +63,11 @@ public sealed partial class TemplateMenuScene : SceneBuilder
         Command(panel, side > 0 ? "Next" : "Previous", Place.Centre(side * 440, -10, 64, 64), turn,
             side > 0 ? Icons.Forward : Icons.Back, "");
 
-    static (Entity Select, Entity Lock, Entity Watch) Choices(Entity panel, Action select, Action reward)
+    static (Entity Select, Entity Lock, Entity Watch) Choices(Entity panel, Action select, Action watch)
     {
         var place = Place.Centre(0, 270, 260, 54);
         return (Command(panel, "Select", place, select, Icons.Tick), panel.Mark(Icons.Lock, 96).Entity,
-            Command(panel, "Unlock", place, reward, Icons.Film));
+            Command(panel, "Unlock", place, watch, Icons.Film));
     }
 
     void AddMaps()
@@ -80,7 +80,7 @@ public sealed partial class TemplateMenuScene : SceneBuilder
                 covers: true);
         })];
         (menu.prevButton, menu.nextButton) = (Arrow(panel, -1, menu.BackMap), Arrow(panel, 1, menu.nextMap));
-        (menu.selectButton, menu.lockButton, menu.watchButton) = Choices(panel, menu.SelectedMap, menu.UnlokMapReward);
+        (menu.selectButton, menu.lockButton, menu.watchButton) = Choices(panel, menu.SelectedMap, menu.UnlockByWatchVid);
     }
 
     void AddGuns()
@@ -100,6 +100,6 @@ public sealed partial class TemplateMenuScene : SceneBuilder
         {
             menu.SelectedGun();
             menu.hideWeapons();
-        }, menu.ReleaseGunonADD);
+        }, menu.unlockGunshere);
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class MenuController1
         (watchVidGun.Active, lockGUn.Active, selectGun.Active) = (locked, locked, !locked);
     }
 
+    /// <summary>As <see cref="UnlockByWatchVid"/>.</summary>
+    public void unlockGunshere() => Scene.Find<InterstitialWrapper>()?.ShowInst();
+
     public void ReleaseGunonADD()
     {
         Save.SetInt(Preferences.GunKey(gunIndex + 1), 1);

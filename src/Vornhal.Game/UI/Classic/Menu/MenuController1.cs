@@ -49,6 +49,12 @@ public sealed partial class MenuController1 : Component
     public void UnlockMaps() =>
         (selectButton.Active, lockButton.Active, watchButton.Active) = (MapIsOpen, !MapIsOpen, !MapIsOpen);
 
+    /// <summary>
+    /// Asks the scene's advert for an interstitial. No advert of this menu carries a reward, so nothing is unlocked: the
+    /// reward operations are there for one that does.
+    /// </summary>
+    public void UnlockByWatchVid() => Scene.Find<InterstitialWrapper>()?.ShowInst();
+
     public void UnlokMapReward()
     {
         if (mapIndex > 0)

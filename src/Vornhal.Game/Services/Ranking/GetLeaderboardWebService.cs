@@ -99,20 +99,26 @@ public sealed class GetLeaderboardWebService : Component
 
         var data = Json.Parse(reply.Text)["returnData"];
         if (reply.Error is null && data["userRankings"].IsArray)
-            Show(data["user"], [.. data["userRankings"].Items.Where(row => row["rank"].Int is not null)
-                .OrderBy(row => row["rank"].Int).Take(MostRows)], flag);
+            Show(data["user"], [.. data["userRankings"].Items], flag);
         else
             list.ShowError();
     }
 
+    /// <summary>The longest shots are scaled against the first that reads as a number: for the player's own row in the
+    /// order the server sent them, for the list in the order of rank.</summary>
     void Show(Json user, List<Json> allScores, string flag)
     {
-        int best = allScores.Select(row => row[flag].Int).FirstOrDefault(value => value is not null) ?? 500000;
-        LeaderBoardRow Describe(Json row) =>
+        int Best(IEnumerable<Json> rows) => rows.Select(row => row[flag].Int).FirstOrDefault(value => value is not null) ?? 500000;
+        LeaderBoardRow Describe(Json row, int best) =>
             new(row["rank"].Text ?? "", ShownName(row["userName"].Text ?? "", user["userName"].Text ?? ""),
                 Format(flag, row[flag].Text ?? "", best));
 
-        list.Show(allScores.Select(Describe), user.IsObject ? Describe(user) : null);
+        var ranked = allScores.Where(row => row["rank"].Int is not null).OrderBy(row => row["rank"].Int).Take(MostRows)
+            .ToList();
+        int bestOfRanked = Best(ranked);
+        // Without his own entry the row stays, empty.
+        list.Show(ranked.Select(row => Describe(row, bestOfRanked)),
+            user.IsObject ? Describe(user, Best(allScores)) : new LeaderBoardRow("", "", ""));
         if (user["rank"].Int is not { } rank)
             return;
         Save.SetInt("userRankValue", rank);

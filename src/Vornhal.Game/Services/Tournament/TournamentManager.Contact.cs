@@ -6,8 +6,10 @@ public sealed partial class TournamentManager
         errorString = null!;
     public TextField mobileNumberField = null!, emailField = null!;
 
+    /// <summary>Something before the first "@", and after it at least three characters that begin "x.y".</summary>
     public static bool IsEmail(string text) =>
-        text.Split('@') is [not "", { Length: >= 3 } domain, ..] && domain.Split('.') is [not "", not "", ..];
+        text.IndexOf('@') is > 0 and var at && text[(at + 1)..] is { Length: >= 3 } domain
+        && domain.Split('.') is [not "", not "", ..];
 
     public void OpenRewardPopup()
     {

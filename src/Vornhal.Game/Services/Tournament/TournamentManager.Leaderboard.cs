@@ -28,7 +28,12 @@ public sealed partial class TournamentManager
         FetchScores();
     }
 
-    public void CloseTournamentLeaderBoard() => tournamentLeaderBoard.Active = false;
+    /// <summary>The cross-promotion card, hidden while the leaderboard was up, comes back if the server asked for it.</summary>
+    public void CloseTournamentLeaderBoard()
+    {
+        tournamentLeaderBoard.Active = false;
+        GUIManager.Instance.cRButton?.Active = GUIManager.Instance.showCR;
+    }
 
     public void OpenInfoPopup() => infoPopup.Active = true;
 

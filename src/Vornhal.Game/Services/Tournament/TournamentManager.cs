@@ -24,6 +24,9 @@ public sealed partial class TournamentManager : Component
     int[] rewardValueList = [];
     TimeSpan untilEnd, untilNext;
 
+    /// <summary>The next tournament's start is known.</summary>
+    bool nActive;
+
     static string JoinedID => Save.GetText(tournamentID);
 
     /// <summary>"01:02:03:04" for a day, two hours, three minutes and four seconds.</summary>
@@ -78,7 +81,8 @@ public sealed partial class TournamentManager : Component
         var elapsed = TimeSpan.FromSeconds(Clock.Delta);
         if (tActive && (tournamentPopup.Active || tournamentLeaderBoard.Active))
             untilEnd -= elapsed;
-        untilNext -= elapsed;
+        if (nActive)
+            untilNext -= elapsed;
         foreach (var timer in timerTexts)
             timer.Text = CountdownText(untilEnd);
         timerText2.Text = CountdownText(untilNext);
@@ -88,10 +92,13 @@ public sealed partial class TournamentManager : Component
     {
         Log.Info($"OnGetTournamentsComplete RESPONCE (GUIManager) = {responce}");
         var reply = Json.Parse(responce);
+        if (reply["crossPromotionEnabled"].Int == 1)
+        {
+            GUIManager.Instance.showCR = true;
+            GUIManager.Instance.EnableCR();
+        }
         if (!reply["tournamentList"].IsArray)
             return;
-        if (reply["crossPromotionEnabled"].Int == 1)
-            GUIManager.Instance.EnableCR();
 
         var listed = reply["tournamentList"].Items.Take(1).ToList();
         if (listed is [])
@@ -99,9 +106,12 @@ public sealed partial class TournamentManager : Component
         else if (TournamentListing.Read(listed[0]) is { } listing && TournamentListing.Date(reply["currentDate"]) is { } now)
             ShowListed(listing, now);
 
+        // The next tournament's panel shows whenever one is announced; its countdown runs only once both dates are known.
         var upcoming = reply["upcomingTournament"];
         var wait = TournamentListing.Date(upcoming["tournament"]["startDate"]) - TournamentListing.Date(upcoming["currentDate"]);
-        (nextTornamentPanel.Active, untilNext) = (wait is not null, wait ?? TimeSpan.Zero);
+        if (upcoming.HasValue)
+            nextTornamentPanel.Active = true;
+        (nActive, untilNext) = (wait is not null, wait ?? TimeSpan.Zero);
     }
 
     void ShowEnded()
@@ -124,9 +134,12 @@ public sealed partial class TournamentManager : Component
         Save.SetText(titleTextString + tID, listing.Name);
         Save.Flush();
 
-        tournamentButtonMain.Active = playButton.Active = tActive;
-        if (tActive && JoinedID == tID)
-            LevelManager.instance.EnableEndlessTornamentImages();
+        if (tActive)
+        {
+            tournamentButtonMain.Active = playButton.Active = true;
+            if (JoinedID == tID)
+                LevelManager.instance.EnableEndlessTornamentImages();
+        }
         ShowSavedTexts("Tournament Rankings");
         Run(FetchPicture(listing.Picture));
     }

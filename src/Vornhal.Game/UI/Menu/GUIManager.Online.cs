@@ -7,7 +7,14 @@ public sealed partial class GUIManager
     /// <summary>Leads to another game. The tournament server decides whether it shows.</summary>
     public Entity? cRButton;
 
-    public void EnableCR() => cRButton?.Active = true;
+    /// <summary>The tournament server asked for the cross-promotion card.</summary>
+    public bool showCR;
+
+    public void EnableCR()
+    {
+        if (showCR)
+            cRButton?.Active = true;
+    }
 
     public void OpenOtherGame() => Host.Current.OpenLink(GameState.GetInstance.otherURL);
 

@@ -182,6 +182,15 @@ public sealed class OnlineTests : GameTest
     public void Ranking_figures_are_formatted(string statistic, string value, int best, string shown) =>
         Assert.Equal(shown, GetLeaderboardWebService.Format(statistic, value, best));
 
+    [Theory]
+    [InlineData("a@b.c", true)]
+    [InlineData("a@b@c.d", true)]
+    [InlineData("a@bc", false)]
+    [InlineData("@b.c", false)]
+    [InlineData("a@.bc", false)]
+    public void A_winners_address_needs_a_name_and_a_dotted_domain_after_the_first_at(string text, bool valid) =>
+        Assert.Equal(valid, TournamentManager.IsEmail(text));
+
     [Fact]
     public void The_local_services_refuse_unsigned_requests()
     {

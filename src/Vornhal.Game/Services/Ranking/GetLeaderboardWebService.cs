@@ -104,11 +104,14 @@ public sealed class GetLeaderboardWebService : Component
             list.ShowError();
     }
 
-    /// <summary>The longest shots are scaled against the first that reads as a number: for the player's own row in the
-    /// order the server sent them, for the list in the order of rank.</summary>
+    /// <summary>
+    /// The longest shots are scaled against the first that reads as a number: for the player's own row in the order the
+    /// server sent them, for the list in the order of rank.
+    /// </summary>
     void Show(Json user, List<Json> allScores, string flag)
     {
-        int Best(IEnumerable<Json> rows) => rows.Select(row => row[flag].Int).FirstOrDefault(value => value is not null) ?? 500000;
+        int Best(IEnumerable<Json> rows) =>
+            rows.Select(row => row[flag].Int).FirstOrDefault(value => value is not null) ?? 500000;
         LeaderBoardRow Describe(Json row, int best) =>
             new(row["rank"].Text ?? "", ShownName(row["userName"].Text ?? "", user["userName"].Text ?? ""),
                 Format(flag, row[flag].Text ?? "", best));

@@ -7,7 +7,8 @@ namespace Vornhal.Desktop;
 /// <summary>The player's machine: its calendar, its browser and its screen.</summary>
 sealed class DesktopHost : Host
 {
-    (string? Path, int Scale) capture;
+    /// <summary>Several may be asked for between two pictures; each is written to its own file.</summary>
+    readonly List<(string Path, int Scale)> captures = [];
     Video? video;
 
     public DesktopHost() => SystemLanguage = Environment.GetEnvironmentVariable("LANG")?.Split('.')[0].Replace('_', '-')
@@ -19,7 +20,7 @@ sealed class DesktopHost : Host
 
     public override DateTime UtcNow => DateTime.UtcNow;
 
-    public override void CaptureScreen(string path, int scale) => capture = (path, scale);
+    public override void CaptureScreen(string path, int scale) => captures.Add((path, scale));
 
     public override bool PlayVideo(string path) => (video = Video.TryOpen(path)) is not null;
 
@@ -31,10 +32,11 @@ sealed class DesktopHost : Host
         shown?.Play();
     }
 
-    /// <summary>The capture asked for since the last picture, if any.</summary>
-    public (string? Path, int Scale) TakeCapture()
+    /// <summary>The captures asked for since the last picture.</summary>
+    public (string Path, int Scale)[] TakeCaptures()
     {
-        (var taken, capture) = (capture, default);
+        (string Path, int Scale)[] taken = [.. captures];
+        captures.Clear();
         return taken;
     }
 

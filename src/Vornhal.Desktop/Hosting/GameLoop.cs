@@ -30,8 +30,7 @@ static class GameLoop
             FramePacing.Advance(world, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, mouse.Read(focused));
             last = now;
 
-            var (path, scale) = host.TakeCapture();
-            window.Draw(path, scale);
+            window.Draw(host.TakeCaptures());
         }
 
         // The first signal lets the save be flushed; a second one ends the program at once.

@@ -33,15 +33,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Shows one picture of the current world and, given a path, saves it as a PNG at a multiple of its size.</summary>
-    public void Draw(string? savePath = null, int scale = 1)
+    /// <summary>Shows one picture of the current world, and saves it as a PNG of its own size.</summary>
+    public void Draw(string savePath) => Draw((savePath, 1));
+
+    /// <summary>Shows one picture of the current world and saves it in each file given, at a multiple of its size.</summary>
+    public void Draw(params (string Path, int Scale)[] captures)
     {
         Host.Current.ScreenSize = Size;
         Raylib.BeginDrawing();
         renderer.Draw(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         widgets.Draw();
-        if (savePath is not null)
-            Save(savePath, scale);
+        foreach (var (path, scale) in captures)
+            Save(path, scale);
         Raylib.EndDrawing();
         if (!hasDrawn)
             Log.Info(FirstPictureNote);

@@ -10,7 +10,7 @@ public static class SeatPlan
 {
     const int MostRows = 60, MostColumns = 80;
 
-    /// <summary>Null for a reply that holds no plan.</summary>
+    /// <summary>The seat grid (<c>PopulateSeatsGrid</c>), or null for a reply that holds no plan.</summary>
     /// <param name="ownSeats">Seats that this player holds: the partner lists them as taken, but they are his to pick.</param>
     public static List<List<SeatData>>? Read(Json reply, IEnumerable<SeatData>? ownSeats = null)
     {
@@ -29,7 +29,7 @@ public static class SeatPlan
                 int end = token.Contains(']') ? token.IndexOf(']') : token.Length;
                 bool endsInGaps = token.Contains("]_");
                 if (end > 0 && (endsInGaps || token.Contains('[')))
-                    yield return FindSeat(token[1..end].Split('_'));
+                    yield return FindAndAddSeat(token[1..end].Split('_'));
                 int gaps = endsInGaps ? token.Length - end - 1 : token.Contains('_') && token.IndexOfAny(['[', ']']) < 0
                     ? token.Length : 0;
                 for (int gap = 0; gap < gaps; gap++)
@@ -37,7 +37,7 @@ public static class SeatPlan
             }
         }
 
-        SeatData FindSeat(string[] name)
+        SeatData FindAndAddSeat(string[] name)
         {
             var seat = new SeatData
             {

@@ -22,6 +22,7 @@ public sealed class TicketsApi : Component
     readonly string customerName = SettingOr("TICKETS_CUSTOMER_NAME", "Guest");
     readonly string customerAddressId = SettingOr("TICKETS_ADDRESS_ID", "3656");
 
+    /// <summary>The client, made on first use (<c>StartTicketsApi</c>).</summary>
     public static TicketsApi Api => instance ??= new Entity(nameof(TicketsApi)) { KeptAcrossScenes = true }.Add<TicketsApi>();
 
     (string, string) Token => ("authenticationToken", service["TICKETS_TOKEN"]);

@@ -75,6 +75,7 @@ public sealed partial class TicketsManager
         (loadingPanel3.Active, errorPanel3.Active, dataPanel3.Active) = (false, false, true);
     }
 
+    /// <summary><c>OnHoldSeatsFailed</c>, <c>OnEnterHoldSeatsFailed</c> and <c>OnPlaceInitialOrderFailed</c> in one.</summary>
     void OnOrderFailed(string error) => Refuse(ConnectionError);
 
     void Refuse(string message)

@@ -50,7 +50,7 @@ public sealed partial class TicketsManager : Component
         cityDropDown.Changed += OnCitySelect;
         cinemaDropDown.Changed += OnCinemaSelect;
         dateDropDown.Changed += OnDateSelect;
-        timeDropDown.Changed += value => seatsButton.Active = value > 0;
+        timeDropDown.Changed += OnTimeSelect;
         foreach (var choice in (Dropdown[])[cityDropDown, cinemaDropDown, dateDropDown, timeDropDown])
             Offer(choice, []);
     }
@@ -110,6 +110,9 @@ public sealed partial class TicketsManager : Component
                show["api_unique_show_id"].Text!),
     ]);
 
+    /// <summary>
+    /// Answers a failed handshake (<c>TicketsApi_onHandShakeFailed</c>), <c>OnGetCitiesFailed</c> and <c>OnGetMoviesFailed</c>.
+    /// </summary>
     void ShowError(string error) => errorPanel.Active = true;
 
     void HandleOnHandShakeComplete(string responce)
@@ -161,11 +164,23 @@ public sealed partial class TicketsManager : Component
     void OnCinemaSelect(int value)
     {
         dateDropDown.Value = 0;
-        datesList = value == 0 ? [] :
+        PopulateDatesData(value);
+    }
+
+    void PopulateDatesData(int cinema)
+    {
+        datesList = cinema == 0 ? [] :
             [.. SelectedCinema.screensList.SelectMany(
                 screen => screen.showsList.DistinctBy(show => (show.dateStart, show.showTime))).GroupBy(show => show.dateStart)];
         Offer(dateDropDown, datesList.Select(date => date.Key));
     }
 
-    void OnDateSelect(int value) => Offer(timeDropDown, value == 0 ? [] : datesList[value - 1].Select(show => show.showTime));
+    void OnDateSelect(int value) => PopulateTimesData(value);
+
+    void PopulateTimesData(int date) => Offer(timeDropDown, date == 0 ? [] : datesList[date - 1].Select(show => show.showTime));
+
+    void OnTimeSelect(int value) => CheckSeatsButtonCondition();
+
+    /// <summary>Each dropdown empties those after it, so a chosen time means that all four are chosen.</summary>
+    void CheckSeatsButtonCondition() => seatsButton.Active = timeDropDown.Value > 0;
 }

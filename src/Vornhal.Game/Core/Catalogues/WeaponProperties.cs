@@ -14,8 +14,8 @@ public sealed class WeaponProperties(PropertyList? catalogue)
     static WeaponProperties? instance;
 
     public readonly float stealthPistolDamageMultiplier = 2;
-    readonly PropertyList? weapons = Section(catalogue, "Weapons"), grenades = Section(catalogue, "Grenade"),
-        armour = Section(catalogue, "Armor");
+    public readonly PropertyList? weaponsConfiguration = Section(catalogue, "Weapons");
+    readonly PropertyList? grenadeConfiguration = Section(catalogue, "Grenade"), armorConfiguration = Section(catalogue, "Armor");
 
     /// <summary>The places already logged as malformed.</summary>
     readonly HashSet<string> reported = [];
@@ -23,16 +23,16 @@ public sealed class WeaponProperties(PropertyList? catalogue)
     public static WeaponProperties GetInstance => instance ??= new(GameState.ReadCatalogue("Plists/WeaponsConfigurations"));
 
     /// <summary>The guns' keys, in the catalogue's order.</summary>
-    public IEnumerable<string> GunKeys => weapons?.Keys ?? [];
+    public IEnumerable<string> GunKeys => weaponsConfiguration?.Keys ?? [];
 
-    public Weapons? GetWeaponProperties(string key) => Read(weapons, key, entry => new Weapons(entry));
+    public Weapons? GetWeaponProperties(string key) => Read(weaponsConfiguration, key, entry => new Weapons(entry));
 
     public string GetWeaponName(string key) =>
-        Read(weapons, key, entry => entry.IsDictionary ? entry["Name"].Text : null) ?? "No Name";
+        Read(weaponsConfiguration, key, entry => entry.IsDictionary ? entry["Name"].Text : null) ?? "No Name";
 
-    public Grenade? GetGrenadeProperties(int level) => Read(grenades, $"Level{level}", entry => new Grenade(entry));
+    public Grenade? GetGrenadeProperties(int level) => Read(grenadeConfiguration, $"Level{level}", entry => new Grenade(entry));
 
-    public Armor? GetArmorProperties(int level) => Read(armour, $"Level{level}", entry => new Armor(entry));
+    public Armor? GetArmorProperties(int level) => Read(armorConfiguration, $"Level{level}", entry => new Armor(entry));
 
     public int GrenadeMaxUpdates() => TopLevel;
 

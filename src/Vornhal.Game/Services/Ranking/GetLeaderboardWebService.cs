@@ -10,6 +10,8 @@ public sealed class GetLeaderboardWebService : Component
 
     static readonly string[] Statistics = ["points", "totalTimePlayed", "accuracy", LongestShot, "totalHeadKills", "totalKills"];
 
+    public static GetLeaderboardWebService instance = null!;
+
     public LeaderBoardList list = null!;
     public Entity HeroicSelected = null!, LegendarySelected = null!;
     public Entity[] tabButtonHighlight = [];
@@ -65,6 +67,8 @@ public sealed class GetLeaderboardWebService : Component
         StopAllRoutines();
         Run(Fetch(Statistics[tab]));
     }
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnEnable()
     {

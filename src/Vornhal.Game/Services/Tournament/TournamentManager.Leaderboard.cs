@@ -21,6 +21,13 @@ public sealed partial class TournamentManager
     /// <summary>The medals of the prize on offer.</summary>
     int rewardValue;
 
+    /// <summary>The rows to fetch for the joined tournament; 0 without one.</summary>
+    public static int GetNumberOfPeopleToShowInLeaderboard() =>
+        JoinedID == "" ? 0 : Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID);
+
+    /// <summary>How many ranks of the joined tournament win a prize; 0 without one.</summary>
+    public static int GetNumberOfPeopleToReward() => JoinedID == "" ? 0 : Save.GetInt(numberOfPeopleToReward + JoinedID);
+
     public void OpenTournamentLeaderBoard()
     {
         tournamentPopup.Active = false;
@@ -54,7 +61,7 @@ public sealed partial class TournamentManager
         rewardValue = 0;
         list.ShowLoading();
         TournamentServices.Instance.GetScores(Save.GetText(userID), JoinedID,
-            Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[tab].Key);
+            GetNumberOfPeopleToShowInLeaderboard(), Tabs[tab].Key);
     }
 
     public void Claim()
@@ -69,7 +76,7 @@ public sealed partial class TournamentManager
     }
 
     static bool IsRewarded(Json row) =>
-        row["rank"].Int is >= 1 and var rank && rank <= Save.GetInt(numberOfPeopleToReward + JoinedID);
+        row["rank"].Int is >= 1 and var rank && rank <= GetNumberOfPeopleToReward();
 
     bool IsClaimed(int ofTab) => Save.GetInt(rewardClaimedFor + tID + Tabs[ofTab].Key) != 0;
 
@@ -107,14 +114,14 @@ public sealed partial class TournamentManager
     {
         badgeTab = ofTab;
         TournamentServices.Instance.GetScoresDummy(Save.GetText(userID), JoinedID,
-            Save.GetInt(numberOfPeopleToShowInLeaderboard + JoinedID), Tabs[ofTab].Key);
+            GetNumberOfPeopleToShowInLeaderboard(), Tabs[ofTab].Key);
     }
 
     void OnGetScoresDummyComplete(string responce)
     {
         if (ReadRows(responce) is not [.., var own])
             return;
-        Log.Info($"RankRCVD: {own["rank"].Text} RankMAX: {Save.GetInt(numberOfPeopleToReward + JoinedID)}");
+        Log.Info($"RankRCVD: {own["rank"].Text} RankMAX: {GetNumberOfPeopleToReward()}");
         if (tActive || !IsRewarded(own))
             return;
         ShowBadge(badgeTab, lit: !IsClaimed(badgeTab));

@@ -108,6 +108,9 @@ public sealed partial class GameController : Component
     {
         Camera.Main!.Enabled = true;
         startCam?.Enabled = false;
+        // Mission 7's fly-over is over for good; its camera goes as the player's takes over, after its fade.
+        if (Mission == k_JungleNight_First)
+            startCam?.Entity.Active = false;
         missionBegun = true;
         switch (Mission)
         {

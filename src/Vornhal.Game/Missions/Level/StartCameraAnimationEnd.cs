@@ -29,9 +29,8 @@ public sealed class StartCameraAnimationEnd : IStateHook
             GameController.Instance.BeginMission(1);
             LevelSoundManager.Instance.PlayBackGroundMusic();
             objectives.Announce(0, after: 1);
+            // The level controller deactivates the camera when the mission begins, at the end of the fade.
             animator.Enabled = false;
-            // The fly-over's camera has had its day; the fade covers the second before the player's takes over.
-            animator.Entity.Active = false;
             return;
         }
 

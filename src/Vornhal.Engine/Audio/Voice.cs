@@ -3,7 +3,7 @@ namespace Vornhal.Engine;
 /// <summary>One playing sound. The game thread sets its gains; the audio thread moves its cursor and its fade.</summary>
 sealed class Voice(Sound sound)
 {
-    const float LoopFadeInSeconds = 1.2f, LoopFadeOutSeconds = 0.6f, ShotFadeOutSeconds = 0.03f;
+    const float LoopFadeInSeconds = 0.5f, LoopFadeOutSeconds = 0.6f, ShotFadeOutSeconds = 0.03f;
 
     public double Cursor;
     public float Left, Right;
@@ -19,8 +19,9 @@ sealed class Voice(Sound sound)
     public bool Loops { get; set; }
 
     /// <summary>
-    /// A loop, such as music or a place's background, comes in and goes out gently; a one-shot starts at once, since
-    /// its own attack is part of it, and fades only when it is cut short.
+    /// A loop, such as music or a place's background, comes in and goes out gently, but soon enough that an alarm's
+    /// second beep is heard in full; a one-shot starts at once, since its own attack is part of it, and fades only when
+    /// it is cut short.
     /// </summary>
     public float FadeInPerSample => Loops ? 1 / (LoopFadeInSeconds * Sound.SampleRate) : 1;
 

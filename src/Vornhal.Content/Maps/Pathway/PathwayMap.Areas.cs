@@ -23,6 +23,34 @@ public static partial class PathwayMap
         b.Indoors(new(0, 2, -2), new(7, 5.4f, 3.2f), 0.15f);
     });
 
+    /// <summary>
+    /// Cover on the shoulders of the roads between the fighting areas, so that a fight on the road has something at 10 to
+    /// 25 m: clear of where the missions put their soldiers, mines and boxes.
+    /// </summary>
+    static void LayRoadsides(MapPlan plan)
+    {
+        Roadside(plan, ToWrecks, 0.3f, side: 1);
+        Roadside(plan, ToWrecks, 0.62f, side: -1);
+        Roadside(plan, ToBridge, 0.12f, side: 1);
+        Roadside(plan, ToBridge, 0.86f, side: -1);
+        Roadside(plan, Narrows, 0.16f, side: 1);
+        Roadside(plan, ToMine, 0.2f, side: -1);
+        Roadside(plan, ToMine, 0.52f, side: 1);
+        Roadside(plan, ToMine, 0.9f, side: -1);
+    }
+
+    /// <summary>Sandbags at chest height on a road's edge, facing across it, with a boulder and stores behind.</summary>
+    static void Roadside(MapPlan plan, Way road, float share, int side)
+    {
+        float yaw = road.YawAt(share);
+        var site = plan.At(road.Along(share, right: side * (road.Width / 2 - 0.4f)), yaw);
+        site.Place(Props.Sandbags, (0, 0), yaw: side * -55);
+        site.Place(Props.Sandbags, (side * 0.9f, 2.6f), yaw: side * -15);
+        site.Place(Boulder, (side * 2.2f, 1.6f), yaw: share * 720, scale: 0.8f);
+        site.Place(share < 0.5f ? Props.Crate : Props.Barrels, (side * 1.4f, -1.8f));
+        site.Place(Juniper, (side * 2.6f, -1));
+    }
+
     static void LayTrailhead(MapPlan plan)
     {
         var head = plan.Open(Trailhead);

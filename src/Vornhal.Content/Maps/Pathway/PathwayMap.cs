@@ -76,6 +76,7 @@ public static partial class PathwayMap
         LayCrossing(plan);
         LaySawmill(plan);
         LayMineYard(plan);
+        LayRoadsides(plan);
         foreach (var road in (Way[])[ToWrecks, ToBridge, Narrows, ToMine, CoastRoad])
             plan.Path(road, Highlands.Grit.Rutted(5), width: 5);
         foreach (var trail in (Way[])[GoatTrail, SkidTrail])

@@ -20,7 +20,8 @@ static class CheckCommand
                 problems = problems
                     .Concat(SceneTable.Names.Except(chosen.Select(GameState.SceneOf))
                         .SelectMany(scene => Guarded(scene, game => SceneProblems(game, scene))))
-                    .Concat(Terms.Missing().Select(term => $"\"{term}\" is not in the localisation table: run ./tools.sh terms"));
+                    .Concat(Terms.Missing().Select(term => $"\"{term}\" is not in the localisation table: run ./tools.sh terms"))
+                    .Concat(CatalogueProblems());
             }
 
             int count = 0;
@@ -30,6 +31,34 @@ static class CheckCommand
             return count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>The game starts without a malformed catalogue and only logs it, so it is looked for here.</summary>
+    static List<string> CatalogueProblems()
+    {
+        using var game = new GameDriver();
+        List<string> logged = [];
+        var sink = Log.Sink;
+        Log.Sink = logged.Add;
+        try
+        {
+            _ = new MissionDetails(GameState.ReadCatalogue("Plists/MissionConfigurations"));
+            var weapons = new WeaponProperties(GameState.ReadCatalogue("Plists/WeaponsConfigurations"));
+            foreach (string gun in weapons.GunKeys)
+                _ = weapons.GetWeaponProperties(gun);
+            for (int level = 1; level <= weapons.GrenadeMaxUpdates(); level++)
+            {
+                if (weapons.GetGrenadeProperties(level) is null || weapons.GetArmorProperties(level) is null)
+                    logged.Add($"Plists/WeaponsConfigurations: grenade or armour level {level} is missing.");
+            }
+            AchievementsManager.GetInstance.allAchievements.Clear();
+            AchievementsManager.GetInstance.LoadAchievements();
+        }
+        finally
+        {
+            Log.Sink = sink;
+        }
+        return [.. logged.Where(line => line.StartsWith("Plists/", StringComparison.Ordinal)).Distinct()];
     }
 
     static IEnumerable<string> SceneProblems(GameDriver game, string scene)

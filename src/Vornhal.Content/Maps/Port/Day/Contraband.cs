@@ -38,7 +38,7 @@ sealed class Contraband() : PortDayMission(k_SeaPortFirst)
 
     /// <summary>
     /// The second chapter's story, told as a boat would come in: from the sea past the cranes, down the container lanes to the
-    /// shed where the first shipment waits, and round to the main gate where the player stands.
+    /// shed where the first shipment waits, and down to the main gate where the player stands.
     /// </summary>
     void ChapterFilm() => Film("Chapter2Intro", "Chapter two", "The Coast", Music.Assault,
         [
@@ -46,12 +46,12 @@ sealed class Contraband() : PortDayMission(k_SeaPortFirst)
             new(21, MissionSounds.RadioCall, 0.6f),
         ],
         new(6, (Above((-70, 50), 16), Above((8, 100), 8)), (Above((-52, 72), 13), Above((8, 112), 7))),
-        new(5, (Above((-12, 104), 30), Above((8, 118), 12)), (Above((-6, 136), 24), Above((20, 150), 4)),
+        new(5, (Above((-46, 92), 40), Above((8, 118), 10)), (Above((-36, 126), 34), Above((24, 150), 2)),
             "The road to the coast is open. At its end, the militia's guns come in by sea."),
         new(5, (Above((MiddleLane, 100), 12), Above((MiddleLane, 70), 1)), (Above((MiddleLane, 72), 9), Above((40, 50), 1)),
             "Its sheds are stacked with them, and riflemen hold the lanes, the stacks and the cranes."),
-        new(5, (Above((68, 60), 11), EastShed), (Above((84, 68), 7), Above(EastShed + (4, 4), 1)),
+        new(5, (Above((EastRoad, 64), 7), Above(EastShed, 2)), (Above((EastRoad - 3, 82), 4), Above(EastShed + (-3, 0), 1)),
             "Burn every shipment, and the war in the highlands runs dry."),
-        new(5, (Above((136, 118), 7), Above(MainGate, 2)), (Above((116.5f, 105), 1.7f), Above((96, 88), 1.5f)),
+        new(5, (Above((104, 118), 11), Above((96, 88), 1)), (Above((116.5f, 105), 1.7f), Above((96, 88), 1.5f)),
             "You come in by the main gate at noon. Bring grenades."));
 }

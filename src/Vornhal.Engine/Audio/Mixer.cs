@@ -8,7 +8,7 @@ public sealed class Mixer : WorldSystem
 {
     const int MostVoices = 48;
     const float Ceiling = 0.95f;
-    const float Headroom = 0.5f;
+    const float Headroom = 0.45f;
     const float LongestOverrun = 1;
 
     readonly List<Voice> voices = [];

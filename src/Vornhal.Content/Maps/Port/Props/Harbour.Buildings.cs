@@ -97,10 +97,22 @@ public static partial class Harbour
         Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
         b.Box(new(0, 3.24f, 0), new(WallLength, 0.12f, 0.5f), Palette.Concrete * 1.1f);
         b.Box(new(0, 0.12f, 0), new(WallLength, 0.24f, 0.48f), Palette.Concrete * 0.7f);
-        for (int joint = 1; joint < WallPanels; joint++)
+        const float Panel = WallLength / WallPanels;
+        for (int panel = 0; panel < WallPanels; panel++)
         {
-            float x = (joint / (float)WallPanels - 0.5f) * WallLength;
-            b.Box(new(x, 1.6f, 0), new(0.08f, 3.2f, 0.43f), Palette.Concrete * 0.68f);
+            float x = (panel + 0.5f) * Panel - WallLength / 2;
+            if (panel > 0)
+                b.Box(new(x - Panel / 2, 1.6f, 0), new(0.08f, 3.2f, 0.43f), Palette.Concrete * 0.68f);
+            if (!b.IsNear)
+                continue;
+            // Each panel was cast on its own day, and the rain has run down it since.
+            b.Box(new(x, 1.92f, 0), new(Panel - 0.2f, 2.3f, 0.42f), Palette.Concrete * b.Form.Range(0.88f, 1.05f));
+            for (int streak = 0; streak < 2; streak++)
+            {
+                float length = b.Form.Range(0.6f, 1.8f);
+                b.Box(new(x + b.Form.Spread(Panel * 0.35f), 3.07f - length / 2, 0), new(b.Form.Range(0.15f, 0.4f), length, 0.43f),
+                    Palette.Concrete * 0.8f);
+            }
         }
     });
 

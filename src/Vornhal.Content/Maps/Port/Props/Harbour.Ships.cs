@@ -10,6 +10,8 @@ public static partial class Harbour
         using var unshaded = b.Shaded(null);
         using var _ = b.With(new Finish { Clarity = 0.35f, Glow = 0.1f });
         Hull(b, length: 78, beam: 14, ShipDeck, Color.Hex(0x2A3648));
+        if (b.IsNear)
+            HullPlates(b, halfBeam: 7, Color.Hex(0x2A3648) * 0.7f);
         b.Solid(new(0, ShipDeck / 2 - 0.5f, -7), new(13.6f, ShipDeck + 1, 62), Tags.Metal);
         string[] bays = ["1211", "2232", "2322", "1221", "3232", "2123", "2332"];
         for (int bay = 0; bay < bays.Length; bay++)
@@ -79,6 +81,22 @@ public static partial class Harbour
                 Waterline + rise * (deck - Waterline) * (1 + bow * bow * 0.45f),
                     length * (stations[station] - (1 - rise) * bow * 0.06f));
         }
+    }
+
+    /// <summary>The welded seams between the plates of a freighter's straight sides, as seen from the quay.</summary>
+    static void HullPlates(PropBuilder b, float halfBeam, Color seam)
+    {
+        const float Low = 0.28f, High = 0.88f, Middle = 0.6f, Aft = -28, Fore = 18, Plate = 6, Proud = 0.04f;
+        MeshBuilder.BothSides(side =>
+        {
+            for (float z = Aft; z <= Fore; z += Plate)
+                b.Beam(Side(Low, z), Side(High, z), 0.06f, seam);
+            b.Beam(Side(Middle, Aft), Side(Middle, Fore), 0.06f, seam);
+
+            // Where the hull stands at a share of its height from the waterline to the deck, as Hull shapes it amidships.
+            Vector3 Side(float rise, float z) =>
+                new(side * (halfBeam * (1 - (1 - rise) * 0.08f) + Proud), -1 + rise * (ShipDeck + 1), z);
+        });
     }
 
     static void Deckhouse(PropBuilder b, Vector3 foot)

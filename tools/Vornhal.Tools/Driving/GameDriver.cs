@@ -12,16 +12,18 @@ public sealed partial class GameDriver : IDisposable
     Exception? fault;
     StandIns? standIns;
 
-    public GameDriver(int seed = 1, bool debug = false)
+    public GameDriver(int seed = 1, bool debug = false, bool playsVideoFiles = false)
     {
         Log.FaultSink = exception => fault ??= exception;
         DataFolder = Directory.CreateTempSubdirectory("vornhal-").FullName;
-        World = Boot(new Host { DataFolder = DataFolder, Seed = seed, Debug = debug });
+        World = Boot(new DriverHost { DataFolder = DataFolder, Seed = seed, Debug = debug, PlaysVideoFiles = playsVideoFiles });
     }
 
     public string DataFolder { get; }
 
     public World World { get; private set; }
+
+    public DriverHost Machine => (DriverHost)World.Host;
 
     /// <summary>Opens a scene of the game and runs its first frame.</summary>
     public void Open(string scene)
@@ -84,13 +86,14 @@ public sealed partial class GameDriver : IDisposable
         var offset = old.CalendarOffset + TimeSpan.FromSeconds(Clock.RealTime) + later;
         World.Dispose();
         whileOff?.Invoke();
-        World = Boot(new Host
+        World = Boot(new DriverHost
         {
             DataFolder = DataFolder,
             Seed = old.Seed + 1,
             Debug = old.Debug,
             CalendarOffset = offset,
-            ScreenSize = old.ScreenSize
+            ScreenSize = old.ScreenSize,
+            PlaysVideoFiles = ((DriverHost)old).PlaysVideoFiles,
         });
     }
 

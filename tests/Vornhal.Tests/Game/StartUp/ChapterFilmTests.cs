@@ -42,6 +42,19 @@ public sealed class ChapterFilmTests : GameTest
     }
 
     [Fact]
+    public void A_video_file_of_the_same_name_plays_in_the_films_place()
+    {
+        using var withPlayer = new GameDriver(playsVideoFiles: true);
+        string file = Path.Combine(withPlayer.DataFolder, "Chapter1Intro.mp4");
+        File.WriteAllBytes(file, []);
+
+        withPlayer.Start(k_JungleDay_Easy, watchFilm: true);
+
+        Assert.Equal([file], withPlayer.Machine.PlayedVideos);
+        Assert.False(withPlayer.ShowsFilm);
+    }
+
+    [Fact]
     public void Missions_that_open_no_chapter_have_no_film()
     {
         game.Start(k_JungleDay_Hostages, watchFilm: true);

@@ -15,6 +15,9 @@ sealed class Lighting
 
     public (Matrix4x4 ToMap, float TexelSize) Shadows { get; set; }
 
+    /// <summary>The finer shadows over the ground in front of the eye.</summary>
+    public Matrix4x4 NearShadows { get; set; }
+
     /// <summary>What shows where nothing is drawn.</summary>
     public Vector3 Background => Air.Expose(Flat ?? Air.Horizon);
 
@@ -80,6 +83,9 @@ sealed class Lighting
         shader.Set("toShadowMap", Shadows.ToMap);
         shader.Set("shadowOffset", Shadows.TexelSize);
         shader.Set("shadowMapSize", (float)ShadowMap.Size);
+        shader.Set("toNearShadowMap", NearShadows);
+        shader.Set("nearShadowMapSize", (float)ShadowMap.NearSize);
+        shader.Set("softShadows", Stage.Quality == Quality.High ? 1f : 0f);
         shader.Set("lightCount", Math.Min(candidates.Count, MostLights));
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);

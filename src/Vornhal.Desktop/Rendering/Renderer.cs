@@ -46,7 +46,7 @@ sealed class Renderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
-        shadows.Refresh(lighting, models);
+        shadows.Refresh(lighting, models, view);
         bool mirrored = DrawMirror(view, size);
 
         // Outward faces wind clockwise in a left-handed space, which OpenGL takes for their backs.

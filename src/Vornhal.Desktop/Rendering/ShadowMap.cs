@@ -3,64 +3,82 @@ using Model = Vornhal.Engine.Model;
 
 namespace Vornhal.Desktop;
 
-/// <summary>The sun's view of what stands still, redrawn only when that or the sun changes.</summary>
+/// <summary>
+/// The sun's view of what stands still: once over the whole map, and again, finer, over the ground in front of the eye.
+/// The first is redrawn only when what stands still or the sun changes; the second also when the eye has moved on.
+/// </summary>
 sealed class ShadowMap : IDisposable
 {
-    public const int Size = 3072;
+    public const int Size = 3072, NearSize = 2048;
 
     const float CasterReach = 60;
 
-    readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+    /// <summary>Half the side of the fine map's square around the eye. Steps show only on what is close by.</summary>
+    const float NearReach = 22;
+
+    /// <summary>
+    /// The fine map's middle follows the eye in steps this long, so that it is redrawn seldom (and never as the eye turns),
+    /// and its edges do not crawl.
+    /// </summary>
+    const float NearStep = 6;
+
+    readonly Layer whole = new(Size, TextureSlot.ShadowMap), near = new(NearSize, TextureSlot.NearShadowMap);
     readonly ShaderProgram still = new("lit.vert", "depth.frag", "SHADOWLESS");
     readonly Backlog backlog = new();
     readonly List<Model> casters = [];
     (Scenery? Scenery, Vector3 Sun, int Casters) drawn;
+    (Scenery? Scenery, Vector3 Sun, int Casters, Vector3 Middle) drawnNear;
 
-    public ShadowMap()
-    {
-        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Raylib.SetTextureWrap(new Texture2D { Id = depth }, TextureWrap.Clamp);
-    }
-
-    public void Refresh(Lighting lighting, ModelPass models)
+    public void Refresh(Lighting lighting, ModelPass models, in View view)
     {
         var wanted = (Stage.Scenery, Sun: lighting.Air.SunDirection, GatherCasters());
-        if (wanted == drawn)
-            return;
-        drawn = wanted;
-
-        var (toClip, width) = Fit(wanted.Scenery?.Shadowed ?? AroundCasters(), wanted.Sun);
-        var view = new View(default, default, toClip, float.MaxValue, 1);
-        lighting.Shadows = (toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)), width / Size);
-
-        GpuTexture.Bind(TextureSlot.ShadowMap, 0);
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, Size, Size);
-        Rlgl.ClearScreenBuffers();
-
-        // The rim stays clear, so that all beyond the map is in the sun.
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(1, 1, Size - 2, Size - 2);
-        Rlgl.DisableBackfaceCulling();
-        lighting.Use(still, view);
-        foreach (var chunk in wanted.Scenery?.Chunks.Where(chunk => view.Sees(chunk.Bounds)) ?? [])
+        if (wanted != drawn)
         {
-            MeshCache.DrawOnce(chunk.Ground);
-            MeshCache.DrawOnce(chunk.Near);
-            backlog.Add(chunk.Ground.TriangleCount + chunk.Near.TriangleCount);
+            drawn = wanted;
+            var (toClip, width) = Fit(wanted.Scenery?.Shadowed ?? AroundCasters(), wanted.Sun);
+            lighting.Shadows = (ToMap(toClip), width / Size);
+            Draw(whole, toClip, lighting, models, wanted.Scenery, fine: false);
         }
-        models.DrawDepth(casters, view);
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableScissorTest();
-        Rlgl.DisableFramebuffer();
-        GpuTexture.Bind(TextureSlot.ShadowMap, depth);
+
+        var middle = NearMiddle(view);
+        var wantedNear = (wanted.Scenery, wanted.Sun, wanted.Item3, middle);
+        if (wantedNear == drawnNear || wanted.Scenery is not { } scenery)
+            return;
+        drawnNear = wantedNear;
+        var floor = scenery.Shadowed;
+        var box = (new Vector3(middle.X - NearReach, floor.Min.Y, middle.Z - NearReach),
+            new Vector3(middle.X + NearReach, floor.Max.Y, middle.Z + NearReach));
+        var (nearClip, _) = Fit(box, wanted.Sun);
+        lighting.NearShadows = ToMap(nearClip);
+        Draw(near, nearClip, lighting, models, scenery, fine: true);
     }
 
     public void Dispose()
     {
         still.Dispose();
-        Rlgl.UnloadFramebuffer(framebuffer);
+        whole.Dispose();
+        near.Dispose();
+    }
+
+    static Matrix4x4 ToMap(Matrix4x4 toClip) =>
+        toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    static Vector3 NearMiddle(in View view) =>
+        new(MathF.Round(view.Eye.X / NearStep) * NearStep, 0, MathF.Round(view.Eye.Z / NearStep) * NearStep);
+
+    void Draw(Layer layer, Matrix4x4 toClip, Lighting lighting, ModelPass models, Scenery? scenery, bool fine)
+    {
+        var view = new View(default, default, toClip, float.MaxValue, 1);
+        layer.Begin();
+        lighting.Use(still, view);
+        foreach (var chunk in scenery?.Chunks.Where(chunk => view.Sees(chunk.Bounds)) ?? [])
+        {
+            MeshCache.DrawOnce(chunk.Ground);
+            MeshCache.DrawOnce(fine ? chunk.Near : chunk.Middle);
+            backlog.Add(chunk.Ground.TriangleCount + chunk.Near.TriangleCount);
+        }
+        models.DrawDepth([.. casters.Where(model => view.Sees(ModelPass.Bounds(model)))], view);
+        layer.End();
     }
 
     /// <summary>Lists the models that cast shadows, and gives a number that changes when the list does.</summary>
@@ -95,5 +113,44 @@ sealed class ShadowMap : IDisposable
         var toClip = Matrix4x4.CreateTranslation(-(box.Min + half)) * look
             * Matrix4x4.CreateScale(1 / reach.X, 1 / reach.Y, 1 / (reach.Z + CasterReach));
         return (toClip, 2 * MathF.Max(reach.X, reach.Y));
+    }
+
+    /// <summary>One depth picture from the sun.</summary>
+    sealed class Layer : IDisposable
+    {
+        readonly int size;
+        readonly TextureSlot slot;
+        readonly uint framebuffer = Rlgl.LoadFramebuffer();
+        readonly uint depth;
+
+        public Layer(int size, TextureSlot slot)
+        {
+            (this.size, this.slot) = (size, slot);
+            depth = Rlgl.LoadTextureDepth(size, size, false);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            Raylib.SetTextureWrap(new Texture2D { Id = depth }, TextureWrap.Clamp);
+        }
+
+        public void Begin()
+        {
+            GpuTexture.Bind(slot, 0);
+            Rlgl.EnableFramebuffer(framebuffer);
+            Rlgl.Viewport(0, 0, size, size);
+            Rlgl.ClearScreenBuffers();
+            // The rim stays clear, so that all beyond the map is in the sun.
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(1, 1, size - 2, size - 2);
+            Rlgl.DisableBackfaceCulling();
+        }
+
+        public void End()
+        {
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.DisableScissorTest();
+            Rlgl.DisableFramebuffer();
+            GpuTexture.Bind(slot, depth);
+        }
+
+        public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
     }
 }

@@ -10,4 +10,5 @@ enum TextureSlot
     Mirror,
     Atlas,
     View,
+    NearShadowMap,
 }

@@ -1,4 +1,4 @@
-in vec3 place, ambient, live, direct, shadowPoint;
+in vec3 place, ambient, live, direct, shadowPoint, nearShadowPoint;
 in vec4 fog;
 uniform sampler2D groundColors, groundLighting, noise, mirror;
 uniform vec4 groundFrame;
@@ -12,7 +12,7 @@ void main()
     vec4 baked = textureLod(groundLighting, onMap, 0.0);
     vec4 grain = textureLod(noise, place.xz * 0.11, 0.0);
     vec3 light = live + ambient * baked.a * vec3(1.3, 1.08, 1.1)
-        + direct * (sunlitShare(shadowPoint) * (0.4 + 0.45 * baked.a))
+        + direct * (sunlitShare(shadowPoint, nearShadowPoint) * (0.4 + 0.45 * baked.a))
         + baked.rgb * baked.rgb * (BrightestLight * lampLevel);
     float patches = smoothstep(0.56, 0.6, grain.g * 0.6 + grain.r * 0.4) - smoothstep(0.33, 0.3, grain.b * 0.6 + grain.r * 0.4);
     vec3 color = light * paint.rgb * paint.rgb * ((0.8 + grain.r * 0.4 + patches * 0.07) * (1.0 - paint.a * 0.5));

@@ -5,7 +5,7 @@ layout(location = 2) in vec4 colorAndGloss;
 layout(location = 3) in vec4 lampAndOpenness;
 layout(location = 4) in vec4 finish;
 
-uniform mat4 toShadowMap;
+uniform mat4 toShadowMap, toNearShadowMap;
 uniform vec3 sunLight, skyLight, groundLight, fillLight, addedLight;
 uniform float fogStart, fogDensity, shadowOffset, litterRange;
 uniform int lightCount;
@@ -19,12 +19,12 @@ uniform float rim, glow, unlit;
 #endif
 
 #if defined(GROUND) || defined(WATER)
-out vec3 place, ambient, live, direct, shadowPoint;
+out vec3 place, ambient, live, direct, shadowPoint, nearShadowPoint;
 out vec4 fog;
 #elif defined(SHADOWLESS)
 out vec3 shown;
 #else
-out vec3 inShade, inSun, shadowPoint;
+out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #endif
 
 #ifdef WATER
@@ -110,7 +110,8 @@ void main()
     outline = rimLight * (albedo + 0.06 + distant * 0.08) * (rim * edge * side * (1.0 + distant * 1.6)) * (1.0 - hidden * 0.5);
 #endif
     vec3 haze = skyTowards(vec3(-toEye.x, max(-toEye.y, 0.0) * 0.55, -toEye.z));
-    vec3 inShadowMap = (toShadowMap * vec4(at + (normal * sign(facing) + sunDirection) * shadowOffset, 1.0)).xyz;
+    vec4 offset = vec4(at + (normal * sign(facing) + sunDirection) * shadowOffset, 1.0);
+    vec3 inShadowMap = (toShadowMap * offset).xyz;
 
 #if defined(GROUND) || defined(WATER)
     place = at;
@@ -119,12 +120,14 @@ void main()
     direct = sun;
     fog = vec4(haze * hidden, 1.0 - hidden);
     shadowPoint = inShadowMap;
+    nearShadowPoint = (toNearShadowMap * offset).xyz;
 #elif defined(SHADOWLESS)
     shown = expose(mix(shade + sun, haze, hidden) + outline);
 #else
     inShade = expose(mix(shade, haze, hidden) + outline);
     inSun = expose(mix(shade + sun, haze, hidden) + outline);
     shadowPoint = inShadowMap;
+    nearShadowPoint = (toNearShadowMap * offset).xyz;
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);
     inSun = mix(inSun, colorAndGloss.rgb * tint, unlit);

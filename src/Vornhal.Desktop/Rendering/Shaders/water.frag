@@ -1,4 +1,4 @@
-in vec3 place, ambient, live, direct, shadowPoint;
+in vec3 place, ambient, live, direct, shadowPoint, nearShadowPoint;
 in vec4 fog;
 in float opacity;
 uniform sampler2D noise, mirror;
@@ -23,7 +23,7 @@ void main()
     vec3 reflected = skyTowards(bounced) * 0.45;
 #endif
 
-    float sunlit = sunlitShare(shadowPoint);
+    float sunlit = sunlitShare(shadowPoint, nearShadowPoint);
     float glitter = smoothstep(0.985, 0.999, dot(bounced, sunDirection)) * 0.8 + smoothstep(0.45, 0.6, ripple.x) * 0.07;
     vec3 color = (ambient + live + direct * sunlit) * (1.0 + ripple.x * 0.4) + reflected * grazing * grazing
         + sunLight * (glitter * sunlit);

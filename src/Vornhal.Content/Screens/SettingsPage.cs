@@ -76,9 +76,10 @@ public sealed class SettingsPage
     void ListKeys()
     {
         Content.Text("Controls", Theme.Kicker, Place.TopRight(0, 0, 490, 16), Theme.Gold);
-        var grid = Content.Plate("Controls", Place.TopRight(0, 30, 490, Height), Theme.Raised)
-            .Group("Keys", Place.Inset(26, 24, 26, 20))
-            .With(new Layout { Axis = Axis.Vertical, PerLine = Keys.Length / 2, Spacing = 26 });
+        var plate = Content.Plate("Controls", Place.TopRight(0, 30, 490, Height), Theme.Raised);
+        var keys = new Layout { Axis = Axis.Vertical, PerLine = Keys.Length / 2, Spacing = 26 };
+        var grid = plate.Group("Keys", Place.Inset(26, 24, 26, 20)).With(keys);
+        Root.Add(new SettingsSpacing(Content.Get<Widget>(), rows.Get<Widget>(), plate.Get<Widget>(), keys));
         foreach (var (key, meaning) in Keys)
         {
             var cell = grid.Group(meaning, Place.Sized(206, 22));

@@ -49,13 +49,14 @@ static class MenuBackdrop
     public static (Entity Soldier, Entity Flames) Build()
     {
         Stage.Atmosphere = Dusk;
+        var soldier = new Entity("Commando").With(new Model(Meshes.Value.Hero) { Rim = 1, CastsShadow = true });
         var camera = new Entity("Camera") { Tag = Tags.MainCamera, Position = Eye, LocalAngles = new(-5, 0, 0) };
-        camera.With(new Camera { FieldOfView = 32 }).With(new WideFraming()).With(new ClipPlayer().Playing(Drift));
+        camera.With(new Camera { FieldOfView = 32 }).With(new WideFraming(soldier)).With(new ClipPlayer().Playing(Drift));
         new Entity("Jungle").Add(new Model(Meshes.Value.Land) { Unlit = true });
 
         var flames = new Entity("Embers") { Position = new(0.75f, 0.85f, 1) };
         flames.Add(new ParticleEmitter(Embers) { BurstsAtOnce = true });
-        return (new Entity("Commando").With(new Model(Meshes.Value.Hero) { Rim = 1, CastsShadow = true }), flames);
+        return (soldier, flames);
     }
 
     static void Hero(MeshBuilder b)

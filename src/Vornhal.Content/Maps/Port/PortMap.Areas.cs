@@ -12,7 +12,8 @@ public static partial class PortMap
     static void LayQuay(Site port)
     {
         port.Row(QuayEdge, QuayLength, (0.2f, -24), (0.2f, 224));
-        port.Place(Freighter, (-9.5f, 101), South, y: 0);
+        // Moored off the fenders, with a strip of sea between hull and quay.
+        port.Place(Freighter, (ShipOffQuay, 101), South, y: 0);
         port.Place(Tug, (-4.2f, 176), North, y: 0);
         port.Place(Tug, (-4.2f, 8), South, y: 0);
         Along(port, Crane, (QuayRoad, 78), (QuayRoad, 118), (QuayRoad, 160));

@@ -12,6 +12,9 @@ public static partial class PortMap
     /// <summary>The middle lines of the roads.</summary>
     public const float QuayRoad = 8, Avenue = 60, EastRoad = 114, SouthRoad = 12, GateRoad = 100, NorthRoad = 188;
 
+    /// <summary>Where the freighter lies, east: its beam is 14 m.</summary>
+    public const float ShipOffQuay = -12;
+
     /// <summary>The middle lines of the container lanes.</summary>
     public const float MiddleLane = 34, EastLane = 45;
 

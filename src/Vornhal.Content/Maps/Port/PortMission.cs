@@ -38,7 +38,8 @@ abstract class PortMission(GameState.AllMissions mission, MapSource source, Soun
         Soldier(preset, at.AtHeight(tiers * Harbour.Tier), facing);
 
     /// <summary>One who stands at the freighter's rail.</summary>
-    protected static Enemy OnShip(string preset, float north) => Soldier(preset, (-3.4f, north, Harbour.ShipDeck), East);
+    protected static Enemy OnShip(string preset, float north) =>
+        Soldier(preset, (PortMap.ShipOffQuay + 6.1f, north, Harbour.ShipDeck), East);
 
     protected void Wave(params Enemy[][] groups) => base.Wave(groups.SelectMany(group => group).ToArray());
 }

@@ -107,7 +107,7 @@ void main()
     // Far off a figure is a few pixels tall and known by its outline alone, so its rim grows with distance, even for dark
     // cloth, and shines through half the haze.
     float distant = smoothstep(10.0, 40.0, range);
-    outline = rimLight * (albedo + 0.06 + distant * 0.08) * (rim * edge * side * (1.0 + distant * 1.6)) * (1.0 - hidden * 0.5);
+    outline = rimLight * (albedo + 0.06 + distant * 0.1) * (rim * edge * side * (1.0 + distant * 2.2)) * (1.0 - hidden * 0.5);
 #endif
     vec3 haze = skyTowards(vec3(-toEye.x, max(-toEye.y, 0.0) * 0.55, -toEye.z));
     vec4 offset = vec4(at + (normal * sign(facing) + sunDirection) * shadowOffset, 1.0);

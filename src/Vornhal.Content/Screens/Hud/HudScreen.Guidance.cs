@@ -62,8 +62,9 @@ public sealed partial class HudScreen
 
     void AddNotices()
     {
-        Notifier(Tags.Objective, Place.Top(0, 120, 0, 42), Icons.Tick, Theme.Green, seconds: 3);
-        Notifier(Tags.Notification, Place.Top(0, 170, 0, 42), Icons.Diamond, Theme.Gold, seconds: 3);
+        var tick = Notifier(Tags.Objective, Place.Top(0, 120, 0, 42), Icons.Tick, Theme.Green, seconds: 3);
+        var notice = Notifier(Tags.Notification, Place.Top(0, 170, 0, 42), Icons.Diamond, Theme.Gold, seconds: 3);
+        canvas.Add(new EchoedNotice(tick, notice));
         Notifier(Tags.PowerUp, Place.Bottom(0, 130, 0, 38), Icons.Chevrons, Theme.Gold);
         Notifier(Tags.GrenadeUp, Place.BottomLeft(Margin + 300, 94, 0, 34), Icons.Grenade, Theme.Red);
     }

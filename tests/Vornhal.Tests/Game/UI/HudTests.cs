@@ -31,6 +31,22 @@ public sealed class HudTests : GameTest
         Assert.Equal(won ? GamePlayState.SUCCESS : GamePlayState.GAME, Hud.stateGame);
     }
 
+    [Fact]
+    public void An_objective_ticked_while_it_is_announced_is_not_shown_twice()
+    {
+        var objectives = ObjectivesManager.instance;
+        var (tick, notice) = (Scene.FindTagged(Tags.Objective)!.Get<PowerUpNotifier>(),
+            Scene.FindTagged(Tags.Notification)!.Get<PowerUpNotifier>());
+        game.Run(4);
+        objectives.Announce(0, after: 0);
+        game.Run(0.5f);
+        Assert.True(notice.isPicked);
+        objectives.ObjectiveCompleted(0);
+        game.Run(0.2f);
+        Assert.True(tick.isPicked);
+        Assert.False(notice.isPicked);
+    }
+
     [Theory]
     [InlineData(1, 0, 10, 20)]
     [InlineData(4, 1, 65, 65)]

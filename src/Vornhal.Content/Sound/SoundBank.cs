@@ -13,10 +13,15 @@ public static class SoundBank
         from sound in value as IEnumerable<Sound> ?? [(Sound)value!]
         select sound).Distinct();
 
-    /// <summary>Synthesises them one after another in the background, so that none is late when first played.</summary>
+    /// <summary>
+    /// Synthesises them one after another in the background, so that none is late when first played: first what the
+    /// game opens with, since the menu's long theme would otherwise come last and start late, then the short ones.
+    /// </summary>
     public static void PrepareAll() => Task.Run(async () =>
     {
-        foreach (var sound in All().OrderBy(sound => sound.Seconds))
+        foreach (var sound in OpeningSounds.Concat(All().OrderBy(sound => sound.Seconds)))
             await sound.Prepare();
     });
+
+    static IEnumerable<Sound> OpeningSounds => [InterfaceSounds.Logo, Music.Menu];
 }

@@ -38,12 +38,12 @@ sealed class ColdSteel() : SwampMission(k_JungleNight_First)
             Soldier("Normal2", Forecourt.At(-15, -8), South).Hunting(),
             Soldier("Normal2", Forecourt.At(20, -2), South).Hunting(),
             Soldier("Normal2", Forecourt.At(-18, 1), South).Hunting(),
-            Soldier("Normal1", Forecourt.At(16, -8), South).Hunting());
-        Wave(
-            Soldier("Gunner1", OnRoof(0, -3.3f), South),
+            Soldier("Normal1", Forecourt.At(16, -8), South).Hunting(),
             Soldier("Cover2", Forecourt.At(-17, 3), South),
             Soldier("Cover2", Forecourt.At(19, 9), South),
             Soldier("Normal2", Depot + (13, 3), South));
+        // The gunner holds the roof alone: the threats are ticked off as he is left, and the next objective names him.
+        Wave(Soldier("Gunner1", OnRoof(0, -3.3f), South));
         WithWave(4, Prize(new Template("Rifle", rifle => Goals.Hovering(rifle, GunModels.Of(GameState.AllGuns.Sniper_2))),
             OnRoof(-2, 0)));
 

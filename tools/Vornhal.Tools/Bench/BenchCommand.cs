@@ -37,7 +37,17 @@ static class BenchCommand
             Console.Error.WriteLine("The peer is not installed here, so there is nothing to compare with.");
             return;
         }
-        double peer = PeerTimedemo.FrameMilliseconds();
+        double peer;
+        try
+        {
+            peer = PeerTimedemo.FrameMilliseconds();
+        }
+        catch (InvalidOperationException failure)
+        {
+            // The figures of this game are worth printing all the same.
+            Console.Error.WriteLine(failure.Message);
+            return;
+        }
         figures["peerFrameMs"] = Math.Round(peer, 2);
         figures["drawLowToPeer"] = Math.Round((double)figures["drawLowMs"]! / peer, 3);
     }

@@ -37,25 +37,25 @@ static partial class PeerTimedemo
         { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["HOME"] = home.FullName;
         using var peer = Process.Start(start)!;
-        peer.ErrorDataReceived += (_, _) => { };
-        peer.BeginErrorReadLine();
-        var result = Task.Run(() =>
+        // It prints its result on one stream or the other, depending on how it was built.
+        var result = new TaskCompletionSource<double>();
+        void Read(string? line)
         {
-            while (peer.StandardOutput.ReadLine() is { } line)
-            {
-                if (ResultLine().Match(line) is { Success: true } found)
-                    return double.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture) * 1000
-                        / int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture);
-            }
-            return double.NaN;
-        });
-        bool finished = result.Wait(LongestRun);
+            if (line is not null && ResultLine().Match(line) is { Success: true } found)
+                result.TrySetResult(double.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture) * 1000
+                    / int.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture));
+        }
+        peer.OutputDataReceived += (_, line) => Read(line.Data);
+        peer.ErrorDataReceived += (_, line) => Read(line.Data);
+        peer.BeginOutputReadLine();
+        peer.BeginErrorReadLine();
+        bool finished = result.Task.Wait(LongestRun);
         // It goes back to its menu after the demo, and would stay there.
         peer.Kill(entireProcessTree: true);
         peer.WaitForExit();
         home.Delete(recursive: true);
-        return finished && !double.IsNaN(result.Result)
-            ? result.Result
+        return finished
+            ? result.Task.Result
             : throw new InvalidOperationException($"{Program} printed no timedemo result.");
     }
 }

@@ -58,24 +58,61 @@ static class EyeReach
             .Select(square => square.First())];
     }
 
-    /// <summary>Where the player's body fits, on a grid over the open ground.</summary>
+    /// <summary>
+    /// Where the player's body fits, on a grid over the open ground: the largest stretch joined from neighbour to neighbour,
+    /// so that ground closed off behind fences and walls, where no player comes, is left out.
+    /// </summary>
     static List<Vector3> Footing(Map map)
     {
-        List<Vector3> feet = [];
-        for (float z = map.Area.Min.Z; z < map.Area.Max.Z; z += Step)
+        int columns = (int)(map.Area.Size.X / Step) + 1, rows = (int)(map.Area.Size.Z / Step) + 1;
+        var feet = new Vector3?[columns, rows];
+        for (int row = 0; row < rows; row++)
         {
-            for (float x = map.Area.Min.X; x < map.Area.Max.X; x += Step)
+            for (int column = 0; column < columns; column++)
             {
-                if (!map.IsOpen((x, z)))
+                Spot spot = (map.Area.Min.X + column * Step, map.Area.Min.Z + row * Step);
+                if (!map.IsOpen(spot))
                     continue;
-                var ground = map.Ground((x, z));
+                var ground = map.Ground(spot);
                 var low = ground + Vector3.Up * (StepUp + BodyRadius);
                 var high = ground + Vector3.Up * (BodyTop - BodyRadius);
                 if (!Physics.AnyInCapsule(low, high, BodyRadius, BodyLayers))
-                    feet.Add(ground);
+                    feet[column, row] = ground;
             }
         }
-        return feet;
+        return Largest(feet);
+    }
+
+    static List<Vector3> Largest(Vector3?[,] feet)
+    {
+        var seen = new bool[feet.GetLength(0), feet.GetLength(1)];
+        List<Vector3> largest = [];
+        for (int x = 0; x < feet.GetLength(0); x++)
+        {
+            for (int z = 0; z < feet.GetLength(1); z++)
+            {
+                if (feet[x, z] is null || seen[x, z])
+                    continue;
+                List<Vector3> stretch = [];
+                Queue<(int, int)> next = new([(x, z)]);
+                seen[x, z] = true;
+                while (next.TryDequeue(out var cell))
+                {
+                    var (column, row) = cell;
+                    stretch.Add(feet[column, row]!.Value);
+                    foreach (var (i, j) in ((int, int)[])[(column + 1, row), (column - 1, row), (column, row + 1), (column, row - 1)])
+                    {
+                        if (i < 0 || j < 0 || i >= feet.GetLength(0) || j >= feet.GetLength(1) || seen[i, j]
+                            || feet[i, j] is not { } foot || MathF.Abs(foot.Y - feet[column, row]!.Value.Y) > StepUp)
+                            continue;
+                        seen[i, j] = true;
+                        next.Enqueue((i, j));
+                    }
+                }
+                largest = stretch.Count > largest.Count ? stretch : largest;
+            }
+        }
+        return largest;
     }
 
     static Fault? Nearest(Dictionary<(int, int), List<(Vector3 A, Vector3 B, Vector3 C)>> bins, Vector3 foot)

@@ -104,7 +104,10 @@ public static partial class Props
         MeshBuilder.BothSides(side =>
         {
             foreach (float x in (float[])[0.8f, halfWidth])
+            {
                 b.Box(new(side * x, Eaves / 2 - 0.2f, Porch), new(0.12f, Eaves + 0.3f, 0.12f), Palette.WoodDark);
+                b.SolidPost(new(side * x, 0, Porch), 0.1f, Eaves, Tags.Wood);
+            }
             b.Beam(new(side * 0.8f, 1.55f, Porch), new(side * halfWidth, 1.55f, Porch), 0.08f, Palette.Wood);
             b.Solid(new(side * (halfWidth + 0.8f) / 2, 1.15f, Porch), new(halfWidth - 0.7f, 0.9f, 0.12f), Tags.Wood);
         });

@@ -16,7 +16,10 @@ static class Bazaar
         Awning(b, new(0, 3, -1.2f), 3.9f, 2.8f, dye);
         foreach (var top in (Vector3[])[new(-1.75f, 3, -1.1f), new(1.75f, 3, -1.1f), new(-1.75f, 2.4f, 1.2f),
             new(1.75f, 2.4f, 1.2f)])
+        {
             b.Beam(top.Flat, top, 0.08f, Palette.WoodDark);
+            b.SolidPost(top.Flat, 0.08f, top.Y, Tags.Wood);
+        }
         for (int basket = 0; !b.IsFar && basket < 4; basket++)
         {
             var at = new Vector3(basket * 0.76f - 1.14f, 1, 0.55f);

@@ -5,6 +5,9 @@ sealed class Voice(Sound sound)
 {
     const float LoopFadeInSeconds = 0.5f, LoopFadeOutSeconds = 0.6f, ShotFadeOutSeconds = 0.03f;
 
+    // A loop this short repeats a figure, such as an alarm's beeps or a gun's rounds, whose first beat must be heard.
+    const float FigureLoopSeconds = 2, FigureFadeInSeconds = 0.01f;
+
     public double Cursor;
     public float Left, Right;
     public float MixedLeft = -1, MixedRight;
@@ -19,11 +22,12 @@ sealed class Voice(Sound sound)
     public bool Loops { get; set; }
 
     /// <summary>
-    /// A loop, such as music or a place's background, comes in and goes out gently, but soon enough that an alarm's
-    /// second beep is heard in full; a one-shot starts at once, since its own attack is part of it, and fades only when
-    /// it is cut short.
+    /// A loop, such as music or a place's background, comes in and goes out gently; a short figure that loops comes in
+    /// at once, without a click; a one-shot starts at once, since its own attack is part of it, and fades only when it
+    /// is cut short.
     /// </summary>
-    public float FadeInPerSample => Loops ? 1 / (LoopFadeInSeconds * Sound.SampleRate) : 1;
+    public float FadeInPerSample => !Loops ? 1
+        : 1 / ((sound.Seconds <= FigureLoopSeconds ? FigureFadeInSeconds : LoopFadeInSeconds) * Sound.SampleRate);
 
     public float FadeOutPerSample => 1 / ((Loops ? LoopFadeOutSeconds : ShotFadeOutSeconds) * Sound.SampleRate);
     public bool Paused { get; set; }

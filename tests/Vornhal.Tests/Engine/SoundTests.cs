@@ -5,6 +5,7 @@ public sealed class SoundTests : GameTest
     const int Chunk = 512;
 
     static readonly Sound Hum = new("Hum", 1, () => [.. Enumerable.Repeat(0.5f, Sound.SampleRate)]);
+    static readonly Sound Drone = new("Drone", 4, () => [.. Enumerable.Repeat(0.5f, 4 * Sound.SampleRate)]);
 
     [Fact]
     public async Task Every_sound_is_audible_and_none_clips()
@@ -93,9 +94,9 @@ public sealed class SoundTests : GameTest
     [Fact]
     public async Task A_loop_fades_in_and_out_and_a_pause_fades_too()
     {
-        await Hum.Prepare();
+        await Drone.Prepare();
         Speaker loop = null!;
-        Open(() => loop = new Entity("Loop").Add(new Speaker { Clip = Hum, Loops = true }));
+        Open(() => loop = new Entity("Loop").Add(new Speaker { Clip = Drone, Loops = true }));
         float Level(float seconds) => Listen(seconds)[^1];
 
         loop.Play();
@@ -114,6 +115,19 @@ public sealed class SoundTests : GameTest
         game.Step();
         Assert.True(Listen(0.02f)[0] > steady * 0.9f);
         Assert.Equal(0, Level(0.8f));
+    }
+
+    [Fact]
+    public async Task A_short_looping_figure_such_as_an_alarm_comes_in_at_once()
+    {
+        await Hum.Prepare();
+        Speaker alarm = null!;
+        Open(() => alarm = new Entity("Alarm").Add(new Speaker { Clip = Hum, Loops = true }));
+
+        alarm.Play();
+        float[] first = Listen(0.05f);
+        Assert.InRange(first[0], 0, 0.1f);
+        Assert.True(first[^1] > 0.2f);
     }
 
     [Fact]

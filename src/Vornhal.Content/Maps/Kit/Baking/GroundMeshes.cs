@@ -95,26 +95,23 @@ sealed class GroundMeshes(Survey survey)
     }
 
     /// <summary>
-    /// Cliffs within reach of the open ground are split in four, their new corners pushed in or out a little, so that rock
-    /// a player walks up to has faces about a metre across.
+    /// Cliffs within reach of the open ground are split in three about a middle that is pushed in or out a little, so that
+    /// rock a player walks up to has faces about a metre across. The edges stay where they were, so the rock stays joined to
+    /// the ground and to the coarser cliffs beyond.
     /// </summary>
     void AddCliff(MeshBuilder rock, Vector3[] face)
     {
-        if (survey.Terrain.Wildness[Spot.Below((face[0] + face[1] + face[2]) / 3)] > NearCliff)
+        var middle = (face[0] + face[1] + face[2]) / 3;
+        if (survey.Terrain.Wildness[Spot.Below(middle)] > NearCliff)
         {
             AddBeds(rock, face);
             return;
         }
-        Vector3 ab = Jittered((face[0] + face[1]) / 2), bc = Jittered((face[1] + face[2]) / 2),
-            ca = Jittered((face[2] + face[0]) / 2);
-        AddBeds(rock, [face[0], ab, ca]);
-        AddBeds(rock, [ab, face[1], bc]);
-        AddBeds(rock, [ca, bc, face[2]]);
-        AddBeds(rock, [ab, bc, ca]);
-
-        // An edge's middle moves up or down by its place alone, so the two faces that share it stay joined.
-        static Vector3 Jittered(Vector3 middle) => middle + Vector3.Up
-            * ((Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4)) - 0.5f) * 2 * CliffJitter);
+        var normal = Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized;
+        float push = (Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4 + middle.Y)) - 0.5f) * 2;
+        var apex = middle + normal * (push * CliffJitter);
+        for (int edge = 0; edge < 3; edge++)
+            AddBeds(rock, [face[edge], face[(edge + 1) % 3], apex]);
     }
 
     void AddBeds(MeshBuilder rock, Vector3[] face)

@@ -14,10 +14,12 @@ sealed class GroundMeshes(Survey survey)
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
 
-    public (Mesh Floor, Mesh Rock) Build((int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
+    /// <summary>The floor, the rock as it is seen from afar, and the rock as it is seen close by.</summary>
+    public (Mesh Floor, Mesh Rock, Mesh FineRock) Build((int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
     {
-        var rock = new MeshBuilder();
+        MeshBuilder rock = new(), fineRock = new();
         using var _ = rock.Varied(0.08f);
+        using var fine = fineRock.Varied(0.08f);
         Dictionary<(int X, int Z), int> nodes = [];
         List<int> indices = [];
         foreach (var (x, z) in cells)
@@ -25,20 +27,24 @@ sealed class GroundMeshes(Survey survey)
             AddTriangle([(x, z), (x, z + 1), (x + 1, z + 1)]);
             AddTriangle([(x, z), (x + 1, z + 1), (x + 1, z)]);
         }
-        using (rock.With(Finish.Cloth))
+        foreach (var builder in (MeshBuilder[])[rock, fineRock])
         {
+            using var cloth = builder.With(Finish.Cloth);
             foreach (var triangle in vaults)
-                rock.Face(triangle, [RockColor(triangle[0])]);
+                builder.Face(triangle, [RockColor(triangle[0])]);
         }
         Vertex[] vertices =
             [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
-        return (new Mesh(vertices, [.. indices]), rock.ToMesh());
+        return (new Mesh(vertices, [.. indices]), rock.ToMesh(), fineRock.ToMesh());
 
         void AddTriangle((int X, int Z)[] corners)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
             if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
-                AddCliff(rock, points);
+            {
+                AddBeds(rock, points);
+                AddCliff(fineRock, points);
+            }
             else
                 indices.AddRange(corners.Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node]));
         }

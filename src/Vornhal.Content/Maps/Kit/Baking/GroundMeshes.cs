@@ -14,12 +14,17 @@ sealed class GroundMeshes(Survey survey)
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
 
-    /// <summary>The floor, the rock as it is seen from afar, and the rock as it is seen close by.</summary>
-    public (Mesh Floor, Mesh Rock, Mesh FineRock) Build((int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
+    /// <summary>
+    /// The floor; the rock that looks alike from everywhere; and the cliffs within reach of the open ground, as they are seen
+    /// from afar and from close by.
+    /// </summary>
+    public (Mesh Floor, Mesh Rock, Mesh NearCliffs, Mesh FineCliffs) Build((int X, int Z)[] cells,
+        IEnumerable<Vector3[]> vaults)
     {
-        MeshBuilder rock = new(), fineRock = new();
+        MeshBuilder rock = new(), nearCliffs = new(), fineCliffs = new();
         using var _ = rock.Varied(0.08f);
-        using var fine = fineRock.Varied(0.08f);
+        using var near = nearCliffs.Varied(0.08f);
+        using var fine = fineCliffs.Varied(0.08f);
         Dictionary<(int X, int Z), int> nodes = [];
         List<int> indices = [];
         foreach (var (x, z) in cells)
@@ -27,23 +32,27 @@ sealed class GroundMeshes(Survey survey)
             AddTriangle([(x, z), (x, z + 1), (x + 1, z + 1)]);
             AddTriangle([(x, z), (x + 1, z + 1), (x + 1, z)]);
         }
-        foreach (var builder in (MeshBuilder[])[rock, fineRock])
+        using (rock.With(Finish.Cloth))
         {
-            using var cloth = builder.With(Finish.Cloth);
             foreach (var triangle in vaults)
-                builder.Face(triangle, [RockColor(triangle[0])]);
+                rock.Face(triangle, [RockColor(triangle[0])]);
         }
         Vertex[] vertices =
             [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
-        return (new Mesh(vertices, [.. indices]), rock.ToMesh(), fineRock.ToMesh());
+        return (new Mesh(vertices, [.. indices]), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());
 
         void AddTriangle((int X, int Z)[] corners)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
             if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
             {
-                AddBeds(rock, points);
-                AddCliff(fineRock, points);
+                if (survey.Terrain.Wildness[Spot.Below((points[0] + points[1] + points[2]) / 3)] > NearCliff)
+                {
+                    AddBeds(rock, points);
+                    return;
+                }
+                AddBeds(nearCliffs, points);
+                AddFineCliff(fineCliffs, points);
             }
             else
                 indices.AddRange(corners.Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node]));
@@ -101,18 +110,13 @@ sealed class GroundMeshes(Survey survey)
     }
 
     /// <summary>
-    /// Cliffs within reach of the open ground are split in three about a middle that is pushed in or out a little, so that
-    /// rock a player walks up to has faces about a metre across. The edges stay where they were, so the rock stays joined to
-    /// the ground and to the coarser cliffs beyond.
+    /// A cliff within reach of the open ground, split in three about a middle that is pushed in or out a little, so that rock
+    /// a player walks up to has faces about a metre across. The edges stay where they were, so the rock stays joined to the
+    /// ground and to the plainer cliffs beyond.
     /// </summary>
-    void AddCliff(MeshBuilder rock, Vector3[] face)
+    void AddFineCliff(MeshBuilder rock, Vector3[] face)
     {
         var middle = (face[0] + face[1] + face[2]) / 3;
-        if (survey.Terrain.Wildness[Spot.Below(middle)] > NearCliff)
-        {
-            AddBeds(rock, face);
-            return;
-        }
         var normal = Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized;
         float push = (Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4 + middle.Y)) - 0.5f) * 2;
         var apex = middle + normal * (push * CliffJitter);

@@ -61,17 +61,18 @@ sealed class SceneryBaker(Survey survey)
 
     SceneryChunk Chunk(Placement[] props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
     {
-        var (floor, rock, fineRock) = ground.Build(cells, vaults);
+        var (floor, rock, nearCliffs, fineCliffs) = ground.Build(cells, vaults);
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
-            || fineRock.TriangleCount > rock.TriangleCount;
+            || fineCliffs.TriangleCount > 0;
         var litter = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix))]);
         return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter);
 
         Mesh Things(Detail detail) => Merge(
         [
             .. props.Where(prop => !prop.Prop.IsLitter).Select(prop => (prop.Prop.Model(prop.Variant, detail).Mesh, prop.Matrix)),
-            (detail == Detail.Near ? fineRock : rock, Matrix4x4.Identity),
+            (rock, Matrix4x4.Identity),
+            (detail == Detail.Near ? fineCliffs : nearCliffs, Matrix4x4.Identity),
         ]);
     }
 

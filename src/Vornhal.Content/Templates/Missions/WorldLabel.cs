@@ -19,7 +19,7 @@ sealed class WorldLabel(Label label, float height) : Component
     {
         var point = Entity.Position + Vector3.Up * height;
         var screen = Camera.Showing?.ToScreen(point) ?? default;
-        label.Enabled = screen.Z is > 0 and < Reach && !Physics.Line(Camera.Showing!.Entity.Position, point, Sight.Blockers);
+        label.Enabled = screen.Z is > 0 and < Reach && LabelSight.Clear(Camera.Showing!.Entity.Position, point);
         var widget = label.Entity.Get<Widget>();
         // Near the edge of the view it slides along it, so that it is read whole.
         var corner = screen.AsVector2() / Canvas.PixelsPerUnit - widget.Place.Size / 2;

@@ -48,6 +48,18 @@ public sealed class HudTests : GameTest
     }
 
     [Theory]
+    [InlineData(GameState.AllGuns.Mp5, true)]
+    [InlineData(GameState.AllGuns.Knife, false)]
+    [InlineData(GameState.AllGuns.Katana_1, false)]
+    [InlineData(GameState.AllGuns.Unarmed, false)] // a dead player's gun has fallen from his hand
+    public void The_count_of_rounds_shows_only_for_a_loaded_weapon(GameState.AllGuns inHand, bool shown)
+    {
+        GameState.GetInstance.currentWeapon = inHand;
+        game.Run(0.1f);
+        Assert.Equal(shown, Hud.ammoCounter.Entity.ActiveInScene);
+    }
+
+    [Theory]
     [InlineData(1, 0, 10, 20)]
     [InlineData(4, 1, 65, 65)]
     public void A_failure_cancels_a_pending_success_but_pays_nothing_after_one(float failsAfter, int completed, int least,

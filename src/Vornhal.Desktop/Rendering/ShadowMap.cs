@@ -9,7 +9,7 @@ namespace Vornhal.Desktop;
 /// </summary>
 sealed class ShadowMap : IDisposable
 {
-    public const int Size = 3072, NearSize = 2048;
+    public const int Size = 2048, NearSize = 2048;
 
     const float CasterReach = 60;
 

@@ -17,6 +17,13 @@ sealed class ShadowMap : IDisposable
     const float NearReach = 22;
 
     /// <summary>
+    /// Half the height of the band the fine map covers around the eye. The whole map's height would stretch the fine map's
+    /// texels across every hill the sun looks past; what lies above or below the band near the fine map's rim falls back on
+    /// the whole map.
+    /// </summary>
+    const float NearRise = 8;
+
+    /// <summary>
     /// The fine map's middle follows the eye in steps this long, so that it is redrawn seldom (and never as the eye turns),
     /// and its edges do not crawl.
     /// </summary>
@@ -46,8 +53,8 @@ sealed class ShadowMap : IDisposable
             return;
         drawnNear = wantedNear;
         var floor = scenery.Shadowed;
-        var box = (new Vector3(middle.X - NearReach, floor.Min.Y, middle.Z - NearReach),
-            new Vector3(middle.X + NearReach, floor.Max.Y, middle.Z + NearReach));
+        var box = (new Vector3(middle.X - NearReach, MathF.Max(floor.Min.Y, middle.Y - NearRise), middle.Z - NearReach),
+            new Vector3(middle.X + NearReach, MathF.Min(floor.Max.Y, middle.Y + NearRise), middle.Z + NearReach));
         var (nearClip, _) = Fit(box, wanted.Sun);
         lighting.NearShadows = ToMap(nearClip);
         Draw(near, nearClip, lighting, models, scenery, fine: true);
@@ -64,7 +71,8 @@ sealed class ShadowMap : IDisposable
         toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     static Vector3 NearMiddle(in View view) =>
-        new(MathF.Round(view.Eye.X / NearStep) * NearStep, 0, MathF.Round(view.Eye.Z / NearStep) * NearStep);
+        new(MathF.Round(view.Eye.X / NearStep) * NearStep, MathF.Round(view.Eye.Y / NearStep) * NearStep,
+            MathF.Round(view.Eye.Z / NearStep) * NearStep);
 
     void Draw(Layer layer, Matrix4x4 toClip, Lighting lighting, ModelPass models, Scenery? scenery, bool fine)
     {

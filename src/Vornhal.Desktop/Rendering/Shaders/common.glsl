@@ -23,27 +23,50 @@ vec3 expose(vec3 light)
 uniform sampler2D shadowMap, nearShadowMap;
 uniform float shadowMapSize, nearShadowMapSize, softShadows;
 
+// Which of the four texels beside a texel corner lie nearer the sun than a point (0) or not (1): x the top left, y the top
+// right, z the bottom right, w the bottom left. The corner is given in texels.
+vec4 litAround(sampler2D map, float size, vec2 corner, float depth)
+{
+#ifdef GL_ARB_texture_gather
+    vec4 depths = textureGather(map, corner / size);
+#else
+    ivec2 at = ivec2(clamp(corner - 1.0, 0.0, size - 2.0));
+    vec4 depths = vec4(
+        texelFetch(map, at + ivec2(0, 1), 0).r, texelFetch(map, at + ivec2(1, 1), 0).r,
+        texelFetch(map, at + ivec2(1, 0), 0).r, texelFetch(map, at, 0).r);
+#endif
+    return step(min(depth, 1.0), depths);
+}
+
 // How much sun reaches a point given in a shadow map's space, blended between the four nearest texels.
 float sunlitIn(sampler2D map, float size, vec3 point)
 {
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
-#ifdef GL_ARB_texture_gather
-    vec4 depths = textureGather(map, (corner + 1.0) / size);
-#else
-    ivec2 at = ivec2(clamp(corner, 0.0, size - 2.0));
-    vec4 depths = vec4(
-        texelFetch(map, at + ivec2(0, 1), 0).r, texelFetch(map, at + ivec2(1, 1), 0).r,
-        texelFetch(map, at + ivec2(1, 0), 0).r, texelFetch(map, at, 0).r);
-#endif
-    vec4 lit = step(min(point.z, 1.0), depths);
+    vec4 lit = litAround(map, size, corner + 1.0, point.z);
     vec2 blend = texel - corner;
     vec2 rows = mix(lit.wx, lit.zy, blend.x);
     return mix(rows.x, rows.y, blend.y);
 }
 
-// Near the eye the fine map decides, in high quality softened over two of its texels so that no edge shows steps; beyond,
-// the whole map.
+// The same, blended over nine such samples a texel apart: the sixteen texels around the point, weighed as a tent three
+// texels wide, read in four gathers like the single sample's one. A shadow's edge then ramps over three texels and its
+// staircase is gone, even where the sun grazes a wall and stretches each texel across it.
+float softlyLitIn(sampler2D map, float size, vec3 point)
+{
+    vec2 texel = point.xy * size - 0.5;
+    vec2 corner = floor(texel);
+    vec2 blend = texel - corner;
+    vec4 columns = vec4(1.0 - blend.x, 1.0, 1.0, blend.x), rows = vec4(1.0 - blend.y, 1.0, 1.0, blend.y);
+    vec4 lowLeft = litAround(map, size, corner, point.z), lowRight = litAround(map, size, corner + vec2(2.0, 0.0), point.z);
+    vec4 highLeft = litAround(map, size, corner + vec2(0.0, 2.0), point.z);
+    vec4 highRight = litAround(map, size, corner + 2.0, point.z);
+    float low = dot(vec4(lowLeft.wz, lowRight.wz), columns) * rows.x + dot(vec4(lowLeft.xy, lowRight.xy), columns) * rows.y;
+    float high = dot(vec4(highLeft.wz, highRight.wz), columns) * rows.z + dot(vec4(highLeft.xy, highRight.xy), columns) * rows.w;
+    return (low + high) / 9.0;
+}
+
+// Near the eye the fine map decides, in high quality softened so that no edge shows steps; beyond, the whole map.
 float sunlitShare(vec3 point, vec3 nearPoint)
 {
     vec2 offCentre = abs(nearPoint.xy - 0.5);
@@ -51,9 +74,5 @@ float sunlitShare(vec3 point, vec3 nearPoint)
         return sunlitIn(shadowMap, shadowMapSize, point);
     if (softShadows == 0.0)
         return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
-    vec2 reach = vec2(0.7 / nearShadowMapSize, 0.0);
-    return 0.25 * (sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint + reach.xyy)
-        + sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint - reach.xyy)
-        + sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint + reach.yxy)
-        + sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint - reach.yxy));
+    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 }

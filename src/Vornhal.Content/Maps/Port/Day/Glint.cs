@@ -21,9 +21,9 @@ sealed class Glint() : PortDayMission(k_SeaPortEnemySnipers)
         Wave([Lookout("Sniper2", (96, 146)), Soldier("Sniper1", (78, 147, 9), South)], Guards(3, "Cover4", (88, 150)));
         Wave([OnStack("Sniper2", (84, 190), tiers: 2, South)], Guards(2, "Cover4", (74, 184)), Hunters(1, "Normal4", (40, 184)));
         Wave([Lookout("Sniper2", (44, 120)), Soldier("Sniper1", Bond.AtHeight(Harbour.ShedTop) - Vector3.Forward * 13.5f, South)],
-            Guards(3, "Cover4", (30, 146)));
-        Wave([Lookout("Sniper2", (15, 78)), OnShip("Sniper1", 100)], Guards(3, "Cover4", (8, 102)));
-        Wave([OnStack("Sniper2", (18.7f, 30.4f), tiers: 3, North)], Guards(3, "Cover4", (17.5f, 56)));
+            Guards(3, "Cover3", (30, 146)));
+        Wave([Lookout("Sniper2", (15, 78)), OnShip("Sniper1", 100)], Guards(3, "Cover3", (8, 102)));
+        Wave([OnStack("Sniper2", (18.7f, 30.4f), tiers: 3, North)], Guards(3, "Cover3", (17.5f, 56)));
         Wave([OnStack("Sniper2", (58, 70), tiers: 1, West)], Guards(2, "Cover4", (64, 52)), Hunters(1, "Normal3", (60, 14)));
 
         AmmoBoxes((108, 58), (110, 108), (68, 134), (20, 124));

@@ -25,7 +25,7 @@ sealed class TheManifest() : PortDayMission(k_SeaPortCollection)
         Wave(Hunters(2, "Normal3", (24, 114)), Hunters(2, "Normal3", (76, 100)));
         Wave(Guards(2, "Cover3", (27, 113)), [OnShip("Static3", 112)]);
         Wave(Hunters(1, "Normal3", (8, 154)), Guards(2, "Cover3", (17.5f, 81.6f)), Guards(1, "Bazooka1", (8, 42)));
-        Wave(Guards(3, "Cover3", (24, 16)), Hunters(1, "Normal3", (50, 14)), [Soldier("Gunner2", (12, 17), North)]);
+        Wave(Guards(2, "Cover3", (24, 16)), Hunters(1, "Normal3", (50, 14)), [Soldier("Gunner2", (12, 17), North)]);
         WithWave(1, Prize(Goals.Documents, Square + (0, 5)));
         WithWave(WaveLists[0].Waves.Count - 1, Zone(Checkpoint.CheckpointType.k_Finish, (4, 11)).Entity);
 

@@ -4,6 +4,36 @@ namespace Vornhal.Content;
 
 public static partial class JungleDayMap
 {
+    /// <summary>
+    /// Cover on the shoulders of the tracks between the fighting areas, so that a fight on the track has something at 10 to
+    /// 25 m: clear of the soldiers who walk down the middle and of the boxes that the missions leave at the side.
+    /// </summary>
+    static void LayTracksides(MapPlan plan)
+    {
+        Trackside(plan, ToFord, 0.25f, side: -1);
+        Trackside(plan, ToFord, 0.42f, side: 1);
+        Trackside(plan, ToFord, 0.55f, side: -1);
+        Trackside(plan, ToCamp, 0.36f, side: 1);
+        Trackside(plan, ToCamp, 0.52f, side: -1);
+        Trackside(plan, ToRuins, 0.38f, side: -1);
+        Trackside(plan, ToRuins, 0.5f, side: 1);
+        Trackside(plan, ToRuins, 0.68f, side: -1);
+    }
+
+    /// <summary>A militia post on a track's edge: sandbags facing across it, a log or a rock behind, and stores.</summary>
+    static void Trackside(MapPlan plan, Way track, float share, int side)
+    {
+        float yaw = track.YawAt(share);
+        var post = plan.At(track.Along(share, right: side * (track.Width / 2 - 0.4f)), yaw);
+        post.Place(Props.Sandbags, (0, 0), yaw: side * -60);
+        if (share < 0.5f)
+            post.Place(Props.FallenLog, (side * 1.6f, 2.8f), yaw: side * 20 + 90, scale: 0.8f);
+        else
+            post.Place(Props.Boulder, (side * 1.8f, 2.2f), yaw: share * 720, scale: 0.9f);
+        post.Place(share < 0.3f || share > 0.7f ? Props.Barrels : Props.ArmyCrate, (side * 1.5f, -1.8f));
+        post.Place(Props.Fern, (side * 2.6f, -0.6f));
+    }
+
     static void LayOutpost(MapPlan plan)
     {
         var outpost = plan.Open(Outpost);

@@ -57,6 +57,7 @@ public static partial class JungleDayMap
         LayCamp(plan);
         LayRuins(plan);
         LayRidges(plan);
+        LayTracksides(plan);
         foreach (var track in (Way[])[ToOutpost, ToFord, ToCamp, ToRuins, ToAirlift])
             plan.Path(track, Soil.Dirt.Rutted(5.6f), width: 5.6f);
         foreach (var trail in (Way[])[FlankTrail, ToEastRidge, ToWestRidge])

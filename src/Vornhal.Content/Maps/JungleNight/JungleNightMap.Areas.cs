@@ -108,4 +108,33 @@ public static partial class JungleNightMap
         MeshBuilder.BothSides(side => verge.Row(Props.Fence, Props.FenceLength,
             [.. Enumerable.Range(0, 6).Select(post => LoggingRoad.Along(0.38f + post * 0.02f, side * 4.5f))]));
     }
+
+    /// <summary>
+    /// Cover in the open clay in front of the depot, where the road comes in, and on the shoulders of the tracks to it: clear of
+    /// the road's middle, where the jeep drives and the soldiers walk. Boards rather than sandbags: they are the yard's own, and
+    /// cheaper to draw.
+    /// </summary>
+    static void LayCover(MapPlan plan)
+    {
+        var court = plan.At(Forecourt.Center);
+        court.Place(Timber.Planks, (-5, -7), yaw: 80);
+        court.Place(Props.Barrels, (-6.4f, -9.6f));
+        court.Place(Timber.Planks, (6, -8), yaw: 110);
+        court.Place(Props.ArmyCrate, (7.6f, -6.4f));
+        court.Place(Timber.Planks, (1.5f, 2.2f), yaw: 175);
+        Roadside(plan, ToDepot, 0.4f, side: 1);
+        Roadside(plan, ToVillage, 0.22f, side: 1);
+        Roadside(plan, ToVillage, 0.62f, side: -1);
+    }
+
+    /// <summary>The loggers' boards stacked on a track's edge, facing across it, with drums and a stump behind.</summary>
+    static void Roadside(MapPlan plan, Way road, float share, int side)
+    {
+        float yaw = road.YawAt(share);
+        var post = plan.At(road.Along(share, right: side * (road.Width / 2 - 0.4f)), yaw);
+        post.Place(Timber.Planks, (0, 0), yaw: side * -60);
+        post.Place(Timber.Planks, (side * 1.6f, 2.8f), yaw: side * 15 + 90);
+        post.Place(Props.Barrels, (side * 1.4f, -1.8f));
+        post.Place(Timber.Stump, (side * 2.6f, -0.4f));
+    }
 }

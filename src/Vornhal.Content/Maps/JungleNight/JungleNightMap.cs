@@ -65,6 +65,7 @@ public static partial class JungleNightMap
         LayYard(plan);
         LayDepot(plan);
         LayRoadside(plan);
+        LayCover(plan);
         foreach (var road in (Way[])[ToYard, ToDepot, LoggingRoad])
             plan.Path(road, Swamp.Clay.Rutted(5.6f), width: 5.6f);
         plan.Path(ToVillage, Swamp.Clay, width: 3.8f);

@@ -122,6 +122,8 @@ public static partial class JungleNightMap
         court.Place(Timber.Planks, (6, -8), yaw: 110);
         court.Place(Props.ArmyCrate, (7.6f, -6.4f));
         court.Place(Timber.Planks, (1.5f, 2.2f), yaw: 175);
+        court.Place(Timber.Planks, (4.6f, -14), yaw: 160);
+        court.Place(Timber.Stump, (6.4f, -15.6f), (-3.4f, -10.4f));
         Roadside(plan, ToDepot, 0.4f, side: 1);
         Roadside(plan, ToVillage, 0.22f, side: 1);
         Roadside(plan, ToVillage, 0.62f, side: -1);

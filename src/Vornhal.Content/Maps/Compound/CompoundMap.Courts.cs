@@ -128,4 +128,30 @@ public static partial class CompoundMap
         barracks.Place(Props.Palm, (-15.5f, 13), (16, -10));
         barracks.Place(Props.FloodMast, (-16.5f, -1), yaw: 95);
     }
+
+    /// <summary>
+    /// More to fight among at 10 to 25 m: a wall and stores beside the road up to the gate, and a cart, sacks and drums in the
+    /// open middle of the gate court, clear of where the missions post their men and leave their boxes. The motor pool is left
+    /// as it is: more cover there lets its defenders hold the player too long.
+    /// </summary>
+    static void LayCover(MapPlan plan)
+    {
+        Roadside(plan, 0.28f, side: 1);
+        Roadside(plan, 0.45f, side: -1);
+
+        var gate = plan.At(GateCourt.Center);
+        gate.Place(Bazaar.Cart, (-8, 4.5f), yaw: 30);
+        gate.Place(Bazaar.Sacks, (12, -9), yaw: 80);
+        gate.Place(Props.Barrels, (-9, -6));
+    }
+
+    /// <summary>A field wall on the road's edge, facing across it, with sacks and jars behind.</summary>
+    static void Roadside(MapPlan plan, float share, int side)
+    {
+        float yaw = Road.YawAt(share);
+        var post = plan.At(Road.Along(share, right: side * (Road.Width / 2 - 0.4f)), yaw);
+        post.Place(Bazaar.LowWall, (0, 0), yaw: side * -60);
+        post.Place(Bazaar.Sacks, (side * 1.8f, 2.6f), yaw: side * 20 + 90);
+        post.Place(Bazaar.Jars, (side * 1.4f, -1.8f));
+    }
 }

@@ -58,6 +58,7 @@ public static partial class CompoundMap
         LayGarden(plan, town);
         LayMotorPool(plan, town);
         LayBarracks(plan, town);
+        LayCover(plan);
         Desert.Grow(plan, outside: Zone.Rectangle((-10, -41), (90, 82)));
         return plan;
     }

@@ -10,14 +10,13 @@ public static partial class JungleDayMap
     /// </summary>
     static void LayTracksides(MapPlan plan)
     {
-        Trackside(plan, ToFord, 0.25f, side: -1);
+        Trackside(plan, ToFord, 0.3f, side: -1);
         Trackside(plan, ToFord, 0.42f, side: 1);
         Trackside(plan, ToFord, 0.55f, side: -1);
         Trackside(plan, ToCamp, 0.36f, side: 1);
         Trackside(plan, ToCamp, 0.52f, side: -1);
         Trackside(plan, ToRuins, 0.38f, side: -1);
         Trackside(plan, ToRuins, 0.5f, side: 1);
-        Trackside(plan, ToRuins, 0.68f, side: -1);
     }
 
     /// <summary>A militia post on a track's edge: sandbags facing across it, a log or a rock behind, and stores.</summary>

@@ -76,7 +76,9 @@ sealed class Renderer : IDisposable
     void DrawWorld(in View view, bool mirrored)
     {
         models.DrawSolid(view, inHand: false);
+        Backlog.HandOver();
         scenery.DrawSolid(view, picture.PixelSize, mirrored);
+        Backlog.HandOver();
         sky.Draw(view);
         scenery.DrawWater(view, picture.PixelSize, mirrored);
         models.DrawSeeThrough(view);

@@ -61,6 +61,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         lighting.Use(shadowed, view);
         foreach (var (distance, chunk) in inView)
             meshes.Draw(distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
+        Backlog.HandOver();
         foreach (var (_, district) in farInView)
             meshes.Draw(district.Far);
         if (Stage.Quality == Quality.High)
@@ -76,6 +77,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             foreach (var (_, district) in farInView)
                 meshes.Draw(district.Ground);
         }
+        Backlog.HandOver();
         lighting.Use(shadowless, view);
         meshes.Draw(scenery.Landmarks);
     }

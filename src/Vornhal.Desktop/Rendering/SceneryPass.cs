@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Mesh = Vornhal.Engine.Mesh;
 
 namespace Vornhal.Desktop;
 
@@ -15,6 +16,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
+    /// <summary>The hills round the horizon are cut in wedges this wide, the water in squares this long.</summary>
+    const float LandmarkWedge = 22.5f, WaterSquare = 48;
+
     readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
     readonly ShaderProgram litter = new("lit.vert", "lit.frag", "LITTER");
     readonly ShaderProgram shadowless = new("lit.vert", "lit.frag", "SHADOWLESS");
@@ -26,6 +30,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
     readonly List<(float Distance, District District)> farInView = [];
     List<District> districts = [];
+    Mesh[] landmarks = [], water = [];
     readonly Skyline skyline = new();
     GpuTexture? groundColors, groundLighting;
     Scenery? scenery;
@@ -39,6 +44,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         inView.Clear();
         farInView.Clear();
         districts = District.Of(scenery?.Chunks ?? []);
+        landmarks = Pieces.InWedges(scenery?.Landmarks ?? Mesh.Empty, LandmarkWedge);
+        water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty, WaterSquare);
         meshes.Clear();
         FreeGround();
         // The last map is a hundred megabytes, and this is the one moment at which a pause goes unnoticed.
@@ -79,16 +86,16 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         }
         Backlog.HandOver();
         lighting.Use(shadowless, view);
-        meshes.Draw(scenery.Landmarks);
+        DrawInView(landmarks, view);
     }
 
     public void DrawWater(in View view, Vector2 pixelSize, bool mirrored)
     {
-        if (scenery is not { Water: { TriangleCount: > 0 } water } || !view.Sees((water.Min, water.Max)))
+        if (scenery is not { Water: { TriangleCount: > 0 } whole } || !view.Sees((whole.Min, whole.Max)))
             return;
         lighting.Use(mirrored ? mirrorWater : plainWater, view).Set("pixelSize", pixelSize);
         Rlgl.EnableColorBlend();
-        meshes.Draw(water);
+        DrawInView(water, view);
         Rlgl.DisableColorBlend();
     }
 
@@ -100,7 +107,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         lighting.Use(shadowless, view);
         foreach (var (_, district) in farInView)
             meshes.Draw(district.Far);
-        meshes.Draw(scenery.Landmarks);
+        DrawInView(landmarks, view);
     }
 
     public void Dispose()
@@ -109,6 +116,15 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         foreach (var resource in (IDisposable[])[shadowed, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater,
             noise])
             resource.Dispose();
+    }
+
+    void DrawInView(Mesh[] pieces, in View view)
+    {
+        foreach (var piece in pieces)
+        {
+            if (view.Sees((piece.Min, piece.Max)))
+                meshes.Draw(piece);
+        }
     }
 
     void DrawLitter(in View view)

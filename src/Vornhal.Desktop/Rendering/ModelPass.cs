@@ -9,6 +9,9 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>A model smaller than this share of its distance covers about a pixel.</summary>
     const float SmallestSeen = 0.002f;
 
+    /// <summary>Beyond this many metres, unzoomed, a figure is some 80 pixels tall and its lighter mesh looks the same.</summary>
+    const float DistantFrom = 14;
+
     readonly ShaderProgram rigid = new("lit.vert", "lit.frag", "MOVING", "BONES 1");
     readonly ShaderProgram skinned = new("lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
     readonly Vector4[] rows = new Vector4[SkinnedModel.MostBones * 3];
@@ -69,7 +72,7 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
     void DrawKind(List<(float Distance, Model Model)> models, in View view, ShaderProgram kind)
     {
         ShaderProgram? shader = null;
-        foreach (var (_, model) in models)
+        foreach (var (distance, model) in models)
         {
             if (model is SkinnedModel != (kind == skinned))
                 continue;
@@ -88,7 +91,8 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
             shader.Set("rim", model.Rim);
             shader.Set("glow", model.Glow);
             shader.Set("unlit", model.Unlit || model.Additive ? 1f : 0f);
-            meshes.Draw(model.Mesh);
+            var mesh = model.Mesh;
+            meshes.Draw(mesh.Distant is { } distant && distance > DistantFrom * view.Zoom ? distant : mesh);
         }
     }
 }

@@ -8,10 +8,12 @@ public sealed class Mesh
     readonly Vertex[] vertices;
     readonly int[] indices;
 
-    public Mesh(Vertex[] vertices, int[] indices)
+    /// <param name="distant">A lighter mesh of the same outline, drawn in its place where it is small on the screen.</param>
+    public Mesh(Vertex[] vertices, int[] indices, Mesh? distant = null)
     {
         this.vertices = vertices;
         this.indices = indices;
+        Distant = distant;
         Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
         foreach (ref readonly var vertex in Vertices)
         {
@@ -25,6 +27,8 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => indices;
 
     public int TriangleCount => indices.Length / 3;
+
+    public Mesh? Distant { get; }
 
     public Vector3 Min { get; }
 

@@ -10,6 +10,8 @@ public class ShapeTests
         ["tube"] = b => b.Tube(default, new(3, 4, 0), 64, Color.White, [1]),
         ["sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0),
         ["clockwise comb"] = b => b.Profile(2, Color.White, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0)]),
+        ["coarse bevelled box"] = Coarsely(b => b.Box(default, new(1, 2, 3), Color.White, bevel: 0.02f)),
+        ["coarse waisted tube"] = Coarsely(b => b.Tube(default, new(0, 4, 0), 64, Color.White, [1, 1, 1, 0.5f, 1])),
     };
 
     // A hole or a face turned inwards changes the enclosed volume.
@@ -20,6 +22,8 @@ public class ShapeTests
     [InlineData("tube", 15.7)]
     [InlineData("sphere", 3.66)]
     [InlineData("clockwise comb", 10)]
+    [InlineData("coarse bevelled box", 6)]
+    [InlineData("coarse waisted tube", 9.9)]
     public void Shapes_are_closed_and_face_outwards_even_when_mirrored(string shape, float volume)
     {
         var mirror = Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(3, 4, 5);
@@ -47,6 +51,38 @@ public class ShapeTests
         Assert.True(picture.At(0.2f, 0.5f) is { R: < 0.2f, G: > 0.5f, A: 1 });
         Assert.Equal(0, picture.At(0.5f, 0.05f).A);
     }
+
+    // Far off, a figure must keep the outline by which its kind is known, limb by limb.
+    [Fact]
+    public void A_figure_from_afar_has_the_same_outline_with_fewer_faces()
+    {
+        // Rough cloth is jittered afresh, and a coarse round is a little narrower across its corners.
+        const float Reach = 0.05f;
+        foreach (var figure in (Mesh[])[.. Cast.Infantry, .. Cast.CoverSoldiers, .. Cast.Hostages, Cast.Bomber, Cast.Bazooka,
+            Cast.Sniper, Cast.Gunner, Cast.Leader])
+        {
+            var distant = figure.Distant!;
+            Assert.InRange(distant.TriangleCount, 1, figure.TriangleCount * 0.75f);
+            foreach (var bone in Enum.GetValues<Bone>())
+            {
+                var (near, far) = (BoundsOn(figure, bone), BoundsOn(distant, bone));
+                Assert.True(Vector3.Distance(near.Min, far.Min) < Reach && Vector3.Distance(near.Max, far.Max) < Reach,
+                    $"{bone}: {near} from afar is {far}");
+            }
+        }
+
+        static (Vector3 Min, Vector3 Max) BoundsOn(Mesh mesh, Bone bone)
+        {
+            var corners = mesh.Vertices.ToArray().Where(vertex => vertex.Bone == (int)bone).Select(vertex => vertex.Position);
+            return corners.Any() ? (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max)) : default;
+        }
+    }
+
+    static Action<MeshBuilder> Coarsely(Action<MeshBuilder> shape) => b =>
+    {
+        using (b.Coarsely())
+            shape(b);
+    };
 
     static float Volume(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
         .Sum(corner => Vector3.Dot(corner[0], Vector3.Cross(corner[1], corner[2])) / 6);

@@ -7,6 +7,7 @@ public partial class MeshBuilder
     /// <summary>A side outline of (z, y) points, convex or not, given a width across X around <paramref name="x"/>.</summary>
     public void Profile(float width, Color color, ReadOnlySpan<(float Z, float Y)> outline, float bevel = 0, float x = 0)
     {
+        bevel = brush.Coarse ? 0 : bevel;
         var outer = Anticlockwise(outline);
         int count = outer.Length;
         var inner = new Vector2[count];

@@ -2,10 +2,15 @@ namespace Vornhal.Content;
 
 public partial class MeshBuilder
 {
+    const int CoarsestRound = 4;
+
+    /// <summary>A coarse loft may stray from its rings by this share of their radius.</summary>
+    const float StraightEnough = 0.12f;
+
     public void Box(Vector3 center, Vector3 size, Color color, float bevel = 0)
     {
         var half = size / 2;
-        if (bevel > 0)
+        if (bevel > 0 && !brush.Coarse)
         {
             float y = half.Y, z = half.Z;
             using var _ = At(center);
@@ -37,11 +42,20 @@ public partial class MeshBuilder
     /// <summary>A skin over rings that follow each other up the Y axis: <c>[(y, radius), (y, radiusX, radiusZ, z)]</c>.</summary>
     public void Loft(int sides, Color color, ReadOnlySpan<Ring> rings, bool capped = true, float roughness = 0)
     {
+        float girth = 1;
+        if (brush.Coarse)
+        {
+            // As wide on the whole as the fine round, seen from any side.
+            int fine = sides;
+            sides = CoarseSides(sides);
+            girth = fine * MathF.Sin(MathF.PI / fine) / (sides * MathF.Sin(MathF.PI / sides));
+            rings = Straightened(rings);
+        }
         var points = new Vector3[rings.Length * sides];
         for (int i = 0; i < points.Length; i++)
         {
             var ring = rings[i / sides];
-            var spoke = Vector3.FromYaw((i % sides + 0.5f) * 360 / sides) * (1 + Chance.Spread(roughness));
+            var spoke = Vector3.FromYaw((i % sides + 0.5f) * 360 / sides) * (girth * (1 + Chance.Spread(roughness)));
             float y = ring.Y + Chance.Spread(roughness) * ring.RadiusX * 0.6f;
             points[i] = new(spoke.X * ring.RadiusX, y, spoke.Z * ring.RadiusZ + ring.Z);
         }
@@ -67,6 +81,30 @@ public partial class MeshBuilder
         }
     }
 
+    /// <summary>Eight sides become five, six and five become four; fewer are kept.</summary>
+    static int CoarseSides(int sides) => sides <= CoarsestRound ? sides : Math.Max(CoarsestRound, sides * 5 / 8);
+
+    /// <summary>Leaves out the rings that lie almost on the straight line between their neighbours.</summary>
+    static Ring[] Straightened(ReadOnlySpan<Ring> rings)
+    {
+        List<Ring> kept = [];
+        for (int i = 0; i < rings.Length; i++)
+        {
+            if (i == 0 || i == rings.Length - 1 || !OnTheWay(kept[^1], rings[i], rings[i + 1]))
+                kept.Add(rings[i]);
+        }
+        return [.. kept];
+
+        static bool OnTheWay(Ring from, Ring ring, Ring to)
+        {
+            float along = (ring.Y - from.Y) / (to.Y - from.Y);
+            float Off(float a, float b, float here) => MathF.Abs(a + (b - a) * along - here);
+            float allowed = StraightEnough * MathF.Max(ring.RadiusX, ring.RadiusZ);
+            return along is > 0 and < 1 && Off(from.RadiusX, to.RadiusX, ring.RadiusX) < allowed
+                && Off(from.RadiusZ, to.RadiusZ, ring.RadiusZ) < allowed && Off(from.Z, to.Z, ring.Z) < allowed;
+        }
+    }
+
     /// <summary>A round loft between two points, with one radius or several evenly spaced along it.</summary>
     public void Tube(Vector3 from, Vector3 to, int sides, Color color, ReadOnlySpan<float> radii, bool capped = true,
         float roughness = 0)
@@ -88,7 +126,7 @@ public partial class MeshBuilder
     public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false,
         float roughness = 0.15f, float floor = -2)
     {
-        var globe = fine ? Globe.Fine : Globe.Coarse;
+        var globe = fine && !brush.Coarse ? Globe.Fine : Globe.Coarse;
         var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
         Span<Vector3> points = stackalloc Vector3[globe.Points.Length];
         for (int i = 0; i < points.Length; i++)

@@ -9,21 +9,29 @@ public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
-    Brush brush = new(Matrix4x4.Identity, Finish.Matt, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null);
+    Brush brush = new(Matrix4x4.Identity, Finish.Matt, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null, Coarse: false);
 
     public Chance Chance { get; } = new(seed);
 
     /// <summary>From the current placement to the mesh's own space.</summary>
     public Matrix4x4 Placement => brush.Placement;
 
-    public static Mesh Build(Action<MeshBuilder> model, int seed = 1)
+    public static Mesh Build(Action<MeshBuilder> model, int seed = 1, Mesh? distant = null)
     {
         var builder = new MeshBuilder(seed);
         model(builder);
-        return builder.ToMesh();
+        return builder.ToMesh(distant);
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    /// <summary>Builds the model twice: as it is, and coarsely for when it is seen from afar.</summary>
+    public static Mesh BuildWithDistant(Action<MeshBuilder> model, int seed = 1) =>
+        Build(model, seed, distant: Build(b =>
+        {
+            using (b.Coarsely())
+                model(b);
+        }, seed));
+
+    public Mesh ToMesh(Mesh? distant = null) => new([.. vertices], [.. indices], distant);
 
     public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
 
@@ -53,6 +61,11 @@ public partial class MeshBuilder(int seed = 1)
     public Scope With(Finish finish) => Use(brush with { Finish = finish });
 
     public Scope OnBone(int bone) => Use(brush with { Bone = bone });
+
+    /// <summary>
+    /// Rounds with fewer sides and boxes without bevels: the same outline for a model that is only ever a few pixels across.
+    /// </summary>
+    public Scope Coarsely() => Use(brush with { Coarse = true });
 
     /// <summary>Varies the brightness of each face by up to this share (4% otherwise).</summary>
     public Scope Varied(float variation) => Use(brush with { Variation = variation });
@@ -168,5 +181,5 @@ public partial class MeshBuilder(int seed = 1)
 
     internal sealed record Brush(
         Matrix4x4 Placement, Finish Finish, int Bone, float Variation, Func<Vector3, float>? Shade,
-        Func<Vector3, Color>? Pattern);
+        Func<Vector3, Color>? Pattern, bool Coarse);
 }

@@ -26,7 +26,7 @@ public sealed record Outfit
 
     public Action<MeshBuilder>? Weapon { get; init; }
 
-    public Mesh Tailor() => MeshBuilder.Build(b =>
+    public Mesh Tailor() => MeshBuilder.BuildWithDistant(b =>
     {
         void On(Bone bone, Action<MeshBuilder>? part)
         {

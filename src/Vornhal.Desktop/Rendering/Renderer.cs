@@ -6,6 +6,9 @@ namespace Vornhal.Desktop;
 sealed class Renderer : IDisposable
 {
     const float MirrorScale = 0.4f;
+
+    /// <summary>Window pixels drawn beyond the aperture, for its soft edge and for rounding.</summary>
+    const float ApertureMargin = 4;
     const int CullFront = 0, CullBack = 1;
 
     readonly Lighting lighting = new();
@@ -41,7 +44,7 @@ sealed class Renderer : IDisposable
             return;
         }
 
-        var view = View.Of(camera, size.X / size.Y);
+        var view = View.Of(camera, size.X / size.Y) with { Open = OpenShare(camera, size) };
         lighting.Gather(view, camera.NightVision);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableColorBlend();
@@ -51,16 +54,21 @@ sealed class Renderer : IDisposable
 
         // Outward faces wind clockwise in a left-handed space, which OpenGL takes for their backs.
         Rlgl.SetCullFace(CullFront);
-        picture.Begin(sharpness.ViewSize(size), lighting.Background);
+        var pictureSize = sharpness.ViewSize(size);
+        picture.Begin(pictureSize, lighting.Background);
+        ClipToOpen(view, pictureSize);
         DrawWorld(view, mirrored);
         if (Camera.ShowingWeapon is { } weaponCamera)
             DrawWeapon(View.Of(weaponCamera, size.X / size.Y));
+        Rlgl.DisableScissorTest();
         picture.End();
 
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        ClipToOpen(view, size);
         screen.Draw(camera, picture.PixelSize);
+        Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
@@ -71,6 +79,20 @@ sealed class Renderer : IDisposable
     {
         foreach (var resource in (IDisposable[])[meshes, shadows, sprites, screen, picture, mirror, scenery, models, sky])
             resource.Dispose();
+    }
+
+    static Vector2 OpenShare(Camera camera, Vector2 window) =>
+        camera.Aperture is { } aperture ? Vector2.Min(new Vector2(aperture + ApertureMargin) / window, Vector2.One) : Vector2.One;
+
+    /// <summary>Draws no pixel that the interface will cover, such as those round a scope.</summary>
+    static void ClipToOpen(in View view, Vector2 size)
+    {
+        if (view.Open == Vector2.One)
+            return;
+        var side = view.Open * size;
+        int left = (int)((size.X - side.X) / 2), bottom = (int)((size.Y - side.Y) / 2);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(left, bottom, (int)size.X - 2 * left, (int)size.Y - 2 * bottom);
     }
 
     void DrawWorld(in View view, bool mirrored)

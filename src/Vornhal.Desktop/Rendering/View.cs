@@ -6,6 +6,9 @@ readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip, 
     /// <summary>From depths of 0..1 to the -1..1 of OpenGL.</summary>
     public static readonly Matrix4x4 FullDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    /// <summary>The shares of the picture's width and height, about its middle, that the interface leaves open.</summary>
+    public Vector2 Open { get; init; } = Vector2.One;
+
     public static View Of(Camera camera, float aspect)
     {
         var entity = camera.Entity;
@@ -30,7 +33,8 @@ readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip, 
     {
         var axes = Matrix4x4.Transpose(ToClip);
         Vector4 center = new((box.Min + box.Max) / 2, 1), half = new((box.Max - box.Min) / 2, 0);
-        return Reaches(axes.W + axes.X) && Reaches(axes.W - axes.X) && Reaches(axes.W + axes.Y) && Reaches(axes.W - axes.Y)
+        Vector4 across = axes.W * Open.X, up = axes.W * Open.Y;
+        return Reaches(across + axes.X) && Reaches(across - axes.X) && Reaches(up + axes.Y) && Reaches(up - axes.Y)
             && Reaches(axes.W) && DistanceTo(box) < FarClip;
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;

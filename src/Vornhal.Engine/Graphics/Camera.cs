@@ -39,6 +39,12 @@ public sealed class Camera : Component
     /// <summary>Screen effect, 0..1.</summary>
     public float Blur { get; set; }
 
+    /// <summary>
+    /// Window pixels across a square in the middle of the window, if the interface covers everything outside it: the
+    /// world need not be drawn there.
+    /// </summary>
+    public float? Aperture { get; set; }
+
     /// <summary>Pixels a metre covers at the distance of a metre.</summary>
     float Focus => Host.Current.ScreenSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
 

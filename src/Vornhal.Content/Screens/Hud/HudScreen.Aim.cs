@@ -28,6 +28,7 @@ public sealed partial class HudScreen
         const float Radius = ScopeDiameter / 2;
         var scope = Rules.sniperZoomScope = play.Group("SniperZoomCanvas").Hidden();
         scope.Mark(Eyepiece, ScopeDiameter);
+        Rules.sniperScopeSize = ScopeDiameter;
         foreach (var (side, along) in new[] { (-1, Vector2.UnitX), (1, Vector2.UnitX), (-1, Vector2.UnitY), (1, Vector2.UnitY) })
         {
             var across = Vector2.One - along;

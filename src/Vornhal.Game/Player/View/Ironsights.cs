@@ -46,6 +46,7 @@ public sealed partial class Ironsights : RigPart
         SetAiming(CanAim);
         bool scoped = IsAiming && GameState.GetInstance.CurrentWeaponIsSniper();
         ShowScope(scoped);
+        camera.Aperture = Hud is { sniperZoomScope.ActiveInScene: true } hud ? hud.sniperScopeSize * Canvas.PixelsPerUnit : null;
 
         newFov = Maths.SmoothDamp(newFov, WantedFov(scoped), ref fovVelocity, IsAiming ? 0.09f : 0.18f, Clock.Delta);
         camera.FieldOfView = newFov;

@@ -21,6 +21,9 @@ public sealed partial class GUIManagerInGame
     public Slider sniperZoomSlider = null!;
     public Entity sniperZoomScope = null!, suicideAttackWarning = null!, attackWarning = null!, rangeWarning = null!;
 
+    /// <summary>Canvas units across the scope's eyepiece, all round which the scope is black.</summary>
+    public float sniperScopeSize;
+
     /// <summary>Carries a <see cref="Fader"/>.</summary>
     public Image hitMarker = null!;
 

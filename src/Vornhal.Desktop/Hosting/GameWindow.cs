@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new Renderer();
-        widgets = new InterfacePass();
+        widgets = new InterfacePass(renderer.Pins);
     }
 
     public Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);

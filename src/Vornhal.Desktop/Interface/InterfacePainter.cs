@@ -1,7 +1,7 @@
 namespace Vornhal.Desktop;
 
 /// <summary>Turns shapes, icons and glyphs into quads from the atlas, on whole pixels so that they stay sharp.</summary>
-sealed class InterfacePainter(QuadBatch batch, MaskAtlas atlas, PictureTextures pictures) : IPainter
+sealed class InterfacePainter(QuadBatch batch, MaskAtlas atlas, PictureTextures pictures, DepthProbe pins) : IPainter
 {
     const int PenPhases = 3;
     const float LargestIcon = 1024;
@@ -16,6 +16,8 @@ sealed class InterfacePainter(QuadBatch batch, MaskAtlas atlas, PictureTextures 
         batch.ToScreen = toScreen;
         batch.ClipTo(clip.Size == Host.Current.ScreenSize ? null : clip);
     }
+
+    public bool Hides(Vector3 point) => pins.Hides(point);
 
     public void DrawShape(Rect area, PanelShape shape, Ink ink)
     {

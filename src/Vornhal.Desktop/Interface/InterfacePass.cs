@@ -10,7 +10,7 @@ sealed class InterfacePass : IDisposable
     readonly PictureTextures pictures = new();
     readonly InterfacePainter painter;
 
-    public InterfacePass() => painter = new InterfacePainter(batch, atlas, pictures);
+    public InterfacePass(DepthProbe pins) => painter = new InterfacePainter(batch, atlas, pictures, pins);
 
     public void Draw()
     {

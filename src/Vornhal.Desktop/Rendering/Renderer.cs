@@ -33,6 +33,9 @@ sealed class Renderer : IDisposable
 
     public int Triangles => meshes.Triangles;
 
+    /// <summary>What the last picture hid of the points that canvases hang over.</summary>
+    public DepthProbe Pins { get; } = new();
+
     /// <summary>Takes raylib in its 2D state and leaves it so.</summary>
     public void Draw(Vector2 size)
     {
@@ -40,6 +43,7 @@ sealed class Renderer : IDisposable
         scenery.Refresh();
         if (Camera.Showing is not { } camera)
         {
+            Pins.Clear();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
@@ -58,6 +62,7 @@ sealed class Renderer : IDisposable
         picture.Begin(pictureSize, lighting.Background);
         ClipToOpen(view, pictureSize);
         DrawWorld(view, mirrored);
+        Pins.Read(view, Vector2.One / picture.PixelSize);
         if (Camera.ShowingWeapon is { } weaponCamera)
             DrawWeapon(View.Of(weaponCamera, size.X / size.Y));
         Rlgl.DisableScissorTest();

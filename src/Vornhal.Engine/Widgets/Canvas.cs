@@ -13,5 +13,11 @@ public sealed class Canvas : Widget
     /// <summary>Higher is drawn later.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>
+    /// The point in the world that this canvas hangs over, if any. Where the window draws the world, it leaves the canvas
+    /// unpainted while something drawn stands in front of that point.
+    /// </summary>
+    public Vector3? Pinned { get; set; }
+
     protected override void OnCreate() => _ = WidgetSystem.Current;
 }

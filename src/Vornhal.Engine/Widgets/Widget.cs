@@ -39,6 +39,9 @@ public class Widget : Component
     internal bool AcceptsInput { get; private set; }
     internal int Depth { get; private set; }
 
+    /// <summary>The point in the world that the nearest canvas here or above hangs over.</summary>
+    internal Vector3? HangsOver { get; private set; }
+
     /// <summary>The nearest control here or above, whose state colours the graphics.</summary>
     internal Control? Owner { get; private set; }
 
@@ -53,13 +56,14 @@ public class Widget : Component
 
     internal void ArrangeAsRoot(Vector2 screen, float pixelsPerUnit, List<Widget> shown)
     {
-        (Clip, Owner, ShownAlpha, AcceptsInput) = (new Rect(Vector2.Zero, screen), null, 1, true);
+        (Clip, Owner, ShownAlpha, AcceptsInput, HangsOver) = (new Rect(Vector2.Zero, screen), null, 1, true, null);
         Arrange(new Rect(Vector2.Zero, screen / pixelsPerUnit), Matrix3x2.CreateScale(pixelsPerUnit), shown);
     }
 
     internal void ArrangeIn(Widget parent, Rect area, List<Widget> shown)
     {
-        (Owner, ShownAlpha, AcceptsInput, Depth) = (parent.Owner, parent.ShownAlpha, parent.AcceptsInput, parent.Depth);
+        (Owner, ShownAlpha, AcceptsInput, Depth, HangsOver) =
+            (parent.Owner, parent.ShownAlpha, parent.AcceptsInput, parent.Depth, parent.HangsOver);
         Clip = this is Canvas ? new Rect(Vector2.Zero, Host.Current.ScreenSize)
             : parent.ClipsChildren ? parent.Clip.Within(parent.ScreenRect)
             : parent.Clip;
@@ -83,6 +87,7 @@ public class Widget : Component
         ShownAlpha *= pose.Alpha;
         AcceptsInput &= Interactable;
         Depth = this is Canvas canvas ? canvas.SortOrder : Depth;
+        HangsOver = this is Canvas { Pinned: { } point } ? point : HangsOver;
         ToScreen = pose.Matrix(area) * parentToScreen;
         shown.Add(this);
 

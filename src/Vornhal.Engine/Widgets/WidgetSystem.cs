@@ -48,7 +48,8 @@ public sealed partial class WidgetSystem : WorldSystem
         foreach (var widget in shown)
         {
             if (widget.ShownAlpha <= 0
-                || (widget.Rotation == 0 && !widget.ScreenRect.Grown(Panel.WidestGlow).Overlaps(widget.Clip)))
+                || (widget.Rotation == 0 && !widget.ScreenRect.Grown(Panel.WidestGlow).Overlaps(widget.Clip))
+                || (widget.HangsOver is { } point && painter.Hides(point)))
                 continue;
             var components = widget.Entity.Components;
             for (int i = 0; i < components.Count; i++)

@@ -92,5 +92,46 @@ public sealed class WidgetTests : GameTest
         Assert.Equal(["1"], clicks);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 0f, 100, 200 })]
+    [InlineData(true, new[] { 200f })]
+    public void A_canvas_over_a_point_in_the_world_is_left_unpainted_while_the_picture_hides_that_point(bool hidden,
+        float[] painted)
+    {
+        var point = new Vector3(4, 2, 9);
+        var pinned = new Entity("Pinned").With(new Canvas { Pinned = point, SortOrder = 1 });
+        var nested = new Entity("Nested", pinned).With(new Canvas { SortOrder = 2 });
+        var free = new Entity("Free").With(new Canvas { SortOrder = 3 });
+        foreach (var (canvas, left) in ((Entity, float)[])[(pinned, 0), (nested, 100), (free, 200)])
+            new Entity("Back", canvas).With(new Widget { Place = Place.TopLeft(left, 0, 50, 50) }).Add<Panel>();
+
+        var painter = new RecordingPainter(hidden ? point : null);
+        WidgetSystem.Current.Paint(painter);
+        Assert.Equal(painted, painter.Lefts);
+    }
+
     Button AddButton(Entity parent, string name, Place place) => parent.Hotspot(name, place, () => clicks.Add(name));
+
+    /// <summary>Notes the left edge, in layout units, of each shape painted.</summary>
+    sealed class RecordingPainter(Vector3? hidden) : IPainter
+    {
+        Matrix3x2 toScreen;
+
+        public List<float> Lefts { get; } = [];
+
+        public void Begin(Matrix3x2 toScreen, Rect clip) => this.toScreen = toScreen;
+
+        public bool Hides(Vector3 point) => point == hidden;
+
+        public void DrawShape(Rect area, PanelShape shape, Ink ink) =>
+            Lefts.Add(MathF.Round(Vector2.Transform(area.Min, toScreen).X / Canvas.PixelsPerUnit));
+
+        public void DrawPath(Rect area, IconPath path, Ink ink, Rect part, float sweep) { }
+
+        public void DrawGlyph(Vector2 pen, Glyph glyph, Ink ink) { }
+
+        public void DrawPicture(Rect area, Picture picture, Rect part, Color tint) { }
+
+        public void DrawRoundPicture(Rect area, Picture picture, Rect part, Color tint) { }
+    }
 }

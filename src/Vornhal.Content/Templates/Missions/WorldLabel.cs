@@ -1,7 +1,10 @@
 namespace Vornhal.Content;
 
-/// <summary>A text that stays over a thing in the world while the player is near and can see it.</summary>
-sealed class WorldLabel(Label label, float height) : Component
+/// <summary>
+/// A text that stays over a thing in the world while the player is near and can see it. What has a solid hides it here;
+/// the window also leaves it unpainted where anything is drawn in front of it.
+/// </summary>
+sealed class WorldLabel(Label label, Canvas canvas, float height) : Component
 {
     const float Reach = 14;
 
@@ -9,15 +12,17 @@ sealed class WorldLabel(Label label, float height) : Component
 
     public static Label Above(Entity owner, float height, Color color)
     {
-        var canvas = new Entity("Label", owner).With(new Canvas { SortOrder = SortOrders.Hud - 2 });
-        var label = canvas.Text("", (Theme.Figure with { Shadowed = true }).Centred, Place.TopLeft(0, 0, 160, 26), color);
-        owner.Add(new WorldLabel(label, height));
+        var canvas = new Canvas { SortOrder = SortOrders.Hud - 2 };
+        var label = new Entity("Label", owner).With(canvas)
+            .Text("", (Theme.Figure with { Shadowed = true }).Centred, Place.TopLeft(0, 0, 160, 26), color);
+        owner.Add(new WorldLabel(label, canvas, height));
         return label;
     }
 
     protected override void OnAfterFrame()
     {
         var point = Entity.Position + Vector3.Up * height;
+        canvas.Pinned = point;
         var screen = Camera.Showing?.ToScreen(point) ?? default;
         label.Enabled = screen.Z is > 0 and < Reach && LabelSight.Clear(Camera.Showing!.Entity.Position, point);
         var widget = label.Entity.Get<Widget>();

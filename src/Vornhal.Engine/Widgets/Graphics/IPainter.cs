@@ -6,6 +6,9 @@ public interface IPainter
     /// <summary>Sets the transform to window pixels, and the pixels that may change, for the calls that follow.</summary>
     void Begin(Matrix3x2 toScreen, Rect clip);
 
+    /// <summary>Whether the world's picture has something drawn in front of a point in the world.</summary>
+    bool Hides(Vector3 point);
+
     void DrawShape(Rect area, PanelShape shape, Ink ink);
 
     /// <param name="part">The part of the area that shows, 0..1 on each axis.</param>

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vornhal.Desktop;
+
+/// <summary>
+/// Reads the world's depth around each point that a canvas hangs over, so that a text over a thing is never painted where
+/// a timber, a wall or a leaf is drawn in front of it, whether or not that has a solid.
+/// </summary>
+sealed unsafe partial class DepthProbe
+{
+    /// <summary>The side of the square of pixels read around a point. A wire or a leaf's tip across it hides nothing.</summary>
+    const int Side = 5;
+
+    /// <summary>How far in front of the point a face must be drawn to hide it, so that the thing named never hides it.</summary>
+    const float Clearance = 0.3f;
+
+    const uint DepthComponent = 0x1902, Float = 0x1406;
+
+    readonly List<Vector3> hidden = [];
+    readonly float[] depths = new float[Side * Side];
+
+    /// <summary>Whether the last picture had something drawn in front of the point.</summary>
+    public bool Hides(Vector3 point) => hidden.Contains(point);
+
+    public void Clear() => hidden.Clear();
+
+    /// <summary>Reads the picture being drawn, which must still hold the world's depth.</summary>
+    public void Read(in View view, Vector2 pictureSize)
+    {
+        hidden.Clear();
+        var canvases = Scene.All<Canvas>();
+        bool flushed = false;
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is not { IsRunning: true, Pinned: { } point })
+                continue;
+            var toEye = view.Eye - point;
+            if (toEye.Length() <= Clearance || ToWindow(view, point) is not { } centre
+                || ToWindow(view, point + toEye.Normalized * Clearance) is not { } front)
+                continue;
+            int left = (int)(centre.X * pictureSize.X) - Side / 2, bottom = (int)(centre.Y * pictureSize.Y) - Side / 2;
+            if (left < 0 || bottom < 0 || left + Side > pictureSize.X || bottom + Side > pictureSize.Y)
+                continue;
+            if (!flushed)
+                Rlgl.DrawRenderBatchActive();
+            flushed = true;
+            fixed (float* block = depths)
+                glReadPixels(left, bottom, Side, Side, DepthComponent, Float, block);
+            int inFront = 0;
+            foreach (float depth in depths)
+                inFront += depth < front.Z ? 1 : 0;
+            if (inFront * 2 > depths.Length)
+                hidden.Add(point);
+        }
+    }
+
+    /// <summary>A point's place in the picture, 0..1 from the bottom left, and its depth as the depth buffer holds it.</summary>
+    static Vector3? ToWindow(in View view, Vector3 point)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), view.ToClip);
+        if (clip.W <= 0)
+            return null;
+        var device = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
+        return (device + Vector3.One) / 2;
+    }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glReadPixels(int x, int y, int width, int height, uint format, uint type, void* pixels);
+}

@@ -109,14 +109,18 @@ public static partial class Props
         ThatchRoof(b, new(0, 5.3f, 0), new(4.4f, 0.9f, 1.1f), ridge: 3.4f);
     });
 
+    const int PoleStripes = 7;
+
     /// <summary>A striped pole, raised, that reaches over the road to its right.</summary>
     public static readonly Prop RaisedBarrier = new(b =>
     {
         b.Block(new(0, 0.5f, 0), new(0.35f, 1.3f, 0.35f), Palette.Concrete, Tags.Stone);
         using var _ = b.At(new(0, 1, 0.24f), roll: -32);
         b.Box(new(0, -0.55f, 0), new(0.32f, 0.5f, 0.22f), Palette.Iron);
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < PoleStripes; i++)
             b.Box(new(0, i * 0.65f, 0), new(0.12f, 0.65f, 0.1f), i % 2 == 0 ? Palette.Cream : Palette.Containers[0]);
+        // The pole crosses the height of the eye a step out from the post, so it stops a body as well.
+        b.Solid(new(0, (PoleStripes - 1) * 0.65f / 2, 0), new(0.12f, PoleStripes * 0.65f, 0.1f), Tags.Metal);
     });
 
     /// <summary>The militia's swallow-tailed banner, hanging from a point and facing +Z.</summary>
@@ -127,7 +131,7 @@ public static partial class Props
         b.Profile(0.04f, Palette.Cream, [(0, -0.4f), (0.26f, -0.75f), (0, -1.1f), (-0.26f, -0.75f)]);
     }
 
-    /// <summary>A ladder to look at; one to climb needs a mission's trigger too.</summary>
+    /// <summary>A ladder to look at, which leans along Z and stops a body as a slab round its rails and rungs.</summary>
     public static void Ladder(PropBuilder b, Vector3 foot, Vector3 top)
     {
         var color = Palette.Wood * 1.2f;
@@ -135,6 +139,8 @@ public static partial class Props
             b.Beam(foot + Vector3.Right * side * 0.3f, top + Vector3.Right * side * 0.3f, 0.07f, color));
         for (float up = 0.4f; !b.IsFar && up < foot.DistanceTo(top); up += 0.4f)
             b.Box(foot.MoveTowards(top, up), new(0.6f, 0.06f, 0.06f), color);
+        var reach = Vector3.Abs(top - foot) + new Vector3(0.75f, 0, 0.1f);
+        b.Solid((foot + top) / 2, reach, Tags.Wood);
     }
 
     static void Sandbag(PropBuilder b, Color color)

@@ -50,16 +50,18 @@ public static partial class Props
         new Leaf(b.Form.Range(0.6f, 0.9f), 0.08f, 1 + i * 0.3f, 0.75f + i * 0.1f, b.ByDetail(3, 2, 0), Color.Hex(0x5A2A34),
             Color.Hex(0xD8703A))));
 
+    /// <summary>Tall, with leaves that arch out over the eye of one who stands at its stem.</summary>
     public static readonly Prop Banana = new(variants: 3, recipe: b =>
     {
-        var top = new Vector3(b.Form.Spread(0.2f), b.Form.Range(1.5f, 2.2f), 0);
+        var top = new Vector3(b.Form.Spread(0.2f), b.Form.Range(2.7f, 3.1f), 0);
         b.Tube(Vector3.Down * 0.3f, top, b.ByDetail(6, 4, 3), Color.Hex(0x7C8C40), [0.17f, 0.09f], capped: false);
         for (int i = 0; i < b.ByDetail(8, 8, 5); i++)
         {
-            var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.85f, b.ByDetail(5, 3, 2),
+            var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.5f, b.ByDetail(5, 3, 2),
                 Color.Hex(0x2C6432), Color.Hex(0x8CC044));
             b.Leaf(top + Vector3.Down * 0.15f, i * 137.5f, leaf);
         }
+        b.SolidPost(default, 0.5f, 2, Tags.Wood);
         b.ShadeGround(1.4f, 0.4f);
     });
 

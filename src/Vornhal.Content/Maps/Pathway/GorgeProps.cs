@@ -55,6 +55,8 @@ public static partial class GorgeProps
         b.Block(new(0, 1.2f, 0), new(6.2f, 3, 4.4f), Palette.WoodDark, Tags.Wood);
         MeshBuilder.BothSides(side =>
         {
+            // The logs cross and run on at the corners, past the walls.
+            MeshBuilder.BothSides(end => b.SolidPost(new(side * 3.1f, 0, end * 2.2f), 0.45f, 2.8f, Tags.Wood));
             for (int log = 0; !b.IsFar && log < 7; log++)
             {
                 float y = 0.2f + log * 0.38f;
@@ -76,7 +78,7 @@ public static partial class GorgeProps
         b.Box(new(0, 1.05f, 2.36f), new(1.1f, 2.1f, 0.12f), roof * 0.8f);
         b.Box(new(2, 4, -0.8f), new(0.7f, 1.9f, 0.7f), Palette.RockDark);
         b.Emit(new(2, 5, -0.8f), Elements.WoodSmoke);
-        Props.Lantern(b, new(0.85f, 2.05f, 2.75f));
+        Props.Lantern(b, new(0.85f, 2.35f, 2.5f));
         b.ShadeGround(5.2f);
     });
 
@@ -159,7 +161,11 @@ public static partial class GorgeProps
             {
                 Log(b, new(side * 1.65f, -1, z), new(side * 1.5f, Gate + 0.5f, z), 0.24f);
                 b.SolidPost(new(side * 1.65f, 0, z), 0.24f, Gate, Tags.Wood);
-                Cord(new(side * HalfWidth, Gate, z), new(side * 2.6f, -0.1f, z + end * 3.5f), 0.055f);
+                Vector3 stayTop = new(side * HalfWidth, Gate, z), stayFoot = new(side * 2.6f, -0.1f, z + end * 3.5f);
+                Cord(stayTop, stayFoot, 0.055f);
+                float stay = stayFoot.DistanceTo(stayTop);
+                using (b.Along(stayFoot, stayTop))
+                    b.Solid(new(0, stay / 2, 0), new(0.12f, stay, 0.12f), Tags.Wood);
             });
         });
 

@@ -35,7 +35,8 @@ public static partial class MineProps
             b.Loft(5, Color.Hex(0x2890D8).LerpTo(Color.Hex(0x78E8F0), b.Form.Range(0, 1)),
                 [(0, radius * 0.8f), (length * 0.78f, radius), (length, 0.005f)], capped: false);
         }
-        b.SolidPost(default, 0.75f, 1.9f, Tags.Stone);
+        // As wide as the leaning shards at the height of the eye, and of a body's head beneath the tallest.
+        b.SolidPost(default, 1.2f, 1.9f, Tags.Stone);
         b.Shine(new Lamp(Vector3.Up * 2.2f, CrystalLight * 1.5f, 9));
         b.Halo(Vector3.Up * 0.9f, Color.Hex(0x185C90), 1.8f);
     });
@@ -145,11 +146,15 @@ public static partial class MineProps
             b.Beam(foot, top, 0.32f, Timber * b.Form.Range(0.8f, 1.1f));
             b.Beam(top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
             b.Box(new(side * (halfWidth + 0.5f) / 2, CapHeight + 0.1f, 0), new(halfWidth + 0.5f, 0.34f, 0.36f), Timber);
+            // Lagging runs straight where the gallery bends, so each board stops a body as well as the rock behind it.
             for (int plank = 0; plank < 4; plank++)
             {
                 var center = new Vector3(side * (halfWidth + 0.32f), 0.5f + plank * 0.62f, b.Form.Spread(0.5f));
-                if (b.Form.Odds(0.6f) && !b.IsFar)
+                if (!b.Form.Odds(0.6f))
+                    continue;
+                if (!b.IsFar)
                     b.Box(center, new(0.07f, 0.32f, 2.6f), Timber * b.Chance.Range(0.6f, 0.95f));
+                b.Solid(center, new(0.07f, 0.32f, 2.6f), Tags.Wood);
             }
             b.SolidPost(foot.Flat, 0.2f, CapHeight, Tags.Wood);
         });

@@ -76,13 +76,17 @@ public static partial class MineProps
                     return;
                 b.Box(new(x + 1.45f, Deck + 0.9f, side * 1.85f), new(2.9f, 0.1f, 0.1f), Timber);
                 b.Block(new(x + 1.45f, Deck + 0.2f, side * 1.85f), new(2.9f, 0.4f, 0.08f), Timber * 0.9f, Tags.Wood);
-                b.Beam(new(x, bent % 2 == 0 ? 2 : 2.8f, side * 1.85f), new(x + 2.9f, bent % 2 == 0 ? 2.8f : 2, side * 1.85f),
-                    0.14f, Timber * 0.7f);
+                // The braces keep above a head, so that one can walk in under the deck between its posts.
+                b.Beam(new(x, bent % 2 == 0 ? 2.45f : 2.85f, side * 1.85f),
+                    new(x + 2.9f, bent % 2 == 0 ? 2.85f : 2.45f, side * 1.85f), 0.14f, Timber * 0.7f);
             });
         }
         b.Beam(new(0, Deck, 1.8f), new(0, 2, 3.2f), 1, Rust, depth: 0.25f);
+        b.Solid(new(0, 1.2f, 2.6f), new(1, 2.4f, 1.2f), Tags.Metal);
         b.Stairs(new(9.4f, 0, 0), new(4.5f, Deck, 0), 2, Timber, Tags.Wood);
-        Props.Banner(b, new(-2.9f, Deck + 0.8f, 2.02f));
+        // Hung from the rail at three quarters of its size, so that its tails end above a head.
+        using (b.At(new(-2.9f, Deck + 0.8f, 2.02f), scale: 0.75f))
+            Props.Banner(b, default);
         Props.Lantern(b, new(-1.45f, Deck + 1.15f, 1.85f));
         Props.Lantern(b, new(4.35f, Deck + 1.15f, 1.85f));
         b.ShadeGround(4, 0.5f);

@@ -8,14 +8,16 @@ static class Bazaar
 
     static readonly Color Clay = Color.Hex(0xB86C40), Stone = Color.Hex(0xD8BC90);
 
+    /// <summary>A counter under an awning whose pennants hang clear of the eye of a buyer standing before it.</summary>
     public static readonly Prop Stall = new(variants: 6, recipe: b =>
     {
+        const float Back = 3.4f, Front = 2.8f;
         var dye = b.Form.Pick<Color>(Dyes);
         b.Block(new(0, 0.5f, 0.5f), new(3.2f, 1, 1.1f), Palette.Wood, Tags.Wood);
         b.Box(new(0, 0.72f, 0.5f), new(2.5f, 0.6f, 1.14f), dye * 0.85f);
-        Awning(b, new(0, 3, -1.2f), 3.9f, 2.8f, dye);
-        foreach (var top in (Vector3[])[new(-1.75f, 3, -1.1f), new(1.75f, 3, -1.1f), new(-1.75f, 2.4f, 1.2f),
-            new(1.75f, 2.4f, 1.2f)])
+        Awning(b, new(0, Back, -1.2f), 3.9f, 2.8f, dye);
+        foreach (var top in (Vector3[])[new(-1.75f, Back, -1.1f), new(1.75f, Back, -1.1f), new(-1.75f, Front, 1.2f),
+            new(1.75f, Front, 1.2f)])
         {
             b.Beam(top.Flat, top, 0.08f, Palette.WoodDark);
             b.SolidPost(top.Flat, 0.08f, top.Y, Tags.Wood);
@@ -28,7 +30,7 @@ static class Bazaar
             b.Tube(at + Vector3.Up * 0.14f, at + Vector3.Up * 0.38f, 6, wares, [0.3f, 0.2f, 0.02f], capped: false);
         }
         if (b.Form.Odds(0.5f))
-            Props.Lantern(b, new(1.1f, 2.05f, 1.3f));
+            Props.Lantern(b, new(1.1f, Front - 0.35f, 1.3f));
         b.Mark(MarkKind.Cover, new(0, 0, -0.6f));
         b.ShadeGround(2.6f, 0.4f);
     });

@@ -92,6 +92,7 @@ static partial class Swamp
     {
         b.Tube(Vector3.Down * 0.6f, Vector3.Up * 1.9f, 4, Driftwood, [0.06f, 0.04f]);
         b.Loft(5, Palette.Iron, [(1.85f, 0.05f), (2.1f, 0.16f)]);
+        b.SolidPost(default, 0.1f, 2.1f, Tags.Wood);
         b.Emit(Vector3.Up * 2.15f, Elements.Flames with { Radius = (0.2f, 0.05f), Area = new(0.04f, 0, 0.04f), Rate = 14 });
         b.Shine(new Lamp(Vector3.Up * 2.5f, Lamp.Warm * 3.6f, 9));
         b.Halo(Vector3.Up * 2.3f, Palette.Flame, 1.1f);
@@ -107,6 +108,8 @@ static partial class Swamp
             for (float x = -1.5f; !b.IsFar && x < 1.1f; x += 0.25f)
                 b.Tube(new(side * x, 2.1f, 0), new(side * (x + 0.5f), 0.6f, 0.05f), 3, Palette.Cream, [0.01f], capped: false);
         });
+        // The nets hang as a curtain, under a bar just over the eye: nobody walks through.
+        b.Solid(new(0, 1.15f, 0.03f), new(3.5f, 2.1f, 0.12f), Tags.Wood);
     });
 
     public static readonly Prop Canoe = new(b => Hull(b, length: 4.6f, beam: 0.5f, Color.Hex(0xA87848)));

@@ -75,7 +75,8 @@ static partial class Swamp
                 floor: -0.5f);
             HangMoss(b, crown, 1.4f, b.ByDetail(4, 0, 0));
         }
-        b.SolidPost(default, 0.45f, 4, Tags.Wood);
+        // Out to where the roots arching from the fork come down past the height of the eye.
+        b.SolidPost(default, 0.75f, 4, Tags.Wood);
     });
 
     public static readonly Prop Reeds = new(variants: 4, recipe: b =>

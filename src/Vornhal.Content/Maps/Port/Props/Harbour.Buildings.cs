@@ -83,6 +83,7 @@ public static partial class Harbour
             b.Solid(Vector3.Up * Height / 2, new(Radius * 0.53f, Height, Radius * 1.97f), Tags.Metal);
         }
         b.Tube(new(0, 0, Radius + 0.3f), new(0, Height + 0.3f, Radius + 0.3f), 6, SafetyYellow, [0.2f]);
+        b.SolidPost(new(0, 0, Radius + 0.3f), 0.2f, Height, Tags.Metal);
         b.ShadeGround(Radius + 3.5f, 0.7f);
     });
 

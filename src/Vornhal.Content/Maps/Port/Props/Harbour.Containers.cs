@@ -50,6 +50,9 @@ public static partial class Harbour
             {
                 var step = foot.LerpTo(top, post / 3f) + aside;
                 b.Beam(post == 2 ? step.Flat : step, step + Vector3.Up, 0.08f, SafetyYellow);
+                // The one that stands on the ground props the rail beside the flight, where a body walks past.
+                if (post == 2)
+                    b.SolidPost(step.Flat, 0.1f, step.Y + 1, Tags.Metal);
             }
         });
     }

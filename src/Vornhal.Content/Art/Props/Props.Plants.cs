@@ -61,7 +61,6 @@ public static partial class Props
                 Color.Hex(0x2C6432), Color.Hex(0x8CC044));
             b.Leaf(top + Vector3.Down * 0.15f, i * 137.5f, leaf);
         }
-        b.SolidPost(default, 0.5f, 2, Tags.Wood);
         b.ShadeGround(1.4f, 0.4f);
     });
 

@@ -123,7 +123,8 @@ public static partial class JungleDayMap
         camp.Place(Props.Barrels, (11.8f, -3.6f), (-11.3f, -12.8f), (-11.5f, 15));
         camp.Place(Props.Crate, (8, -14.5f), (12, 12.8f));
         camp.Place(Props.Palm, (18.5f, -5), (-4.5f, 19.5f), (-10, -18), (19.5f, 6), (-19, 7));
-        camp.Place(Props.Banana, (10.5f, 19), (15.5f, -13.5f), (-1, -19.5f));
+        // Outside the palisade, so that their crowns lean in over it and no one inside stands among their leaves.
+        camp.Place(Props.Banana, (11.7f, 21.7f), (18.6f, -16.1f), (-6, -24.5f));
     }
 
     static void LayRuins(MapPlan plan)

@@ -22,9 +22,10 @@ sealed class WorldLabel(Label label, Canvas canvas, float height) : Component
     protected override void OnAfterFrame()
     {
         var point = Entity.Position + Vector3.Up * height;
-        canvas.Pinned = point;
         var screen = Camera.Showing?.ToScreen(point) ?? default;
         label.Enabled = screen.Z is > 0 and < Reach && LabelSight.Clear(Camera.Showing!.Entity.Position, point);
+        // Only a text that would be painted costs the window a look at its depth.
+        canvas.Pinned = label.Enabled ? point : null;
         var widget = label.Entity.Get<Widget>();
         // Near the edge of the view it slides along it, so that it is read whole.
         var corner = screen.AsVector2() / Canvas.PixelsPerUnit - widget.Place.Size / 2;

@@ -124,4 +124,26 @@ public static partial class TunnelMap
             StringBulbs(plan, chamber.Center - arm, chamber.Center + arm, height: 4.6f);
         }
     }
+
+    /// <summary>
+    /// Stores left against the walls of the two wide galleries, which otherwise run bare between their frames for 30 m, and a
+    /// few more on the cavern's floor: off the rails, so that the middle of each gallery stays free.
+    /// </summary>
+    static void LayGalleryStores(MapPlan plan)
+    {
+        StoreBeside(plan, Adit, 0.42f, side: -1, Props.Barrels);
+        StoreBeside(plan, Adit, 0.66f, side: 1, Props.CrateStack);
+        StoreBeside(plan, Haulage, 0.38f, side: 1, Props.CrateStack);
+        StoreBeside(plan, Haulage, 0.48f, side: -1, Props.Barrels);
+
+        var cavern = plan.At(Cavern.Center);
+        cavern.Place(Props.Barrels, (-13, -8));
+        cavern.Place(Props.ArmyCrate, (-14.4f, -6.6f));
+    }
+
+    static void StoreBeside(MapPlan plan, Way gallery, float share, int side, Prop stores)
+    {
+        float yaw = gallery.YawAt(share);
+        plan.At(gallery.Along(share, right: side * (gallery.Width / 2 - 0.7f)), yaw).Place(stores, (0, 0), yaw: side * 90);
+    }
 }

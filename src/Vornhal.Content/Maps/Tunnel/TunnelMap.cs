@@ -73,6 +73,7 @@ public static partial class TunnelMap
         LayStation(plan);
         LaySideChambers(plan);
         LayCavern(plan);
+        LayGalleryStores(plan);
         plan.Scatter(new(1.9f, MineProps.Rubble) { Band = (-0.5f, 0.5f), Scale = (0.5f, 1.3f), OnBareSoil = true });
         plan.Scatter(new(1.1f, Props.Pebble) { Band = (-30, 0), Scale = (0.4f, 1.5f), OnBareSoil = true });
         return plan;

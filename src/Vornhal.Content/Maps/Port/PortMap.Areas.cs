@@ -130,4 +130,16 @@ public static partial class PortMap
         plan.At(at).Place(shed, (0, 0), yaw);
         plan.Paint(Zone.Rectangle(at, (20, 28), yaw: yaw), Soil.Paving(Color.Hex(0xA09C90), slab: 2.5f));
     }
+
+    /// <summary>
+    /// A few goods left by night in the open tarmac of the sheds and the apron, which read as empty from the perches once the
+    /// day's traffic has gone: off the roads, which the vehicles use, and none that a soldier takes for cover. The port's fights
+    /// hang on long lines of sight, and pallets or crate stacks on them kept the snipers' and the gantry's missions from being won.
+    /// </summary>
+    static void LayNightStores(Site port)
+    {
+        port.Place(Props.Barrels, (95, 41));
+        port.Place(CableDrum, (30, 130));
+        port.Place(Props.Crate, (42, 126));
+    }
 }

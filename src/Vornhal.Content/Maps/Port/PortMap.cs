@@ -63,7 +63,9 @@ public static partial class PortMap
         LaySidings(plan, port);
         LayRoads(port);
         LayOutskirts(port);
-        if (!night)
+        if (night)
+            LayNightStores(port);
+        else
             LayDayTraffic(port);
         plan.Landmark(Skyline);
         return plan;

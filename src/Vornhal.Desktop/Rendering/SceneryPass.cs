@@ -103,8 +103,10 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     {
         if (scenery is null)
             return;
-        Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value }, nearest: -1);
+        Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value }, NearestDistrict);
         lighting.Use(shadowless, view);
+        foreach (var (_, chunk) in inView)
+            meshes.Draw(chunk.Far);
         foreach (var (_, district) in farInView)
             meshes.Draw(district.Far);
         DrawInView(landmarks, view);

@@ -18,7 +18,8 @@ sealed class MeshCache : IDisposable
             Free(drawnBefore: picture - PicturesKept);
     }
 
-    public void Draw(Mesh mesh)
+    /// <param name="counted">False for what is drawn into a map of the picture, not into the picture itself.</param>
+    public void Draw(Mesh mesh, bool counted = true)
     {
         if (mesh.TriangleCount == 0)
             return;
@@ -26,7 +27,7 @@ sealed class MeshCache : IDisposable
             uploaded[mesh] = onCard = new GpuMesh(mesh);
         onCard.LastDrawn = picture;
         onCard.Draw();
-        Triangles += mesh.TriangleCount;
+        Triangles += counted ? mesh.TriangleCount : 0;
     }
 
     /// <summary>Draws a mesh that is not worth the memory of keeping.</summary>

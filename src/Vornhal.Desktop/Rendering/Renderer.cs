@@ -13,7 +13,7 @@ sealed class Renderer : IDisposable
 
     readonly Lighting lighting = new();
     readonly MeshCache meshes = new();
-    readonly ShadowMap shadows = new();
+    readonly ShadowMap shadows;
     readonly SpriteBatch sprites = new();
     readonly ScreenPass screen = new();
     readonly Sharpness sharpness = new();
@@ -25,6 +25,7 @@ sealed class Renderer : IDisposable
 
     public Renderer()
     {
+        shadows = new ShadowMap(meshes);
         scenery = new SceneryPass(lighting, meshes);
         models = new ModelPass(lighting, meshes);
         sky = new SkyPass(lighting, meshes);

@@ -6,15 +6,25 @@ namespace Vornhal.Desktop;
 /// </summary>
 static class Pieces
 {
-    /// <summary>Cuts by where each triangle's middle lies, in squares of the side given.</summary>
-    public static Mesh[] InSquares(Mesh mesh, float side) =>
-        Cut(mesh, middle => ((int)MathF.Floor(middle.X / side), (int)MathF.Floor(middle.Z / side)));
+    /// <summary>A draw costs as much as a hundred triangles or so, so a piece should hold a few times that.</summary>
+    const int SmallestPiece = 400;
 
-    /// <summary>Cuts by the bearing of each triangle's middle from the middle of the whole, in wedges of the angle given.</summary>
-    public static Mesh[] InWedges(Mesh mesh, float degrees)
+    const int MostWedges = 16;
+
+    /// <summary>Cuts by where each triangle's middle lies, in squares.</summary>
+    public static Mesh[] InSquares(Mesh mesh)
+    {
+        int across = Math.Max(1, (int)MathF.Sqrt(mesh.TriangleCount / (float)SmallestPiece));
+        float side = MathF.Max(MathF.Max(mesh.Size.X, mesh.Size.Z) / across, 1);
+        return Cut(mesh, middle => ((int)MathF.Floor(middle.X / side), (int)MathF.Floor(middle.Z / side)));
+    }
+
+    /// <summary>Cuts by the bearing of each triangle's middle from the middle of the whole.</summary>
+    public static Mesh[] InWedges(Mesh mesh)
     {
         var center = mesh.Center;
-        return Cut(mesh, middle => ((int)MathF.Floor(((middle - center) with { Y = 0 }).Yaw / degrees), 0));
+        float degrees = 360f / Math.Clamp(mesh.TriangleCount / SmallestPiece, 1, MostWedges);
+        return Cut(mesh, middle => ((int)MathF.Floor((((middle - center) with { Y = 0 }).Yaw + 180) / degrees), 0));
     }
 
     static Mesh[] Cut(Mesh mesh, Func<Vector3, (int, int)> pieceOf)

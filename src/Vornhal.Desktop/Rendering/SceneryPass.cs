@@ -16,9 +16,6 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
-    /// <summary>The hills round the horizon are cut in wedges this wide, the water in squares this long.</summary>
-    const float LandmarkWedge = 22.5f, WaterSquare = 48;
-
     readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
     readonly ShaderProgram litter = new("lit.vert", "lit.frag", "LITTER");
     readonly ShaderProgram shadowless = new("lit.vert", "lit.frag", "SHADOWLESS");
@@ -44,8 +41,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         inView.Clear();
         farInView.Clear();
         districts = District.Of(scenery?.Chunks ?? []);
-        landmarks = Pieces.InWedges(scenery?.Landmarks ?? Mesh.Empty, LandmarkWedge);
-        water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty, WaterSquare);
+        landmarks = Pieces.InWedges(scenery?.Landmarks ?? Mesh.Empty);
+        water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty);
         meshes.Clear();
         FreeGround();
         // The last map is a hundred megabytes, and this is the one moment at which a pause goes unnoticed.

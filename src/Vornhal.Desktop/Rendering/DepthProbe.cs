@@ -26,7 +26,8 @@ sealed unsafe partial class DepthProbe
     public void Clear() => hidden.Clear();
 
     /// <summary>Reads the picture being drawn, which must still hold the world's depth.</summary>
-    public void Read(in View view, Vector2 pictureSize)
+    /// <param name="nearestOfWorld">Depths nearer than this are the gun in hand's, which hides no canvas.</param>
+    public void Read(in View view, Vector2 pictureSize, float nearestOfWorld)
     {
         hidden.Clear();
         var canvases = Scene.All<Canvas>();
@@ -49,7 +50,7 @@ sealed unsafe partial class DepthProbe
                 glReadPixels(left, bottom, Side, Side, DepthComponent, Float, block);
             int inFront = 0;
             foreach (float depth in depths)
-                inFront += depth < front.Z ? 1 : 0;
+                inFront += depth < front.Z && depth >= nearestOfWorld ? 1 : 0;
             if (inFront * 2 > depths.Length)
                 hidden.Add(point);
         }

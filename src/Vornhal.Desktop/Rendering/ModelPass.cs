@@ -15,7 +15,7 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly ShaderProgram rigid = new("lit.vert", "lit.frag", "MOVING", "BONES 1");
     readonly ShaderProgram skinned = new("lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
     readonly Vector4[] rows = new Vector4[SkinnedModel.MostBones * 3];
-    readonly List<(float Distance, Model Model)> solid = [], seeThrough = [];
+    readonly List<(float Distance, Model Model)> solid = [], seeThrough = [], seeThroughInHand = [];
 
     public static (Vector3 Min, Vector3 Max) Bounds(Model model)
     {
@@ -28,6 +28,7 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>Draws the solid models in view, and keeps the rest for <see cref="DrawSeeThrough"/>.</summary>
     public void DrawSolid(in View view, bool inHand)
     {
+        var seeThrough = inHand ? seeThroughInHand : this.seeThrough;
         solid.Clear();
         seeThrough.Clear();
         var models = Scene.All<Model>();
@@ -46,11 +47,11 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
         Draw(solid, view);
     }
 
-    public void DrawSeeThrough(in View view)
+    public void DrawSeeThrough(in View view, bool inHand)
     {
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        Draw(seeThrough, view);
+        Draw(inHand ? seeThroughInHand : seeThrough, view);
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
     }

@@ -9,13 +9,6 @@ sealed class RenderTarget(TextureSlot slot) : IDisposable
 
     public Vector2 PixelSize => Vector2.One / new Vector2(target.Texture.Width, target.Texture.Height);
 
-    public static void ClearDepth()
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
-    }
-
     /// <summary>Clears it and draws into it from now on.</summary>
     public void Begin(Vector2 size, Vector3 background)
     {

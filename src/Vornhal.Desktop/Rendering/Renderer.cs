@@ -7,6 +7,9 @@ sealed class Renderer : IDisposable
 {
     const float MirrorScale = 0.4f;
 
+    /// <summary>The gun in hand is drawn in depths -1 to this, the world in the rest up to 1.</summary>
+    const float HandDepthsEnd = -0.98f;
+
     /// <summary>Window pixels drawn beyond the aperture, for its soft edge and for rounding.</summary>
     const float ApertureMargin = 4;
     const int CullFront = 0, CullBack = 1;
@@ -62,10 +65,17 @@ sealed class Renderer : IDisposable
         var pictureSize = sharpness.ViewSize(size);
         picture.Begin(pictureSize, lighting.Background);
         ClipToOpen(view, pictureSize);
-        DrawWorld(view, mirrored);
-        Pins.Read(view, Vector2.One / picture.PixelSize);
-        if (Camera.ShowingWeapon is { } weaponCamera)
-            DrawWeapon(View.Of(weaponCamera, size.X / size.Y));
+        // The gun in hand comes first, in depths of its own before the world's, so that what it hides is never shaded.
+        var hand = Camera.ShowingWeapon is { } weaponCamera
+            ? View.Of(weaponCamera, size.X / size.Y).InDepths(-1, HandDepthsEnd)
+            : (View?)null;
+        if (hand is { } held)
+            models.DrawSolid(held, inHand: true);
+        var world = view.InDepths(HandDepthsEnd, 1);
+        DrawWorld(world, mirrored);
+        Pins.Read(world, Vector2.One / picture.PixelSize, nearestOfWorld: (HandDepthsEnd + 1) / 2);
+        if (hand is { } inHand)
+            DrawHeldSeeThrough(inHand);
         Rlgl.DisableScissorTest();
         picture.End();
 
@@ -109,7 +119,7 @@ sealed class Renderer : IDisposable
         Backlog.HandOver();
         sky.Draw(view);
         scenery.DrawWater(view, picture.PixelSize, mirrored);
-        models.DrawSeeThrough(view);
+        models.DrawSeeThrough(view, inHand: false);
         sprites.Begin(view);
         sky.AddLights(sprites, view);
         effects.AddGlares(view, mirrored: false);
@@ -117,11 +127,9 @@ sealed class Renderer : IDisposable
         sprites.Flush();
     }
 
-    void DrawWeapon(in View view)
+    void DrawHeldSeeThrough(in View view)
     {
-        RenderTarget.ClearDepth();
-        models.DrawSolid(view, inHand: true);
-        models.DrawSeeThrough(view);
+        models.DrawSeeThrough(view, inHand: true);
         sprites.Begin(view);
         effects.Add(view, inHand: true);
         sprites.Flush();

@@ -27,6 +27,12 @@ readonly record struct View(Vector3 Eye, Quaternion Rotation, Matrix4x4 ToClip, 
         return this with { Eye = Eye with { Y = 2 * height - Eye.Y }, ToClip = toClip };
     }
 
+    /// <summary>The same view with its depths squeezed into a part of -1..1, so that another can be drawn in front.</summary>
+    public View InDepths(float near, float far) => this with
+    {
+        ToClip = ToClip * Matrix4x4.CreateScale(1, 1, (far - near) / 2) * Matrix4x4.CreateTranslation(0, 0, (far + near) / 2),
+    };
+
     public bool Sees(Vector3 center, float radius) => Sees((center - new Vector3(radius), center + new Vector3(radius)));
 
     public bool Sees((Vector3 Min, Vector3 Max) box)

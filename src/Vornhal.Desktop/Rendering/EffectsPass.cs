@@ -15,7 +15,8 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
         for (int i = 0; i < visuals.Count; i++)
         {
             var visual = visuals[i];
-            if (visual is Model or ParticleEmitter { ParticleCount: 0 } || !visual.IsRunning || visual.IsInHand != inHand)
+            if (visual is Model or ParticleEmitter { ParticleCount: 0 } || !visual.IsRunning || visual.IsInHand != inHand
+                || !MaySee(view, visual))
                 continue;
             sorted.Add((visual is Decal or BlobShadow ? float.MaxValue : view.Eye.DistanceTo(visual.Entity.Position), visual));
         }
@@ -48,6 +49,16 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             }
         }
     }
+
+    /// <summary>False for a mark, a shadow or a halo wholly outside the view; their corners reach 1.5 radii out.</summary>
+    static bool MaySee(in View view, Visual visual) => visual switch
+    {
+        BlobShadow blob => view.Sees(blob.Entity.Position, blob.Radius * 2.1f * MathF.Max(1, MathF.Abs(blob.Stretch))),
+        Decal { Entity.Scale: var scale } decal => view.Sees(decal.Entity.Position,
+            decal.Radius * 1.5f * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z))),
+        Halo halo => view.Sees(halo.Entity.Position, halo.Radius * 1.5f * MathF.Abs(halo.Entity.Scale.X)),
+        _ => true,
+    };
 
     /// <summary>The lamps' halos; in a mirror they run into long streaks.</summary>
     public void AddGlares(in View view, bool mirrored)
@@ -110,8 +121,11 @@ sealed class EffectsPass(Lighting lighting, SpriteBatch sprites)
             float fadedIn = style.FadeIn > 0 ? Maths.Clamp01(life / style.FadeIn) : 1;
             var tint = SpriteBatch.Paint(style.Color.Young.LerpTo(style.Color.Old, life)) * light * fadedIn;
             if (style.Stretch > 0)
-                sprites.Streak(style.Shape, particle.PositionAt(MathF.Max(age - style.Stretch, 0), style.Drag), position, radius,
-                    tint);
+            {
+                var tail = particle.PositionAt(MathF.Max(age - style.Stretch, 0), style.Drag);
+                if (view.Sees((tail + position) / 2, radius * 1.5f + tail.DistanceTo(position) / 2))
+                    sprites.Streak(style.Shape, tail, position, radius, tint);
+            }
             else if (view.Sees(position, radius))
                 sprites.Facing(style.Shape, position, radius, tint, particle.Variety * (997 + style.Spin * age));
         }

@@ -20,21 +20,44 @@ public static partial class Props
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
     {
-        b.Sphere(new(0, 0.35f, 0), new(1.35f, 0.95f, 1.1f), Palette.RockDark, Palette.RockLight, fine: b.IsNear, 0.13f);
+        b.Sphere(new(0, 0.35f, 0), new(1.35f, 0.95f, 1.1f), Palette.RockDark, Palette.RockLight, fine: b.IsNear, 0.13f, rugged: true);
         if (!b.IsFar)
             b.Sphere(new(1.2f, 0.1f, 0.5f), new(0.5f, 0.35f, 0.45f), Palette.RockDark, Palette.RockLight);
         b.Solid(new(0, 0.3f, 0), new(2, 1.7f, 1.55f), Tags.Stone);
         b.ShadeGround(2.2f);
     });
 
+    const int CragNearSides = 14;
+
+    /// <summary>The rings, with one more between each two, on the straight line between them.</summary>
+    static IEnumerable<Ring> Halved(Ring[] rings)
+    {
+        for (int i = 0; i < rings.Length; i++)
+        {
+            if (i > 0)
+            {
+                Ring below = rings[i - 1], above = rings[i];
+                yield return new((below.Y + above.Y) / 2, (below.RadiusX + above.RadiusX) / 2,
+                    (below.RadiusZ + above.RadiusZ) / 2, (below.Z + above.Z) / 2);
+            }
+            yield return rings[i];
+        }
+    }
+
     /// <summary>A mossy pillar of rock, 6 m across and as high, for cliffs and gorges.</summary>
     public static readonly Prop Crag = new(variants: 4, recipe: b =>
     {
         float top = b.Form.Range(5, 6.5f);
+        Ring[] shape = [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f), (top, 2.2f, 1.9f)];
         using (b.Patterned(at =>
             Palette.RockDark.LerpTo(Palette.RockLight, Noise.At(at.X * 0.3f, at.Y * 0.8f) * 0.6f + at.Y * 0.05f)))
-            b.Loft(7, default, [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f),
-                (top, 2.2f, 1.9f)], roughness: 0.1f);
+        {
+            // Close by, faces about a metre across, each a shade of its own; the outline is the same from afar.
+            if (b.IsNear)
+                b.Loft(CragNearSides, default, [.. Halved(shape)], roughness: 0.07f);
+            else
+                b.Loft(7, default, shape, roughness: 0.1f);
+        }
         b.Sphere(Vector3.Up * top, new(2.6f, 1, 2.3f), Palette.LeafDark, SunlitLeaves(b), floor: -0.4f);
         b.SolidPost(default, 2.6f, top + 1, Tags.Stone);
         b.ShadeGround(4.5f);

@@ -1,7 +1,10 @@
 namespace Vornhal.Content;
 
-/// <summary>The points and outward faces of a unit sphere made of triangles.</summary>
-sealed record Globe(Vector3[] Points, (int A, int B, int C)[] Faces)
+/// <summary>
+/// The points and outward faces of a unit sphere made of triangles. A finer globe's points lie between two points of
+/// the coarser one it was split from (its parents, the same point twice for the points they share).
+/// </summary>
+sealed record Globe(Vector3[] Points, (int A, int B, int C)[] Faces, (int A, int B)[] Parents)
 {
     const float GoldenRatio = 1.618034f;
 
@@ -12,18 +15,30 @@ sealed record Globe(Vector3[] Points, (int A, int B, int C)[] Faces)
                from corner in new Vector3[] { new(0, near, far), new(near, far, 0), new(far, 0, near) }
                select Vector3.Normalize(corner),
         ],
+        [],
         longestEdge: 1.1f);
 
-    public static readonly Globe Fine = Join(
-        [
-            .. from a in Enumerable.Range(0, Coarse.Points.Length)
-               from b in Enumerable.Range(0, a + 1)
-               where Vector3.Distance(Coarse.Points[a], Coarse.Points[b]) < 1.1f
-               select Vector3.Normalize(Coarse.Points[a] + Coarse.Points[b]),
-        ],
-        longestEdge: 0.65f);
+    /// <summary>80 faces.</summary>
+    public static readonly Globe Fine = Split(Coarse, edge: 1.1f);
 
-    static Globe Join(Vector3[] points, float longestEdge)
+    /// <summary>320 faces, each a quarter of a fine one.</summary>
+    public static readonly Globe Rugged = Split(Fine, edge: 0.65f);
+
+    /// <summary>Splits every edge shorter than <paramref name="edge"/> at its middle, each face into four.</summary>
+    static Globe Split(Globe coarser, float edge)
+    {
+        var points = coarser.Points;
+        (int A, int B)[] parents =
+        [
+            .. from a in Enumerable.Range(0, points.Length)
+               from b in Enumerable.Range(0, a + 1)
+               where Vector3.Distance(points[a], points[b]) < edge
+               select (a, b),
+        ];
+        return Join([.. parents.Select(pair => Vector3.Normalize(points[pair.A] + points[pair.B]))], parents, edge * 0.59f);
+    }
+
+    static Globe Join(Vector3[] points, (int, int)[] parents, float longestEdge)
     {
         var faces =
             from a in Enumerable.Range(0, points.Length)
@@ -32,7 +47,7 @@ sealed record Globe(Vector3[] Points, (int A, int B, int C)[] Faces)
             from c in Enumerable.Range(0, b)
             where Neighbours(a, c) && Neighbours(b, c)
             select Vector3.Dot(Vector3.Cross(points[b], points[c]), points[a]) > 0 ? (a, b, c) : (a, c, b);
-        return new Globe(points, [.. faces]);
+        return new Globe(points, [.. faces], parents);
 
         bool Neighbours(int a, int b) => Vector3.Distance(points[a], points[b]) < longestEdge;
     }

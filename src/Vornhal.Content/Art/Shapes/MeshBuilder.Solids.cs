@@ -121,27 +121,56 @@ public partial class MeshBuilder
 
     /// <summary>
     /// A jittered sphere of 20 faces, or 80 when fine, shaded from below to above and cut flat at <paramref name="floor"/>
-    /// (-1..1).
+    /// (-1..1). A rugged sphere is the fine one with every face split in four about nudged middles, and banded in beds: a
+    /// rock to stand against.
     /// </summary>
     public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false,
-        float roughness = 0.15f, float floor = -2)
+        float roughness = 0.15f, float floor = -2, bool rugged = false)
     {
-        var globe = fine && !brush.Coarse ? Globe.Fine : Globe.Coarse;
+        rugged &= fine && !brush.Coarse;
+        var globe = rugged ? Globe.Rugged : fine && !brush.Coarse ? Globe.Fine : Globe.Coarse;
         var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
         Span<Vector3> points = stackalloc Vector3[globe.Points.Length];
-        for (int i = 0; i < points.Length; i++)
+        if (rugged)
         {
-            points[i] = Vector3.Transform(globe.Points[i], spin) * (1 + Chance.Spread(roughness));
-            points[i].Y = MathF.Max(points[i].Y, floor);
+            Span<Vector3> corners = stackalloc Vector3[Globe.Fine.Points.Length];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = Vector3.Transform(Globe.Fine.Points[i], spin) * (1 + Chance.Spread(roughness));
+            for (int i = 0; i < points.Length; i++)
+            {
+                var (a, b) = globe.Parents[i];
+                float nudge = a == b ? 1 : 1 + Chance.Spread(roughness * MiddleNudge);
+                points[i] = Vector3.Transform(globe.Points[i], spin) * (corners[a].Length() + corners[b].Length()) / 2 * nudge;
+            }
+        }
+        else
+        {
+            for (int i = 0; i < points.Length; i++)
+                points[i] = Vector3.Transform(globe.Points[i], spin) * (1 + Chance.Spread(roughness));
         }
 
+        for (int i = 0; i < points.Length; i++)
+            points[i].Y = MathF.Max(points[i].Y, floor);
+
+        // The beds lean a little, each rock its own way, and each is a shade apart from the ones above and below.
+        var (lean, beds) = rugged ? (Chance.Spread(BedLean), Chance.Range(0, 1000)) : default;
         foreach (var face in globe.Faces)
         {
             Vector3 a = points[face.A], b = points[face.B], c = points[face.C];
             float middle = (a.Y + b.Y + c.Y) / 3;
-            Face([center + a * radii, center + b * radii, center + c * radii], [Tone(a), Tone(b), Tone(c)]);
+            var at = (a + b + c) / 3 * radii;
+            float bed = rugged ? Bed(at.Y + at.X * lean) : 1;
+            Face([center + a * radii, center + b * radii, center + c * radii], [Tone(a) * bed, Tone(b) * bed, Tone(c) * bed]);
 
             Color Tone(Vector3 point) => below.LerpTo(above ?? below, (point.Y + middle) * 0.33f + 0.45f);
         }
+
+        float Bed(float height) => 1 + BedContrast * (Noise.Hash((int)MathF.Floor(height / BedHeight + beds), 17) * 2 - 1);
     }
+
+    /// <summary>How far the middles of a rugged sphere's edges stray, as a share of its roughness.</summary>
+    const float MiddleNudge = 0.45f;
+
+    /// <summary>A rugged sphere's beds: how high, how far apart in tone, how steeply they may lean.</summary>
+    const float BedHeight = 0.42f, BedContrast = 0.07f, BedLean = 0.3f;
 }

@@ -74,7 +74,21 @@ public static partial class Harbour
         const float Radius = 6.5f, Height = 9;
         int sides = b.ByDetail(20, 20, 12);
         b.Loft(sides, Palette.Concrete, [(0, Radius + 0.3f), (0.5f, Radius + 0.3f)]);
-        b.Loft(sides, Whitewash, [(0.5f, Radius), (3, Radius), (6, Radius)], capped: false);
+        if (b.IsNear)
+        {
+            // Close by, the courses of plate it was welded from, each a little apart in tone, and darker towards the foot.
+            using var plates = b.Varied(0.05f);
+            for (float foot = 0.5f; foot < 6; foot += TankCourse)
+            {
+                float top = MathF.Min(foot + TankCourse, 6);
+                b.Loft(sides, Whitewash * (b.Chance.Range(0.93f, 1) - (foot < 1 ? 0.06f : 0)), [(foot, Radius), (top, Radius)],
+                    capped: false);
+            }
+        }
+        else
+        {
+            b.Loft(sides, Whitewash, [(0.5f, Radius), (3, Radius), (6, Radius)], capped: false);
+        }
         b.Loft(sides, Teal, [(6, Radius), (7.2f, Radius)], capped: false);
         b.Loft(sides, Whitewash, [(7.2f, Radius), (Height - 0.1f, Radius), (Height, Radius - 0.3f)]);
         for (int slab = 0; slab < 6; slab++)
@@ -86,6 +100,9 @@ public static partial class Harbour
         b.SolidPost(new(0, 0, Radius + 0.3f), 0.2f, Height, Tags.Metal);
         b.ShadeGround(Radius + 3.5f, 0.7f);
     });
+
+    /// <summary>How high one course of a tank's plates is.</summary>
+    const float TankCourse = 1.1f;
 
     /// <summary>The perimeter: concrete panels under wire.</summary>
     public static readonly Prop Wall = new(b =>
@@ -107,7 +124,7 @@ public static partial class Harbour
             if (!b.IsNear)
                 continue;
             // Each panel was cast on its own day, and the rain has run down it since.
-            b.Box(new(x, 1.92f, 0), new(Panel - 0.2f, 2.3f, 0.42f), Palette.Concrete * b.Form.Range(0.88f, 1.05f));
+            CastPanel(b, new(x, 1.92f), new(Panel - 0.2f, 2.3f), Palette.Concrete * b.Form.Range(0.88f, 1.05f));
             for (int streak = 0; streak < 2; streak++)
             {
                 float length = b.Form.Range(0.6f, 1.8f);
@@ -116,6 +133,29 @@ public static partial class Harbour
             }
         }
     });
+
+    /// <summary>
+    /// A precast panel's two faces, just proud of the wall, in patches a little apart in tone where the shuttering's boards
+    /// left their mark.
+    /// </summary>
+    static void CastPanel(PropBuilder b, Vector2 middle, Vector2 size, Color tone)
+    {
+        var patch = size / CastPatches;
+        MeshBuilder.BothSides(face =>
+        {
+            float z = face * 0.21f;
+            for (int i = 0; i < CastPatches * CastPatches; i++)
+            {
+                var corner = middle - size / 2 + patch * new Vector2(i % CastPatches, i / CastPatches);
+                b.Quad(new(corner.X, corner.Y, z), new(corner.X + patch.X, corner.Y, z),
+                    new(corner.X + patch.X, corner.Y + patch.Y, z), new(corner.X, corner.Y + patch.Y, z),
+                    tone * b.Chance.Range(0.97f, 1.03f), Vector3.Forward * face);
+            }
+        });
+    }
+
+    /// <summary>Patches across and up a precast panel.</summary>
+    const int CastPatches = 3;
 
     /// <summary>The precast panels that make up a length of the perimeter wall.</summary>
     const int WallPanels = 3;
@@ -178,8 +218,33 @@ public static partial class Harbour
             Windows(b, new(middle, 5.4f, z + WallThickness / 2), 0, (int)(width / 2), pitch: 1.8f, new(1.3f, 0.7f), lit: 0.85f);
             for (float x = Jamb + 0.7f; !b.IsFar && x < halfWidth; x += 0.9f)
                 b.Box(new(side * x, 2.9f, z), new(0.14f, 3.8f, WallThickness + 0.14f), paint * 0.78f);
+            if (b.IsNear)
+                Cladding(b, side, Jamb, halfWidth, z + WallThickness / 2 + 0.01f, paint);
         });
     }
+
+    /// <summary>
+    /// The outer face of a shed wall, close by: the troughs of the profiled sheets between the ribs, and the grime that the
+    /// rain splashes up above the plinth.
+    /// </summary>
+    static void Cladding(PropBuilder b, int side, float from, float to, float face, Color paint)
+    {
+        const float Plinth = 1, Grime = 0.5f, Trough = 0.12f;
+        for (float x = from + 0.4f; x < to - 0.1f; x += CladdingPitch)
+        {
+            if (MathF.Abs((x - from - 0.7f) / 0.9f - MathF.Round((x - from - 0.7f) / 0.9f)) < 0.1f)
+                continue;
+            float left = side * (x - Trough / 2), right = side * (x + Trough / 2);
+            b.Quad(new(left, Plinth, face), new(right, Plinth, face), new(right, Eaves - 0.05f, face),
+                new(left, Eaves - 0.05f, face), paint * b.Chance.Range(0.84f, 0.9f), Vector3.Forward);
+        }
+        float near = side * from, far = side * to;
+        b.Face([new(near, Plinth, face), new(far, Plinth, face), new(far, Plinth + Grime, face), new(near, Plinth + Grime, face)],
+            [paint * 0.72f, paint * 0.72f, paint * 0.95f, paint * 0.95f], Vector3.Forward);
+    }
+
+    /// <summary>Between one trough of the sheets and the next; every third falls on a rib.</summary>
+    const float CladdingPitch = 0.3f;
 
     static void Rack(PropBuilder b, Vector3 foot)
     {

@@ -144,7 +144,7 @@ public static partial class MineProps
         {
             Vector3 foot = new(side * (halfWidth + 0.15f), -0.2f, 0), top = new(side * (halfWidth - 0.1f), CapHeight, 0);
             b.Beam(foot, top, 0.32f, Timber * b.Form.Range(0.8f, 1.1f));
-            b.Beam(top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
+            SolidBeam(b, top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
             b.Box(new(side * (halfWidth + 0.5f) / 2, CapHeight + 0.1f, 0), new(halfWidth + 0.5f, 0.34f, 0.36f), Timber);
             // Lagging runs straight where the gallery bends, so each board stops a body as well as the rock behind it.
             for (int plank = 0; plank < 4; plank++)

@@ -77,7 +77,7 @@ public static partial class MineProps
                 b.Box(new(x + 1.45f, Deck + 0.9f, side * 1.85f), new(2.9f, 0.1f, 0.1f), Timber);
                 b.Block(new(x + 1.45f, Deck + 0.2f, side * 1.85f), new(2.9f, 0.4f, 0.08f), Timber * 0.9f, Tags.Wood);
                 // The braces keep above a head, so that one can walk in under the deck between its posts.
-                b.Beam(new(x, bent % 2 == 0 ? 2.45f : 2.85f, side * 1.85f),
+                SolidBeam(b, new(x, bent % 2 == 0 ? 2.45f : 2.85f, side * 1.85f),
                     new(x + 2.9f, bent % 2 == 0 ? 2.85f : 2.45f, side * 1.85f), 0.14f, Timber * 0.7f);
             });
         }

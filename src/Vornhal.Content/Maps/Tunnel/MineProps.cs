@@ -34,12 +34,8 @@ public static partial class MineProps
         MeshBuilder.BothSides(side =>
         {
             b.Block(new(side * 3.2f, 2, 0), new(0.6f, 4.6f, 0.7f), Timber, Tags.Wood);
-            b.Beam(new(side * 3.1f, 2.9f, 0), new(side * 1.9f, 4.1f, 0), 0.35f, Timber * 0.85f);
-            Vector3 strutTop = new(side * 3.4f, 3.6f, 0.2f), strutFoot = new(side * 4.4f, -0.2f, 1.6f);
-            b.Beam(strutTop, strutFoot, 0.35f, Timber * 0.85f);
-            float strut = strutFoot.DistanceTo(strutTop);
-            using (b.Along(strutFoot, strutTop))
-                b.Solid(new(0, strut / 2, 0), new(0.35f, strut, 0.35f), Tags.Wood);
+            SolidBeam(b, new(side * 3.1f, 2.9f, 0), new(side * 1.9f, 4.1f, 0), 0.35f, Timber * 0.85f);
+            SolidBeam(b, new(side * 4.4f, -0.2f, 1.6f), new(side * 3.4f, 3.6f, 0.2f), 0.35f, Timber * 0.85f);
             for (int plank = 0; plank < 9; plank++)
                 b.Box(new(side * 4.7f, 0.25f + plank * 0.48f, -0.2f), new(2.8f, 0.45f, 0.2f), Timber * b.Form.Range(0.55f, 0.8f));
             b.Solid(new(side * 4.7f, 2, -0.2f), new(2.8f, 4.6f, 0.2f), Tags.Wood);
@@ -118,4 +114,15 @@ public static partial class MineProps
         MeshBuilder.BothSides(side =>
             b.Box(new(side * HalfGauge, 0.09f, length / 2), new(0.07f, 0.09f, length + 0.1f), Color.Hex(0x8C949C)));
     });
+
+    /// <summary>
+    /// A timber that stops bodies and sight as it is drawn: a strut, or a brace that a countdown could otherwise be read through.
+    /// </summary>
+    static void SolidBeam(PropBuilder b, Vector3 from, Vector3 to, float width, Color color)
+    {
+        b.Beam(from, to, width, color);
+        float length = from.DistanceTo(to);
+        using (b.Along(from, to))
+            b.Solid(new(0, length / 2, 0), new(width, length, width), Tags.Wood);
+    }
 }

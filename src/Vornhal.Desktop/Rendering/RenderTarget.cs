@@ -7,6 +7,9 @@ sealed class RenderTarget(TextureSlot slot) : IDisposable
 {
     RenderTexture2D target;
 
+    /// <summary>0 until the first picture.</summary>
+    public uint Framebuffer => target.Id;
+
     public Vector2 PixelSize => Vector2.One / new Vector2(target.Texture.Width, target.Texture.Height);
 
     /// <summary>Clears it and draws into it from now on.</summary>

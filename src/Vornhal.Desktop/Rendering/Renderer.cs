@@ -63,6 +63,7 @@ sealed class Renderer : IDisposable
         // Outward faces wind clockwise in a left-handed space, which OpenGL takes for their backs.
         Rlgl.SetCullFace(CullFront);
         var pictureSize = sharpness.ViewSize(size);
+        Pins.Answer(picture.Framebuffer);
         picture.Begin(pictureSize, lighting.Background);
         ClipToOpen(view, pictureSize);
         // The gun in hand comes first, in depths of its own before the world's, so that what it hides is never shaded.
@@ -73,7 +74,7 @@ sealed class Renderer : IDisposable
             models.DrawSolid(held, inHand: true);
         var world = view.InDepths(HandDepthsEnd, 1);
         DrawWorld(world, mirrored);
-        Pins.Read(world, Vector2.One / picture.PixelSize, nearestOfWorld: (HandDepthsEnd + 1) / 2);
+        Pins.Ask(world, Vector2.One / picture.PixelSize, nearestOfWorld: (HandDepthsEnd + 1) / 2);
         if (hand is { } inHand)
             DrawHeldSeeThrough(inHand);
         Rlgl.DisableScissorTest();

@@ -83,6 +83,8 @@ sealed class Renderer : IDisposable
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        if (view.Open != Vector2.One)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         ClipToOpen(view, size);
         screen.Draw(camera, picture.PixelSize);
         Rlgl.DisableScissorTest();

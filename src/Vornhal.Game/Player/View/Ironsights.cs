@@ -40,13 +40,18 @@ public sealed partial class Ironsights : RigPart
 
     protected override void OnFrame()
     {
-        if (!MissionBegun || !TimeRuns)
-            return;
+        if (MissionBegun && TimeRuns)
+            Aim();
 
+        // Kept in step with the scope's black even while time stands still, as it may be hidden then.
+        camera.Aperture = Hud is { sniperZoomScope.ActiveInScene: true } hud ? hud.sniperScopeSize * Canvas.PixelsPerUnit : null;
+    }
+
+    void Aim()
+    {
         SetAiming(CanAim);
         bool scoped = IsAiming && GameState.GetInstance.CurrentWeaponIsSniper();
         ShowScope(scoped);
-        camera.Aperture = Hud is { sniperZoomScope.ActiveInScene: true } hud ? hud.sniperScopeSize * Canvas.PixelsPerUnit : null;
 
         newFov = Maths.SmoothDamp(newFov, WantedFov(scoped), ref fovVelocity, IsAiming ? 0.09f : 0.18f, Clock.Delta);
         camera.FieldOfView = newFov;

@@ -18,8 +18,7 @@ sealed class MeshCache : IDisposable
             Free(drawnBefore: picture - PicturesKept);
     }
 
-    /// <param name="counted">False for what is drawn into a map of the picture, not into the picture itself.</param>
-    public void Draw(Mesh mesh, bool counted = true)
+    public void Draw(Mesh mesh)
     {
         if (mesh.TriangleCount == 0)
             return;
@@ -27,7 +26,7 @@ sealed class MeshCache : IDisposable
             uploaded[mesh] = onCard = new GpuMesh(mesh);
         onCard.LastDrawn = picture;
         onCard.Draw();
-        Triangles += counted ? mesh.TriangleCount : 0;
+        Triangles += mesh.TriangleCount;
     }
 
     /// <summary>Draws a mesh that is not worth the memory of keeping.</summary>

@@ -16,7 +16,7 @@ sealed class Renderer : IDisposable
 
     readonly Lighting lighting = new();
     readonly MeshCache meshes = new();
-    readonly ShadowMap shadows;
+    readonly ShadowMap shadows = new();
     readonly SpriteBatch sprites = new();
     readonly ScreenPass screen = new();
     readonly Sharpness sharpness = new();
@@ -28,7 +28,6 @@ sealed class Renderer : IDisposable
 
     public Renderer()
     {
-        shadows = new ShadowMap(meshes);
         scenery = new SceneryPass(lighting, meshes);
         models = new ModelPass(lighting, meshes);
         sky = new SkyPass(lighting, meshes);

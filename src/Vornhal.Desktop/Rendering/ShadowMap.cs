@@ -7,7 +7,7 @@ namespace Vornhal.Desktop;
 /// The sun's view of what stands still: once over the whole map, and again, finer, over the ground in front of the eye.
 /// The first is redrawn only when what stands still or the sun changes; the second also when the eye has moved on.
 /// </summary>
-sealed class ShadowMap(MeshCache meshes) : IDisposable
+sealed class ShadowMap : IDisposable
 {
     public const int Size = 2048, NearSize = 2048;
 
@@ -81,17 +81,8 @@ sealed class ShadowMap(MeshCache meshes) : IDisposable
         lighting.Use(still, view);
         foreach (var chunk in scenery?.Chunks.Where(chunk => view.Sees(chunk.Bounds)) ?? [])
         {
-            // The fine map's chunks are mostly those the picture draws close by; the whole map's are too many to keep.
-            if (fine)
-            {
-                meshes.Draw(chunk.Ground, counted: false);
-                meshes.Draw(chunk.Near, counted: false);
-            }
-            else
-            {
-                MeshCache.DrawOnce(chunk.Ground);
-                MeshCache.DrawOnce(chunk.Middle);
-            }
+            MeshCache.DrawOnce(chunk.Ground);
+            MeshCache.DrawOnce(fine ? chunk.Near : chunk.Middle);
             backlog.Add(chunk.Ground.TriangleCount + chunk.Near.TriangleCount);
         }
         models.DrawDepth([.. casters.Where(model => view.Sees(ModelPass.Bounds(model)))], view);

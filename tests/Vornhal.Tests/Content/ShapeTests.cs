@@ -9,7 +9,8 @@ public class ShapeTests
         ["beam"] = b => b.Beam(new(1, 1, 1), new(1, 1, 4), 0.5f, Color.White),
         ["tube"] = b => b.Tube(default, new(3, 4, 0), 64, Color.White, [1]),
         ["sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0),
-        ["rugged sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0, rugged: true),
+        ["rugged sphere"] = b =>
+            b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0, rugged: true, bedded: true),
         ["clockwise comb"] = b => b.Profile(2, Color.White, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0)]),
         ["coarse bevelled box"] = Coarsely(b => b.Box(default, new(1, 2, 3), Color.White, bevel: 0.02f)),
         ["coarse waisted tube"] = Coarsely(b => b.Tube(default, new(0, 4, 0), 64, Color.White, [1, 1, 1, 0.5f, 1])),

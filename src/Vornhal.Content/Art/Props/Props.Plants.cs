@@ -2,11 +2,16 @@ namespace Vornhal.Content;
 
 public static partial class Props
 {
+    /// <summary>How far apart in tone a bush's clumps of leaves are, close by.</summary>
+    const float BushClumps = 0.1f;
+
     /// <summary>A plain mound, for the depth of a thicket.</summary>
     public static readonly Prop Bush = new(variants: 6, recipe: b =>
     {
         var sunlit = SunlitLeaves(b);
-        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, fine: b.IsNear, 0.2f);
+        // Close by, clumps about half a metre across, each a shade of its own.
+        using var clumps = b.Varied(b.IsNear ? BushClumps : 0.04f);
+        b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, fine: b.IsNear, 0.2f, rugged: true);
         b.ShadeGround(2.2f, 0.55f);
     });
 
@@ -15,7 +20,8 @@ public static partial class Props
     {
         var sunlit = SunlitLeaves(b);
         var size = new Vector3(1.2f, 1.1f, 1.2f) * b.ByDetail(0.88f, 1, 1.1f);
-        b.Sphere(new(0, 0.45f, 0), size, Palette.LeafDark, sunlit * b.ByDetail(0.8f, 0.92f, 1));
+        using (b.Varied(b.IsNear ? BushClumps : 0.04f))
+            b.Sphere(new(0, 0.45f, 0), size, Palette.LeafDark, sunlit * b.ByDetail(0.8f, 0.92f, 1));
         int leaves = b.ByDetail(34, 8, 0);
         using var _ = b.With(Finish.Foliage with { Sway = 0.15f });
         for (int i = 0; i < leaves; i++)

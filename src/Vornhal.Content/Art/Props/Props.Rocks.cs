@@ -20,7 +20,7 @@ public static partial class Props
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
     {
-        b.Sphere(new(0, 0.35f, 0), new(1.35f, 0.95f, 1.1f), Palette.RockDark, Palette.RockLight, fine: b.IsNear, 0.13f, rugged: true);
+        b.Sphere(new(0, 0.35f, 0), new(1.35f, 0.95f, 1.1f), Palette.RockDark, Palette.RockLight, fine: b.IsNear, 0.13f, rugged: true, bedded: true);
         if (!b.IsFar)
             b.Sphere(new(1.2f, 0.1f, 0.5f), new(0.5f, 0.35f, 0.45f), Palette.RockDark, Palette.RockLight);
         b.Solid(new(0, 0.3f, 0), new(2, 1.7f, 1.55f), Tags.Stone);

@@ -121,13 +121,14 @@ public partial class MeshBuilder
 
     /// <summary>
     /// A jittered sphere of 20 faces, or 80 when fine, shaded from below to above and cut flat at <paramref name="floor"/>
-    /// (-1..1). A rugged sphere is the fine one with every face split in four about nudged middles, and banded in beds: a
-    /// rock to stand against.
+    /// (-1..1). A rugged sphere is the fine one with every face split in four about nudged middles; a bedded one is also
+    /// banded in beds, as rock is: both for what a player stands against.
     /// </summary>
     public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false,
-        float roughness = 0.15f, float floor = -2, bool rugged = false)
+        float roughness = 0.15f, float floor = -2, bool rugged = false, bool bedded = false)
     {
         rugged &= fine && !brush.Coarse;
+        bedded &= rugged;
         var globe = rugged ? Globe.Rugged : fine && !brush.Coarse ? Globe.Fine : Globe.Coarse;
         var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
         Span<Vector3> points = stackalloc Vector3[globe.Points.Length];
@@ -153,13 +154,13 @@ public partial class MeshBuilder
             points[i].Y = MathF.Max(points[i].Y, floor);
 
         // The beds lean a little, each rock its own way, and each is a shade apart from the ones above and below.
-        var (lean, beds) = rugged ? (Chance.Spread(BedLean), Chance.Range(0, 1000)) : default;
+        var (lean, beds) = bedded ? (Chance.Spread(BedLean), Chance.Range(0, 1000)) : default;
         foreach (var face in globe.Faces)
         {
             Vector3 a = points[face.A], b = points[face.B], c = points[face.C];
             float middle = (a.Y + b.Y + c.Y) / 3;
             var at = (a + b + c) / 3 * radii;
-            float bed = rugged ? Bed(at.Y + at.X * lean) : 1;
+            float bed = bedded ? Bed(at.Y + at.X * lean) : 1;
             Face([center + a * radii, center + b * radii, center + c * radii], [Tone(a) * bed, Tone(b) * bed, Tone(c) * bed]);
 
             Color Tone(Vector3 point) => below.LerpTo(above ?? below, (point.Y + middle) * 0.33f + 0.45f);

@@ -50,7 +50,7 @@ public static class Highlands
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
     {
-        b.Sphere(new(0, 0.35f, 0), new(1.4f, 0.95f, 1.05f), RockDark, RockLight, fine: b.IsNear, 0.14f, rugged: true);
+        b.Sphere(new(0, 0.35f, 0), new(1.4f, 0.95f, 1.05f), RockDark, RockLight, fine: b.IsNear, 0.14f, rugged: true, bedded: true);
         if (!b.IsFar)
             b.Sphere(new(-1.25f, 0.1f, 0.5f), new(0.55f, 0.35f, 0.45f), RockDark, RockLight);
         b.Solid(new(0, 0.3f, 0), new(2.1f, 1.7f, 1.5f), Tags.Stone);

@@ -19,7 +19,7 @@ static class Desert
     static readonly Prop Rock = new(variants: 5, recipe: b =>
     {
         var size = new Vector3(b.Form.Range(1.3f, 1.9f), b.Form.Range(1.2f, 2.2f), b.Form.Range(1.2f, 1.7f));
-        b.Sphere(Vector3.Up * 0.4f, size, RockLow, RockHigh, fine: b.IsNear, 0.14f, floor: -0.6f, rugged: true);
+        b.Sphere(Vector3.Up * 0.4f, size, RockLow, RockHigh, fine: b.IsNear, 0.14f, floor: -0.6f, rugged: true, bedded: true);
         // About as wide as the rock, so that nobody walks into its sides.
         b.SolidPost(default, (size.X + size.Z) / 2, size.Y + 0.3f, Tags.Stone);
         b.ShadeGround(2.6f, 0.4f);

@@ -76,13 +76,24 @@ public static partial class Harbour
         b.Loft(sides, Palette.Concrete, [(0, Radius + 0.3f), (0.5f, Radius + 0.3f)]);
         if (b.IsNear)
         {
-            // Close by, the courses of plate it was welded from, each a little apart in tone, and darker towards the foot.
+            // Close by, the courses of plate it was welded from, each a little apart in tone, darker towards the foot, and the
+            // seams between them.
             using var plates = b.Varied(0.05f);
             for (float foot = 0.5f; foot < 6; foot += TankCourse)
             {
                 float top = MathF.Min(foot + TankCourse, 6);
                 b.Loft(sides, Whitewash * (b.Chance.Range(0.93f, 1) - (foot < 1 ? 0.06f : 0)), [(foot, Radius), (top, Radius)],
                     capped: false);
+                b.Loft(sides, Whitewash * 0.78f, [(top - 0.03f, Radius + 0.02f), (top + 0.03f, Radius + 0.02f)], capped: false);
+                for (int plate = 0; (int)(foot / TankCourse) % 2 == 1 && plate < sides; plate++)
+                {
+                    // Every other course's plates meet halfway across the facets of the ones below and above.
+                    var outward = Vector3.FromYaw(plate * 360f / sides);
+                    var middle = outward * (Radius * MathF.Cos(MathF.PI / sides) + 0.015f);
+                    var across = new Vector3(outward.Z, 0, -outward.X) * 0.03f;
+                    b.Quad(middle - across + Vector3.Up * foot, middle + across + Vector3.Up * foot,
+                        middle + across + Vector3.Up * top, middle - across + Vector3.Up * top, Whitewash * 0.8f, outward);
+                }
             }
         }
         else

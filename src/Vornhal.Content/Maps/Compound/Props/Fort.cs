@@ -16,8 +16,38 @@ static class Fort
         b.Profile(1, Ochre * 0.92f, [(-1.6f, 0), (1.6f, 0), (1.05f, 4.6f), (-1.05f, 4.6f)]);
         b.Solid(new(0, 1, 0), new(1, 2, 3), Tags.Stone);
         MeshBuilder.BothSides(side => Merlons(b, new(0, 6.2f, side * 0.8f), WallLength, Ochre));
+        if (b.IsNear)
+            Weathered(b, WallLength, thickness: 2);
         b.ShadeGround(4.5f, 0.35f);
     });
+
+    /// <summary>
+    /// Close by, a wall of rendered earth shows its age: a foot darkened by splashed mud, and patches where the render has
+    /// fallen away from the courses beneath.
+    /// </summary>
+    static void Weathered(PropBuilder b, float length, float thickness)
+    {
+        b.Box(new(0, 0.25f, 0), new(length, 0.7f, thickness + 0.04f), Ochre * 0.74f);
+        MeshBuilder.BothSides(side =>
+        {
+            float face = side * (thickness / 2 + 0.01f);
+            for (int scar = 0; scar < ScarsAFace; scar++)
+            {
+                // Clear of the buttress in the middle of the length.
+                float x = (scar % 2 * 2 - 1) * b.Chance.Range(ButtressReach, length / 2 - 0.6f);
+                var middle = new Vector2(x, b.Chance.Range(1.1f, 4.4f));
+                var half = new Vector2(b.Chance.Range(0.3f, 0.6f), b.Chance.Range(0.2f, 0.35f));
+                var bare = Ochre * b.Chance.Range(0.86f, 0.92f);
+                b.Face([new(middle.X - half.X, middle.Y - half.Y, face), new(middle.X + half.X * 0.8f, middle.Y - half.Y, face),
+                    new(middle.X + half.X, middle.Y + half.Y * 0.6f, face), new(middle.X - half.X * 0.6f, middle.Y + half.Y, face)],
+                    [bare], Vector3.Forward * side);
+            }
+        });
+    }
+
+    const int ScarsAFace = 3;
+
+    const float ButtressReach = 2.2f;
 
     public static readonly Prop Tower = new(b =>
     {

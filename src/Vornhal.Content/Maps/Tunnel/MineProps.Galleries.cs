@@ -138,6 +138,45 @@ public static partial class MineProps
         Vector3 Wire(int bay) => new(0, height - length * 0.055f * Maths.Sin(180f * bay / bays), length * bay / bays);
     }
 
+    /// <summary>
+    /// Close by, a course of lagging is two boards along Z with a finger's gap between them, each of its own tone, with
+    /// its sawn ends darker and a streak of grain on the face towards the gallery.
+    /// </summary>
+    static void LaggingBoards(PropBuilder b, Vector3 course, float inward)
+    {
+        const float Thick = 0.07f, Height = 0.15f, Gap = 0.02f, Length = 2.6f, End = 0.05f;
+        MeshBuilder.BothSides(row =>
+        {
+            var middle = course + Vector3.Up * (row * (Height + Gap) / 2);
+            var wood = Timber * b.Chance.Range(0.6f, 0.95f);
+            float along = b.Chance.Spread(0.06f);
+            b.Box(middle + Vector3.Forward * along, new(Thick, Height, Length - 2 * End), wood);
+            MeshBuilder.BothSides(end => b.Box(middle + Vector3.Forward * (along + end * (Length - End) / 2),
+                new(Thick, Height, End), wood * 0.62f));
+            b.Box(middle + new Vector3(inward * (Thick / 2 + GrainProud), b.Chance.Spread(0.04f), along),
+                new(GrainProud * 2, 0.025f, Length * b.Chance.Range(0.5f, 0.85f)), wood * 0.8f);
+        });
+    }
+
+    const float GrainProud = 0.004f;
+
+    /// <summary>Darker ends and streaks of grain on the faces seen down the gallery, for a brace drawn close by.</summary>
+    static void Grain(PropBuilder b, Vector3 from, Vector3 to, float width, Color wood)
+    {
+        float length = from.DistanceTo(to);
+        using var _ = b.Along(from, to);
+        MeshBuilder.BothSides(end => b.Box(new(0, length / 2 + end * (length / 2 - 0.03f), 0),
+            new(width + GrainProud * 2, 0.06f, width + GrainProud * 2), wood * 0.62f));
+        MeshBuilder.BothSides(face =>
+        {
+            for (int streak = 0; streak < 2; streak++)
+            {
+                b.Box(new(b.Chance.Spread(width * 0.35f), length * b.Chance.Range(0.4f, 0.6f), face * (width / 2 + GrainProud)),
+                    new(0.02f, length * b.Chance.Range(0.45f, 0.75f), GrainProud * 2), wood * 0.8f);
+            }
+        });
+    }
+
     static Prop Frame(float halfWidth) => new(variants: 4, recipe: b =>
     {
         MeshBuilder.BothSides(side =>
@@ -145,6 +184,8 @@ public static partial class MineProps
             Vector3 foot = new(side * (halfWidth + 0.15f), -0.2f, 0), top = new(side * (halfWidth - 0.1f), CapHeight, 0);
             b.Beam(foot, top, 0.32f, Timber * b.Form.Range(0.8f, 1.1f));
             SolidBeam(b, top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
+            if (b.IsNear)
+                Grain(b, top + Vector3.Down * 0.9f, top - Vector3.Right * side * 0.9f, 0.2f, Timber * 0.85f);
             b.Box(new(side * (halfWidth + 0.5f) / 2, CapHeight + 0.1f, 0), new(halfWidth + 0.5f, 0.34f, 0.36f), Timber);
             // Lagging runs straight where the gallery bends, so each board stops a body as well as the rock behind it.
             for (int plank = 0; plank < 4; plank++)
@@ -152,7 +193,9 @@ public static partial class MineProps
                 var center = new Vector3(side * (halfWidth + 0.32f), 0.5f + plank * 0.62f, b.Form.Spread(0.5f));
                 if (!b.Form.Odds(0.6f))
                     continue;
-                if (!b.IsFar)
+                if (b.IsNear)
+                    LaggingBoards(b, center, inward: -side);
+                else if (!b.IsFar)
                     b.Box(center, new(0.07f, 0.32f, 2.6f), Timber * b.Chance.Range(0.6f, 0.95f));
                 b.Solid(center, new(0.07f, 0.32f, 2.6f), Tags.Wood);
             }

@@ -23,7 +23,17 @@ static partial class Timber
         for (int i = 0; i < layers; i++)
         {
             var board = Heartwood * b.Chance.Range(0.72f, 1);
-            b.Box(new(b.Chance.Spread(0.14f), (i + 0.55f) * 1.2f / layers, 0), new(3.2f, 0.95f / layers, 0.9f), board);
+            Vector3 middle = new(b.Chance.Spread(0.14f), (i + 0.55f) * 1.2f / layers, 0), size = new(3.2f, 0.95f / layers, 0.9f);
+            if (b.IsNear)
+                Course(b, middle, size, board);
+            else
+                b.Box(middle, size, board);
+        }
+        // Close by, the courses lie on sticks across the stack, so that air gets between them.
+        for (int gap = 1; b.IsNear && gap < layers; gap++)
+        {
+            MeshBuilder.BothSides(side => b.Box(new(side * StickFromMiddle, gap * 1.2f / layers, 0),
+                new(0.06f, 0.25f / layers, 0.94f), Palette.WoodDark));
         }
         MeshBuilder.BothSides(side => b.Box(new(side, 0.6f, 0), new(0.1f, 1.22f, 0.94f), Palette.WoodDark));
         b.Solid(new(0, 0.6f, 0), new(3.2f, 1.2f, 0.9f), Tags.Wood);
@@ -118,6 +128,34 @@ static partial class Timber
         }
         b.Solid(new(0, 1.3f, 0), new(2.4f, 2.6f, 9.9f), Tags.Metal);
     });
+
+    const int BoardsInCourse = 3;
+    const float BoardGap = 0.03f, StickFromMiddle = 0.7f;
+
+    /// <summary>A course of boards side by side, each of its own tone and sawn to its own length.</summary>
+    static void Course(PropBuilder b, Vector3 middle, Vector3 size, Color wood)
+    {
+        float width = (size.Z - BoardGap * (BoardsInCourse - 1)) / BoardsInCourse;
+        for (int i = 0; i < BoardsInCourse; i++)
+        {
+            var face = wood * b.Chance.Range(0.85f, 1.1f);
+            Vector3 at = middle + new Vector3(b.Chance.Spread(0.1f), 0, (i - (BoardsInCourse - 1) / 2f) * (width + BoardGap));
+            Board(b, at, size with { X = size.X - b.Chance.Range(0, 0.15f), Z = width }, face, face * 0.6f);
+        }
+    }
+
+    /// <summary>A box along X whose sawn ends, the faces across X, are drawn in their own colour.</summary>
+    static void Board(PropBuilder b, Vector3 center, Vector3 size, Color faces, Color ends)
+    {
+        var half = size / 2;
+        ReadOnlySpan<Vector3> axes = [new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z)];
+        for (int face = 0; face < 6; face++)
+        {
+            Vector3 outward = axes[face % 3] * (face < 3 ? 1 : -1), u = axes[(face + 1) % 3], v = axes[(face + 2) % 3];
+            var at = center + outward;
+            b.Quad(at - u - v, at + u - v, at + u + v, at - u + v, face % 3 == 0 ? ends : faces, outward);
+        }
+    }
 
     static void StackLogs(PropBuilder b, int bottomRow, float length)
     {

@@ -138,42 +138,61 @@ public static partial class MineProps
         Vector3 Wire(int bay) => new(0, height - length * 0.055f * Maths.Sin(180f * bay / bays), length * bay / bays);
     }
 
-    /// <summary>
-    /// Close by, a course of lagging is two boards along Z with a finger's gap between them, each of its own tone, with
-    /// its sawn ends darker and a streak of grain on the face towards the gallery.
-    /// </summary>
+    /// <summary>Close by, a course of lagging is two boards along Z with a finger's gap between them, each of its own tone.</summary>
     static void LaggingBoards(PropBuilder b, Vector3 course, float inward)
     {
-        const float Thick = 0.07f, Height = 0.15f, Gap = 0.02f, Length = 2.6f, End = 0.05f;
-        MeshBuilder.BothSides(row =>
-        {
-            var middle = course + Vector3.Up * (row * (Height + Gap) / 2);
-            var wood = Timber * b.Chance.Range(0.6f, 0.95f);
-            float along = b.Chance.Spread(0.06f);
-            b.Box(middle + Vector3.Forward * along, new(Thick, Height, Length - 2 * End), wood);
-            MeshBuilder.BothSides(end => b.Box(middle + Vector3.Forward * (along + end * (Length - End) / 2),
-                new(Thick, Height, End), wood * 0.62f));
-            b.Box(middle + new Vector3(inward * (Thick / 2 + GrainProud), b.Chance.Spread(0.04f), along),
-                new(GrainProud * 2, 0.025f, Length * b.Chance.Range(0.5f, 0.85f)), wood * 0.8f);
-        });
+        const float Thick = 0.07f, Height = 0.15f, Gap = 0.02f, Length = 2.6f;
+        MeshBuilder.BothSides(row => LaggingBoard(b,
+            course + new Vector3(0, row * (Height + Gap) / 2, b.Chance.Spread(0.06f)), new(Thick, Height, Length),
+            Timber * b.Chance.Range(0.6f, 0.95f), inward));
     }
 
-    const float GrainProud = 0.004f;
+    const float GrainProud = 0.004f, EndShade = 0.62f, GrainShade = 0.8f, SawnEnd = 0.05f;
 
-    /// <summary>Darker ends and streaks of grain on the faces seen down the gallery, for a brace drawn close by.</summary>
+    /// <summary>
+    /// A board along Z whose sawn ends are darker; on its face towards the gallery they show as darker bands, with a streak
+    /// of grain between them.
+    /// </summary>
+    static void LaggingBoard(PropBuilder b, Vector3 middle, Vector3 size, Color wood, float inward)
+    {
+        var half = size / 2;
+        ReadOnlySpan<Vector3> axes = [new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z)];
+        for (int face = 0; face < 6; face++)
+        {
+            Vector3 outward = axes[face % 3] * (face < 3 ? 1 : -1), u = axes[(face + 1) % 3], v = axes[(face + 2) % 3];
+            if (face % 3 == 0 && MathF.Sign(outward.X) == inward)
+                continue;
+            var at = middle + outward;
+            b.Quad(at - u - v, at + u - v, at + u + v, at - u + v, face % 3 == 2 ? wood * EndShade : wood, outward);
+        }
+
+        var toGallery = Vector3.Right * inward;
+        var front = middle + toGallery * half.X;
+        Span<float> bands = [-half.Z, SawnEnd - half.Z, half.Z - SawnEnd, half.Z];
+        for (int band = 0; band < 3; band++)
+            Panel(front, bands[band], bands[band + 1], -half.Y, half.Y, band == 1 ? wood : wood * EndShade);
+        float streak = b.Chance.Spread(half.Y * 0.5f), reach = half.Z * b.Chance.Range(0.5f, 0.85f);
+        Panel(front + toGallery * GrainProud, -reach, reach, streak - 0.012f, streak + 0.012f, wood * GrainShade);
+
+        void Panel(Vector3 on, float fromZ, float toZ, float low, float high, Color color) => b.Quad(
+            on + new Vector3(0, low, fromZ), on + new Vector3(0, high, fromZ), on + new Vector3(0, high, toZ),
+            on + new Vector3(0, low, toZ), color, toGallery);
+    }
+
+    /// <summary>Darker ends and a streak of grain on each face seen down the gallery, for a brace drawn close by.</summary>
     static void Grain(PropBuilder b, Vector3 from, Vector3 to, float width, Color wood)
     {
         float length = from.DistanceTo(to);
         using var _ = b.Along(from, to);
         MeshBuilder.BothSides(end => b.Box(new(0, length / 2 + end * (length / 2 - 0.03f), 0),
-            new(width + GrainProud * 2, 0.06f, width + GrainProud * 2), wood * 0.62f));
+            new(width + GrainProud * 2, 0.06f, width + GrainProud * 2), wood * EndShade));
         MeshBuilder.BothSides(face =>
         {
-            for (int streak = 0; streak < 2; streak++)
-            {
-                b.Box(new(b.Chance.Spread(width * 0.35f), length * b.Chance.Range(0.4f, 0.6f), face * (width / 2 + GrainProud)),
-                    new(0.02f, length * b.Chance.Range(0.45f, 0.75f), GrainProud * 2), wood * 0.8f);
-            }
+            float across = b.Chance.Spread(width * 0.3f), low = length * 0.15f, high = length * b.Chance.Range(0.6f, 0.85f);
+            var on = Vector3.Forward * (face * (width / 2 + GrainProud));
+            b.Quad(on + new Vector3(across - 0.01f, low, 0), on + new Vector3(across + 0.01f, low, 0),
+                on + new Vector3(across + 0.01f, high, 0), on + new Vector3(across - 0.01f, high, 0), wood * GrainShade,
+                Vector3.Forward * face);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vornhal.Engine;
 
 /// <summary>Swaps scenes between frames. The latest request wins.</summary>
@@ -34,5 +36,16 @@ sealed class SceneLoader(World world, Func<string, SceneBuilder?> sceneTable)
         using (world.BeginBuilding())
             Log.Guard(load.Builder.Build);
         load.IsDone = true;
+        LetGoOfTheLastScene();
+    }
+
+    /// <summary>
+    /// The scene before and the baking of this one leave much garbage behind, large arrays above all. Collected now, between
+    /// two frames of a loading screen, it is not left to raise the memory that play runs in.
+    /// </summary>
+    static void LetGoOfTheLastScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

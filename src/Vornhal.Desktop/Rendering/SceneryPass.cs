@@ -45,8 +45,6 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty);
         meshes.Clear();
         FreeGround();
-        // The last map is a hundred megabytes, and this is the one moment at which a pause goes unnoticed.
-        GC.Collect();
         if (scenery?.Ground is not { } paint)
             return;
         (groundColors, groundLighting) = (new GpuTexture(paint.Colors), new GpuTexture(paint.Light));

@@ -8,7 +8,7 @@ public static partial class Harbour
     /// <summary>The height of one container.</summary>
     public const float Tier = 2.6f;
 
-    const float BoxHalfWidth = 1.2f, BoxHalfLength = 3, BoxPitch = 2.5f;
+    const float BoxHalfWidth = 1.2f, BoxHalfLength = 3, BoxPitch = 2.5f, DoorFoot = 0.16f;
 
     static readonly Color Rust = Palette.Containers[0], Blue = Palette.Containers[1], Teal = Palette.Containers[2],
         Ochre = Palette.Containers[3];
@@ -127,26 +127,43 @@ public static partial class Harbour
 
     static void ContainerEnd(PropBuilder b, Color paint, Detail detail)
     {
-        int leaves = detail == Detail.Near ? 4 : 1;
+        bool near = detail == Detail.Near;
+        int leaves = near ? 4 : 1;
         MeshBuilder.BothSides(side =>
         {
             for (int i = 0; i < leaves; i++)
             {
-                Sheet(b, new(side * 0.03f, 0.16f + i * 0.57f, 2.94f), Vector3.Right * (side * 1.03f),
-                    Vector3.Up * (2.28f / leaves - 0.04f),
-                    paint, Vector3.Forward);
+                var corner = new Vector3(side * 0.03f, DoorFoot + i * 0.57f, 2.94f);
+                var (across, up) = (Vector3.Right * (side * 1.03f), Vector3.Up * (2.28f / leaves - 0.04f));
+                // Close by, each pressed ridge of the door catches the light along its top and falls dark beneath.
+                Color lit = near ? paint * 1.05f : paint, shaded = near ? paint * 0.84f : paint;
+                b.Face([corner, corner + across, corner + across + up, corner + up], [shaded, shaded, lit, lit], Vector3.Forward);
+                if (near)
+                    Sheet(b, corner + up * 0.45f + Vector3.Forward * 0.004f, across, Vector3.Up * 0.05f, paint * 1.12f,
+                        Vector3.Forward);
             }
-            if (detail == Detail.Near)
+            if (near)
                 b.Box(new(side * 1.13f, Tier / 2, 2.93f), new(0.16f, Tier, 0.16f), paint * 0.8f);
             foreach (float x in (float[])[0.25f, 0.8f])
             {
                 var steel = paint.LerpTo(Color.Hex(0xB8BCC0), 0.5f);
                 Sheet(b, new(side * x - 0.025f, 0.1f, 2.99f), Vector3.Right * 0.05f, Vector3.Up * 2.4f, steel, Vector3.Forward);
-                if (detail == Detail.Near)
-                    Sheet(b, new(side * x, 0.9f + x * 0.2f, 2.99f), Vector3.Right * 0.22f, Vector3.Up * 0.04f, steel,
-                        Vector3.Forward);
+                if (!near)
+                    continue;
+                Sheet(b, new(side * x, 0.9f + x * 0.2f, 2.99f), Vector3.Right * 0.22f, Vector3.Up * 0.04f, steel,
+                    Vector3.Forward);
+                // The guide that holds the locking rod to the door at its head, where the eye falls.
+                Sheet(b, new(side * x - 0.06f, 2.2f, 2.995f), Vector3.Right * 0.12f, Vector3.Up * 0.09f, steel * 0.7f,
+                    Vector3.Forward);
             }
         });
+        if (near)
+        {
+            // The door's header and sill, which the leaves close against.
+            var bar = paint * 0.76f;
+            Sheet(b, new(-BoxHalfWidth, DoorFoot + 2.24f, 2.945f), Vector3.Right * 2.4f, Vector3.Up * 0.16f, bar, Vector3.Forward);
+            Sheet(b, new(-BoxHalfWidth, 0.02f, 2.945f), Vector3.Right * 2.4f, Vector3.Up * (DoorFoot - 0.02f), bar, Vector3.Forward);
+        }
         Sheet(b, new(0.35f, 1.8f, 2.96f), Vector3.Right * 0.36f, Vector3.Up * 0.28f, Palette.Concrete, Vector3.Forward);
     }
 

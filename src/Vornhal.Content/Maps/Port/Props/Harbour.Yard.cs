@@ -7,13 +7,44 @@ public static partial class Harbour
     /// <summary>Chest-high concrete, 2.8 m long.</summary>
     public static readonly Prop RoadBlock = new(b =>
     {
-        b.Profile(2.8f, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
+        b.Profile(RoadBlockLength, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
             [(-0.38f, 0), (0.38f, 0), (0.38f, 0.18f), (0.16f, 0.5f), (0.14f, 1.15f), (-0.14f, 1.15f), (-0.16f, 0.5f),
                 (-0.38f, 0.18f)]);
         for (int i = 0; !b.IsFar && i < 7; i++)
             b.Box(new(i * 0.36f - 1.08f, 0.88f, 0), new(0.36f, 0.24f, 0.33f), i % 2 == 0 ? Rust : Whitewash);
-        AsCover(b, new(2.8f, 1.15f, 0.5f), Tags.Stone);
+        if (b.IsNear)
+            Knocked(b, RoadBlockLength / 2);
+        AsCover(b, new(RoadBlockLength, 1.15f, 0.5f), Tags.Stone);
     });
+
+    const float RoadBlockLength = 2.8f;
+
+    /// <summary>
+    /// Close by, a barrier shows how often it has been dragged about: a foot grimed by the road, and chips knocked out of the
+    /// top arrises, where the grey aggregate shows.
+    /// </summary>
+    static void Knocked(PropBuilder b, float halfLength)
+    {
+        var (concrete, grime) = (Color.Hex(0xB8B8B0), Color.Hex(0x6E6A60));
+        MeshBuilder.BothSides(side =>
+        {
+            var outward = Vector3.Forward * side;
+            b.Face([new(-halfLength, 0, side * 0.385f), new(halfLength, 0, side * 0.385f), new(halfLength, 0.18f, side * 0.385f),
+                new(-halfLength, 0.18f, side * 0.385f)], [grime, grime, concrete * 0.8f, concrete * 0.8f], outward);
+            for (int chip = 0; chip < ChipsASide; chip++)
+            {
+                float x = b.Chance.Range(-halfLength + 0.15f, halfLength - 0.3f), width = b.Chance.Range(0.08f, 0.2f);
+                float depth = b.Chance.Range(0.05f, 0.1f);
+                // On the upper face, which leans in from 0.16 m at half a metre to 0.14 m at the top.
+                float Face(float y) => side * (0.16f - 0.02f * (y - 0.5f) / 0.65f + 0.004f);
+                float low = 1.15f - depth;
+                b.Face([new(x, 1.149f, Face(1.149f)), new(x + width * 0.3f, low, Face(low)), new(x + width, 1.149f, Face(1.149f))],
+                    [concrete * b.Chance.Range(0.78f, 0.86f)], outward);
+            }
+        });
+    }
+
+    const int ChipsASide = 3;
 
     /// <summary>Two pallets of sacks or cartons.</summary>
     public static readonly Prop Pallets = new(variants: 3, recipe: b =>

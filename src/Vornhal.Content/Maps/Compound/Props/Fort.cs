@@ -79,9 +79,31 @@ static class Fort
                     Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Palette.DimRoom);
                 b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
                 WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
+                if (b.IsNear)
+                    RenderScars(b, new(side * 5.2f, 0, 2.31f));
             }
+            if (b.IsNear)
+                b.Box(new(side * 5.2f, 0.25f, 0), new(4.44f, 0.7f, 4.64f), Ochre * 0.74f);
         });
     });
+
+    /// <summary>
+    /// Patches where the render has fallen from a tower's face, below the banner and to either side of the lamp's reach.
+    /// </summary>
+    static void RenderScars(PropBuilder b, Vector3 faceMiddle)
+    {
+        for (int scar = 0; scar < ScarsAFace; scar++)
+        {
+            float x = faceMiddle.X + (scar % 2 * 2 - 1) * b.Chance.Range(0.5f, 1.5f);
+            var middle = new Vector2(x, b.Chance.Range(1.2f, 2.6f) + scar / 2 * 4.6f);
+            var half = new Vector2(b.Chance.Range(0.3f, 0.55f), b.Chance.Range(0.2f, 0.32f));
+            var bare = Ochre * b.Chance.Range(0.86f, 0.92f);
+            float z = faceMiddle.Z;
+            b.Face([new(middle.X - half.X, middle.Y - half.Y, z), new(middle.X + half.X * 0.8f, middle.Y - half.Y, z),
+                new(middle.X + half.X, middle.Y + half.Y * 0.6f, z), new(middle.X - half.X * 0.6f, middle.Y + half.Y, z)],
+                [bare], Vector3.Forward);
+        }
+    }
 
     /// <summary>A room over a passage that runs along Z, 6 m wide and 8 m long.</summary>
     public static readonly Prop Archway = new(b =>

@@ -54,6 +54,12 @@ static class Fort
         const float Radius = 3.4f, Height = 10.5f;
         b.Loft(10, Ochre, [(-1, Radius * 1.1f), (Height / 2, Radius), (Height - 1.6f, Radius * 0.9f),
             (Height - 1, Radius * 1.08f), (Height, Radius * 1.08f)]);
+        if (b.IsNear)
+        {
+            // The mud-splashed foot, standing just proud of the battered base, which narrows as it rises to half height.
+            float Base(float y) => Radius * (1.1f - 0.1f * (y + 1) / (Height / 2 + 1)) + 0.03f;
+            b.Loft(10, Ochre * 0.74f, [(-0.05f, Base(-0.05f)), (0.7f, Base(0.7f))], capped: false);
+        }
         for (int i = 0; i < 10; i++)
         {
             using var _ = b.Turned(i * 36);

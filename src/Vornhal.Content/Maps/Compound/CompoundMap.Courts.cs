@@ -148,8 +148,7 @@ public static partial class CompoundMap
     /// <summary>A field wall on the road's edge, facing across it, with sacks and jars behind.</summary>
     static void Roadside(MapPlan plan, float share, int side)
     {
-        float yaw = Road.YawAt(share);
-        var post = plan.At(Road.Along(share, right: side * (Road.Width / 2 - 0.4f)), yaw);
+        var post = plan.AtEdgeOf(Road, share, side, inset: 0.4f);
         post.Place(Bazaar.LowWall, (0, 0), yaw: side * -60);
         post.Place(Bazaar.Sacks, (side * 1.8f, 2.6f), yaw: side * 20 + 90);
         post.Place(Bazaar.Jars, (side * 1.4f, -1.8f));

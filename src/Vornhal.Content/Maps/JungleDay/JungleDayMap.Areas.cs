@@ -22,8 +22,7 @@ public static partial class JungleDayMap
     /// <summary>A militia post on a track's edge: sandbags facing across it, a log or a rock behind, and stores.</summary>
     static void Trackside(MapPlan plan, Way track, float share, int side)
     {
-        float yaw = track.YawAt(share);
-        var post = plan.At(track.Along(share, right: side * (track.Width / 2 - 0.4f)), yaw);
+        var post = plan.AtEdgeOf(track, share, side, inset: 0.4f);
         post.Place(Props.Sandbags, (0, 0), yaw: side * -60);
         if (share < 0.5f)
             post.Place(Props.FallenLog, (side * 1.6f, 2.8f), yaw: side * 20 + 90, scale: 0.8f);

@@ -132,8 +132,7 @@ public static partial class JungleNightMap
     /// <summary>The loggers' boards stacked on a track's edge, facing across it, with drums and a stump behind.</summary>
     static void Roadside(MapPlan plan, Way road, float share, int side)
     {
-        float yaw = road.YawAt(share);
-        var post = plan.At(road.Along(share, right: side * (road.Width / 2 - 0.4f)), yaw);
+        var post = plan.AtEdgeOf(road, share, side, inset: 0.4f);
         post.Place(Timber.Planks, (0, 0), yaw: side * -60);
         post.Place(Timber.Planks, (side * 1.6f, 2.8f), yaw: side * 15 + 90);
         post.Place(Props.Barrels, (side * 1.4f, -1.8f));

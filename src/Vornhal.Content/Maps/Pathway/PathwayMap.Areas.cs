@@ -42,8 +42,7 @@ public static partial class PathwayMap
     /// <summary>Sandbags at chest height on a road's edge, facing across it, with a boulder and stores behind.</summary>
     static void Roadside(MapPlan plan, Way road, float share, int side)
     {
-        float yaw = road.YawAt(share);
-        var site = plan.At(road.Along(share, right: side * (road.Width / 2 - 0.4f)), yaw);
+        var site = plan.AtEdgeOf(road, share, side, inset: 0.4f);
         site.Place(Props.Sandbags, (0, 0), yaw: side * -55);
         site.Place(Props.Sandbags, (side * 0.9f, 2.6f), yaw: side * -15);
         site.Place(Boulder, (side * 2.2f, 1.6f), yaw: share * 720, scale: 0.8f);

@@ -141,9 +141,6 @@ public static partial class TunnelMap
         cavern.Place(Props.ArmyCrate, (-14.4f, -6.6f));
     }
 
-    static void StoreBeside(MapPlan plan, Way gallery, float share, int side, Prop stores)
-    {
-        float yaw = gallery.YawAt(share);
-        plan.At(gallery.Along(share, right: side * (gallery.Width / 2 - 0.7f)), yaw).Place(stores, (0, 0), yaw: side * 90);
-    }
+    static void StoreBeside(MapPlan plan, Way gallery, float share, int side, Prop stores) =>
+        plan.AtEdgeOf(gallery, share, side, inset: 0.7f).Place(stores, (0, 0), yaw: side * 90);
 }

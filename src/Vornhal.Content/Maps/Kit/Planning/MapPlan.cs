@@ -59,6 +59,10 @@ public sealed class MapPlan(Land land, Atmosphere atmosphere)
 
     public Site At(Spot origin, float yaw = 0) => new(this, origin, yaw);
 
+    /// <summary>A place this far in from one edge of a way (side 1 is its right), facing along it.</summary>
+    public Site AtEdgeOf(Way way, float share, int side, float inset) =>
+        At(way.Along(share, right: side * (way.Width / 2 - inset)), way.YawAt(share));
+
     public void Scatter(Scatter scatter) => Scatters.Add(scatter);
 
     /// <summary>Adds shapes, in the map's space, that are seen from afar and never touched: mountains, a skyline.</summary>

@@ -7,9 +7,15 @@ sealed class Lighting
     const float IntensityToLight = 0.5f;
     static readonly Vector3 NightVisionLight = new(0.75f);
 
+    /// <summary>
+    /// How far beyond its box a mesh's corners may be drawn: leaves sway in the wind and litter sinks into the ground.
+    /// </summary>
+    const float DrawnBeyondBox = 0.5f;
+
     readonly Vector4[] places = new Vector4[MostLights], colors = new Vector4[MostLights];
     readonly List<(float Weight, Light Light)> candidates = [];
     Vector3 addedLight;
+    int lightCount;
 
     public Atmosphere Air { get; private set; } = new();
 
@@ -36,12 +42,27 @@ sealed class Lighting
                 candidates.Add((light.Intensity * light.Range / (view.Eye.DistanceTo(light.Entity.Position) + 5), light));
         }
         candidates.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        for (int i = 0; i < Math.Min(candidates.Count, MostLights); i++)
+        lightCount = Math.Min(candidates.Count, MostLights);
+        for (int i = 0; i < lightCount; i++)
         {
             var light = candidates[i].Light;
             places[i] = new Vector4(light.Entity.Position, 1 / (light.Range * light.Range));
             colors[i] = new Vector4(light.Color.Linear * light.Intensity * IntensityToLight, 0);
         }
+    }
+
+    /// <summary>Whether any of this picture's live lights shines on something in a box.</summary>
+    public bool Reaches((Vector3 Min, Vector3 Max) box)
+    {
+        var (min, max) = (box.Min - new Vector3(DrawnBeyondBox), box.Max + new Vector3(DrawnBeyondBox));
+        for (int i = 0; i < lightCount; i++)
+        {
+            var place = places[i].AsVector3();
+            // A light's reach is where its share, falling with the square of the distance, comes to nothing.
+            if (Vector3.DistanceSquared(place, Vector3.Clamp(place, min, max)) * places[i].W < 1)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The baked lamps (XYZ) and the share of the sky (W) that light a moving thing.</summary>
@@ -86,7 +107,7 @@ sealed class Lighting
         shader.Set("toNearShadowMap", NearShadows);
         shader.Set("nearShadowMapSize", (float)ShadowMap.NearSize);
         shader.Set("softShadows", Stage.Quality == Quality.High ? 1f : 0f);
-        shader.Set("lightCount", Math.Min(candidates.Count, MostLights));
+        shader.Set("lightCount", lightCount);
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);
         return shader;

@@ -12,8 +12,8 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>Beyond this many metres, unzoomed, a figure is some 80 pixels tall and its lighter mesh looks the same.</summary>
     const float DistantFrom = 14;
 
-    readonly ShaderProgram rigid = new("lit.vert", "lit.frag", "MOVING", "BONES 1");
-    readonly ShaderProgram skinned = new("lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
+    readonly LitShader rigid = new(lighting, "lit.vert", "lit.frag", "MOVING", "BONES 1");
+    readonly LitShader skinned = new(lighting, "lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
     readonly Vector4[] rows = new Vector4[SkinnedModel.MostBones * 3];
     readonly List<(float Distance, Model Model)> solid = [], seeThrough = [], seeThroughInHand = [];
 
@@ -70,14 +70,15 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
         DrawKind(models, view, skinned);
     }
 
-    void DrawKind(List<(float Distance, Model Model)> models, in View view, ShaderProgram kind)
+    void DrawKind(List<(float Distance, Model Model)> models, in View view, LitShader kind)
     {
-        ShaderProgram? shader = null;
+        LitShader? lit = null;
         foreach (var (distance, model) in models)
         {
             if (model is SkinnedModel != (kind == skinned))
                 continue;
-            shader ??= lighting.Use(kind, view);
+            lit ??= kind.Use(view);
+            var shader = lit.For(Bounds(model));
             var figure = model as SkinnedModel;
             int bones = figure?.Bones.Count ?? 1;
             for (int bone = 0; bone < bones; bone++)

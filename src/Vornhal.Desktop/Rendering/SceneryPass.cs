@@ -16,13 +16,13 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
-    readonly ShaderProgram shadowed = new("lit.vert", "lit.frag");
-    readonly ShaderProgram litter = new("lit.vert", "lit.frag", "LITTER");
-    readonly ShaderProgram shadowless = new("lit.vert", "lit.frag", "SHADOWLESS");
-    readonly ShaderProgram dryGround = new("lit.vert", "ground.frag", "GROUND");
-    readonly ShaderProgram wetGround = new("lit.vert", "ground.frag", "GROUND", "MIRRORED");
-    readonly ShaderProgram plainWater = new("lit.vert", "water.frag", "WATER");
-    readonly ShaderProgram mirrorWater = new("lit.vert", "water.frag", "WATER", "MIRRORED");
+    readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
+    readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
+    readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
+    readonly LitShader dryGround = new(lighting, "lit.vert", "ground.frag", "GROUND");
+    readonly LitShader wetGround = new(lighting, "lit.vert", "ground.frag", "GROUND", "MIRRORED");
+    readonly LitShader plainWater = new(lighting, "lit.vert", "water.frag", "WATER");
+    readonly LitShader mirrorWater = new(lighting, "lit.vert", "water.frag", "WATER", "MIRRORED");
     readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat);
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
     readonly List<(float Distance, District District)> farInView = [];
@@ -60,37 +60,36 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0),
             MathF.Max(ranges.Middle, NearestDistrict));
         noise.Bind(TextureSlot.Noise);
-        lighting.Use(shadowed, view);
+        shadowed.Use(view);
         foreach (var (distance, chunk) in inView)
-            meshes.Draw(distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
+            Draw(shadowed, distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
         Backlog.HandOver();
         foreach (var (_, district) in farInView)
-            meshes.Draw(district.Far);
+            Draw(shadowed, district.Far);
         if (Stage.Quality == Quality.High)
             DrawLitter(view);
 
         if (scenery.Ground is { } paint)
         {
-            var ground = lighting.Use(mirrored ? wetGround : dryGround, view);
-            ground.Set("groundFrame", new Vector4(paint.Corner, 1 / paint.Size.X, 1 / paint.Size.Y));
-            ground.Set("pixelSize", pixelSize);
+            var ground = (mirrored ? wetGround : dryGround).Use(view)
+                .Set("groundFrame", new Vector4(paint.Corner, 1 / paint.Size.X, 1 / paint.Size.Y))
+                .Set("pixelSize", pixelSize);
             foreach (var (_, chunk) in inView)
-                meshes.Draw(chunk.Ground);
+                Draw(ground, chunk.Ground);
             foreach (var (_, district) in farInView)
-                meshes.Draw(district.Ground);
+                Draw(ground, district.Ground);
         }
         Backlog.HandOver();
-        lighting.Use(shadowless, view);
-        DrawInView(landmarks, view);
+        DrawInView(landmarks, shadowless.Use(view), view);
     }
 
     public void DrawWater(in View view, Vector2 pixelSize, bool mirrored)
     {
         if (scenery is not { Water: { TriangleCount: > 0 } whole } || !view.Sees((whole.Min, whole.Max)))
             return;
-        lighting.Use(mirrored ? mirrorWater : plainWater, view).Set("pixelSize", pixelSize);
+        var shader = (mirrored ? mirrorWater : plainWater).Use(view).Set("pixelSize", pixelSize);
         Rlgl.EnableColorBlend();
-        DrawInView(water, view);
+        DrawInView(water, shader, view);
         Rlgl.DisableColorBlend();
     }
 
@@ -99,12 +98,12 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         if (scenery is null)
             return;
         Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value }, NearestDistrict);
-        lighting.Use(shadowless, view);
+        shadowless.Use(view);
         foreach (var (_, chunk) in inView)
-            meshes.Draw(chunk.Far);
+            Draw(shadowless, chunk.Far);
         foreach (var (_, district) in farInView)
-            meshes.Draw(district.Far);
-        DrawInView(landmarks, view);
+            Draw(shadowless, district.Far);
+        DrawInView(landmarks, shadowless, view);
     }
 
     public void Dispose()
@@ -115,22 +114,31 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             resource.Dispose();
     }
 
-    void DrawInView(Mesh[] pieces, in View view)
+    /// <summary>Draws a mesh with the variant of a shader that its own box needs.</summary>
+    void Draw(LitShader shader, Mesh mesh)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+        shader.For((mesh.Min, mesh.Max));
+        meshes.Draw(mesh);
+    }
+
+    void DrawInView(Mesh[] pieces, LitShader shader, in View view)
     {
         foreach (var piece in pieces)
         {
             if (view.Sees((piece.Min, piece.Max)))
-                meshes.Draw(piece);
+                Draw(shader, piece);
         }
     }
 
     void DrawLitter(in View view)
     {
-        lighting.Use(litter, view).Set("litterRange", LitterRange);
+        litter.Use(view).Set("litterRange", LitterRange);
         foreach (var (_, chunk) in inView)
         {
             if (view.DistanceTo((chunk.Detail.Min, chunk.Detail.Max)) < LitterRange)
-                meshes.Draw(chunk.Detail);
+                Draw(litter, chunk.Detail);
         }
     }
 

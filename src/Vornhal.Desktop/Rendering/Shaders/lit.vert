@@ -1,4 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER and SHADOWLESS pick the variant.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER and SHADOWLESS pick the variant; UNREACHED
+// leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -34,6 +35,7 @@ out float opacity;
 vec3 liveLight(vec3 at, vec3 normal)
 {
     vec3 sum = vec3(0.0);
+#ifndef UNREACHED
     for (int i = 0; i < lightCount; i++)
     {
         vec3 toLight = lightPlaces[i].xyz - at;
@@ -41,6 +43,7 @@ vec3 liveLight(vec3 at, vec3 normal)
         float reach = max(1.0 - squared * lightPlaces[i].w, 0.0);
         sum += lightColors[i].rgb * (reach * reach * max(dot(normal, toLight) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
     }
+#endif
     return sum;
 }
 

@@ -13,7 +13,7 @@ sealed class District
     {
         Chunks = chunks;
         Far = Join(chunks.Select(chunk => chunk.Far));
-        Ground = Join(chunks.Select(chunk => chunk.Ground));
+        Ground = Join(chunks.Select(chunk => chunk.Ground.Distant ?? chunk.Ground));
         Bounds = chunks.Select(chunk => chunk.Bounds)
             .Aggregate((a, b) => (Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
     }

@@ -80,6 +80,62 @@ public class MapKitTests : GameTest
         Assert.Equal(lit, new Map(plan).Scenery.Ground!.LightAt(new(0, 0, north)).X > 0.05f);
     }
 
+    [Fact]
+    public void The_far_floor_keeps_the_outline_and_the_light_of_the_fine_one_and_stays_near_it()
+    {
+        // Rolling hills with a cliff, a flat field, and a hummock every few cells: some squares can be drawn whole, some not.
+        var plan = new MapPlan(new Land
+        {
+            Relief = (spot, wildness) => Noise.At(spot.X * 0.04f, spot.Z * 0.04f) * 8 + MathF.Max(wildness - 12, 0) * 1.6f
+                + (Noise.Hash((int)spot.X, (int)spot.Z) > 0.85f ? 0.4f : 0),
+            Margin = 24,
+        }, Skies.Day);
+        plan.Open(Zone.Rectangle((0, 0), (30, 30)));
+        var floors = new Map(plan).Scenery.Chunks.Select(chunk => chunk.Ground).Where(ground => ground.TriangleCount > 0)
+            .ToList();
+
+        Assert.All(floors, fine =>
+        {
+            var far = fine.Distant!;
+            Assert.Equal(Outline(fine), Outline(far));
+            Assert.Equal(AreaAcross(fine), AreaAcross(far), 0.01f);
+            var lightAt = fine.Vertices.ToArray().ToDictionary(vertex => vertex.Position, vertex => vertex.Normal);
+            Assert.All(far.Vertices.ToArray(), vertex => Assert.Equal(lightAt[vertex.Position], vertex.Normal));
+            Assert.All(fine.Vertices.ToArray(), vertex => Assert.InRange(HeightOn(far, vertex.Position) - vertex.Position.Y,
+                -0.11f, 0.11f));
+        });
+        Assert.True(floors.Sum(floor => floor.Distant!.TriangleCount) < floors.Sum(floor => floor.TriangleCount));
+    }
+
+    /// <summary>The edges that only one triangle has, whichever way round.</summary>
+    static HashSet<(Vector3, Vector3)> Outline(Mesh mesh)
+    {
+        var edges = Triangles(mesh).SelectMany(t => ((Vector3 A, Vector3 B)[])[(t[0], t[1]), (t[1], t[2]), (t[2], t[0])])
+            .Select(edge => edge.A.X < edge.B.X || (edge.A.X == edge.B.X && edge.A.Z < edge.B.Z) ? edge : (edge.B, edge.A));
+        return [.. edges.GroupBy(edge => edge).Where(same => same.Count() == 1).Select(same => same.Key)];
+    }
+
+    /// <summary>The area seen from above, counting a face that looks down as a hole.</summary>
+    static float AreaAcross(Mesh mesh) => Triangles(mesh).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y / 2);
+
+    static float HeightOn(Mesh mesh, Vector3 point)
+    {
+        foreach (var t in Triangles(mesh))
+        {
+            var flat = Array.ConvertAll(t, corner => corner with { Y = 0 });
+            var at = point with { Y = 0 };
+            float area = Vector3.Cross(flat[1] - flat[0], flat[2] - flat[0]).Y;
+            float a = Vector3.Cross(flat[1] - at, flat[2] - at).Y / area, b = Vector3.Cross(flat[2] - at, flat[0] - at).Y / area;
+            if (a >= -1e-4f && b >= -1e-4f && 1 - a - b >= -1e-4f)
+                return a * t[0].Y + b * t[1].Y + (1 - a - b) * t[2].Y;
+        }
+        return float.NaN;
+    }
+
+    static IEnumerable<Vector3[]> Triangles(Mesh mesh) => Enumerable.Range(0, mesh.TriangleCount)
+        .Select(i => new[] { mesh.Vertices[mesh.Indices[i * 3]].Position, mesh.Vertices[mesh.Indices[i * 3 + 1]].Position,
+            mesh.Vertices[mesh.Indices[i * 3 + 2]].Position });
+
     Map Open(Map map)
     {
         game.Open(() => map.Build());

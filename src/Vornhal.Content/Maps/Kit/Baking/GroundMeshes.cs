@@ -13,10 +13,11 @@ sealed class GroundMeshes(Survey survey)
 
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
+    readonly FarFloor farFloor = new(survey.Terrain.Heights);
 
     /// <summary>
-    /// The floor; the rock that looks alike from everywhere; and the cliffs within reach of the open ground, as they are seen
-    /// from afar and from close by.
+    /// The floor, with a coarser one for afar as its distant mesh; the rock that looks alike from everywhere; and the cliffs
+    /// within reach of the open ground, as they are seen from afar and from close by.
     /// </summary>
     public (Mesh Floor, Mesh Rock, Mesh NearCliffs, Mesh FineCliffs) Build((int X, int Z)[] cells,
         IEnumerable<Vector3[]> vaults)
@@ -25,8 +26,7 @@ sealed class GroundMeshes(Survey survey)
         using var _ = rock.Varied(0.08f);
         using var near = nearCliffs.Varied(0.08f);
         using var fine = fineCliffs.Varied(0.08f);
-        Dictionary<(int X, int Z), int> nodes = [];
-        List<int> indices = [];
+        List<(int X, int Z)[]> soil = [];
         foreach (var (x, z) in cells)
         {
             AddTriangle([(x, z), (x, z + 1), (x + 1, z + 1)]);
@@ -37,9 +37,8 @@ sealed class GroundMeshes(Survey survey)
             foreach (var triangle in vaults)
                 rock.Face(triangle, [RockColor(triangle[0])]);
         }
-        Vertex[] vertices =
-            [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
-        return (new Mesh(vertices, [.. indices]), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());
+        var far = soil.Count > 0 ? Floor(farFloor.From(soil, (cells.Min(cell => cell.X), cells.Min(cell => cell.Z)))) : null;
+        return (Floor(soil, far), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());
 
         void AddTriangle((int X, int Z)[] corners)
         {
@@ -55,8 +54,18 @@ sealed class GroundMeshes(Survey survey)
                 AddFineCliff(fineCliffs, points);
             }
             else
-                indices.AddRange(corners.Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node]));
+                soil.Add(corners);
         }
+    }
+
+    Mesh Floor(List<(int X, int Z)[]> triangles, Mesh? distant = null)
+    {
+        Dictionary<(int X, int Z), int> nodes = [];
+        int[] indices = [.. triangles.SelectMany(corners => corners)
+            .Select(node => nodes.TryAdd(node, nodes.Count) ? nodes.Count - 1 : nodes[node])];
+        Vertex[] vertices =
+            [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
+        return new Mesh(vertices, indices, distant);
     }
 
     public Mesh Water()

@@ -23,7 +23,7 @@ public static partial class PortMap
 
     public static readonly MapSource Day = new(() => Draw(night: false)), Night = new(() => Draw(night: true));
 
-    const float Sea = -0.9f;
+    const float Sea = Harbour.SeaLevel;
 
     static MapPlan Draw(bool night)
     {

@@ -4,6 +4,9 @@ public static partial class Harbour
 {
     public const float QuayLength = 8, CraneDeck = 10;
 
+    /// <summary>The sea, below the quay's top.</summary>
+    public const float SeaLevel = -0.9f;
+
     static readonly Color SafetyYellow = Color.Hex(0xD8A830), CraneOrange = Color.Hex(0xF09828), Whitewash = Color.Hex(0xD8DCE0);
     static readonly Color LampGlare = Color.Hex(0xFFB060), WarningGlare = Color.Hex(0xFF3020);
 
@@ -11,7 +14,14 @@ public static partial class Harbour
     public static readonly Prop QuayEdge = new(b =>
     {
         using var _ = b.Shaded(null);
-        b.Box(new(0, -1, 0.1f), new(QuayLength, 2.04f, 0.9f), Palette.Concrete * 0.6f);
+        // Close by, the mass concrete shows only in the joints between the coping and the facing blocks laid over it.
+        b.Box(new(0, -1, 0.1f), new(QuayLength, 2.04f, 0.9f), Palette.Concrete * (b.IsNear ? 0.32f : 0.6f));
+        if (b.IsNear)
+        {
+            Coping(b);
+            Facing(b);
+            Footing(b);
+        }
         for (int i = 0; i < QuayLength; i++)
         {
             var (center, paint) = (new Vector3(i - 3.5f, 0.12f, 0), i % 2 == 0 ? SafetyYellow : Palette.Rubber);
@@ -22,6 +32,70 @@ public static partial class Harbour
         if (!b.IsFar)
             b.Tube(new(2, -0.45f, 0.55f), new(2, -0.45f, 0.85f), 8, Palette.Rubber, [0.45f]);
     });
+
+    /// <summary>The top of the quay and the water face of the stones along its lip, each stone cut and laid on its own.</summary>
+    static void Coping(PropBuilder b)
+    {
+        const float Length = QuayLength / CopingStones, Back = -0.35f, Top = 0.021f, Face = QuayFace + 0.001f;
+        for (int stone = 0; stone < CopingStones; stone++)
+        {
+            float left = stone * Length - QuayLength / 2 + QuayJoint / 2, right = left + Length - QuayJoint;
+            var tone = Palette.Concrete * (0.64f * b.Chance.Range(0.9f, 1.1f));
+            b.Quad(new(left, Top, Back), new(right, Top, Back), new(right, Top, Face), new(left, Top, Face), tone, Vector3.Up);
+            // The arris is worn pale by ropes and boots; the stone darkens towards its bed.
+            b.Face([new(left, CopingBed, Face), new(right, CopingBed, Face), new(right, Top, Face), new(left, Top, Face)],
+                [tone * 0.82f, tone * 0.82f, tone * 1.12f, tone * 1.12f], Vector3.Forward);
+        }
+    }
+
+    /// <summary>
+    /// The facing blocks under the coping: dry above the tide, dark with wet and weed over the band the tide washes, and green
+    /// black below the sea.
+    /// </summary>
+    static void Facing(PropBuilder b)
+    {
+        var (slime, weed) = (Color.Hex(0x2E3A30), Color.Hex(0x3A4A36));
+        const float Face = QuayFace + 0.001f, Tide = SeaLevel + 0.35f, Foot = -2.02f;
+        for (float left = -QuayLength / 2; left < QuayLength / 2; left += FacingBlock)
+        {
+            float x0 = left + QuayJoint / 2, x1 = left + FacingBlock - QuayJoint / 2;
+            var dry = Palette.Concrete * (0.6f * b.Chance.Range(0.9f, 1.08f));
+            Band(x0, x1, Tide, CopingBed - QuayJoint, dry * 0.88f, dry);
+            Band(x0, x1, SeaLevel - 0.1f, Tide, weed, dry * 0.62f);
+            Band(x0, x1, Foot, SeaLevel - 0.1f, slime * 0.6f, weed);
+        }
+
+        void Band(float x0, float x1, float low, float high, Color below, Color above) =>
+            b.Face([new(x0, low, Face), new(x1, low, Face), new(x1, high, Face), new(x0, high, Face)], [below, below, above, above],
+                Vector3.Forward);
+    }
+
+    /// <summary>The bollard's cast foot plate, bolted through the kerb, and rust bled from it across the coping.</summary>
+    static void Footing(PropBuilder b)
+    {
+        b.Box(new(0, 0.05f, 0.05f), new(0.9f, 0.06f, 0.9f), Palette.Iron * 0.9f);
+        var rust = Palette.Concrete.LerpTo(Rust, 0.45f) * 0.5f;
+        MeshBuilder.BothSides(side =>
+        {
+            float z = side * 0.36f + 0.05f;
+            b.Face([new(-0.5f, 0.022f, z), new(0.5f, 0.022f, z), new(0.7f, 0.022f, z + side * 0.2f), new(-0.7f, 0.022f, z + side * 0.2f)],
+                [rust, rust, Palette.Concrete * 0.62f, Palette.Concrete * 0.62f], Vector3.Up);
+            foreach (float x in (float[])[-0.33f, 0.33f])
+            {
+                var bolt = new Vector3(x, 0.081f, z - side * 0.04f);
+                b.Quad(bolt + new Vector3(-0.04f, 0, -0.04f), bolt + new Vector3(0.04f, 0, -0.04f), bolt + new Vector3(0.04f, 0, 0.04f),
+                    bolt + new Vector3(-0.04f, 0, 0.04f), Palette.Iron * 1.4f, Vector3.Up);
+            }
+        });
+    }
+
+    /// <summary>Where the quay's face meets the water side, and how deep the coping stones are.</summary>
+    const float QuayFace = 0.55f, CopingBed = -0.26f;
+
+    /// <summary>Stones along a length of the quay, the width of the facing blocks, and of the joints between them.</summary>
+    const int CopingStones = 6;
+
+    const float FacingBlock = 2, QuayJoint = 0.025f;
 
     /// <summary>It straddles the quay road, with its boom out to the left and a railed deck on the right.</summary>
     public static readonly Prop Crane = new(variants: 3, recipe: b =>

@@ -10,8 +10,14 @@ public static partial class Props
         for (int i = 0; i < rings; i++)
         {
             float along = (float)i / rings, radius = 0.23f - 0.1f * along;
-            b.Tube(Trunk(along), Trunk(along + 1.05f / rings), b.ByDetail(6, 4, 3), Color.Hex(i % 2 == 0 ? 0x8F7350u : 0x7F6444u),
-                b.IsNear ? [radius * 0.88f, radius * 1.06f] : [radius * 1.1f, radius], capped: false);
+            Vector3 foot = Trunk(along), top = Trunk(along + 1.05f / rings);
+            var bark = Color.Hex(i % 2 == 0 ? 0x8F7350u : 0x7F6444u);
+            var (scar, lip) = b.IsNear ? (ScarFoot, ScarLip) : (1f, 1f);
+            if (b.IsNear)
+                bark = LeafScarred(b, bark, along);
+            using (b.Toned(point => float.Lerp(scar, lip, Noise.Step(foot.Y, top.Y, point.Y))))
+                b.Tube(foot, top, b.ByDetail(6, 4, 3), bark, b.IsNear ? [radius * 0.88f, radius * 1.06f] : [radius * 1.1f, radius],
+                    capped: false);
         }
         for (int i = 0; i < b.ByDetail(14, 12, 8); i++)
         {
@@ -29,6 +35,19 @@ public static partial class Props
 
         Vector3 Trunk(float along) => new(0, height * along - 0.3f, bend * along * along);
     });
+
+    /// <summary>
+    /// Close by, a palm's trunk is weathered grey at the foot and browner up towards the crown, and each ring is the scar a
+    /// fallen frond left: dark where it meets the ring below, pale along its lip.
+    /// </summary>
+    static Color LeafScarred(PropBuilder b, Color bark, float along)
+    {
+        var weathered = bark.LerpTo(Color.Hex(0x8C8270), 0.55f * (1 - Noise.Step(0, 0.5f, along)));
+        return weathered.LerpTo(Color.Hex(0x6A5034), Noise.Step(0.7f, 1, along)) * b.Chance.Range(0.94f, 1.06f);
+    }
+
+    /// <summary>A leaf scar's tone where it meets the ring below it, and along its lip.</summary>
+    const float ScarFoot = 0.66f, ScarLip = 1.1f;
 
     public static readonly Prop Broadleaf = new(variants: 8, recipe: b =>
     {

@@ -73,6 +73,13 @@ public partial class MeshBuilder(int seed = 1)
     /// <summary>Multiplies each corner's colour by a function of its position in the mesh.</summary>
     public Scope Shaded(Func<Vector3, float>? shade) => Use(brush with { Shade = shade });
 
+    /// <summary>Multiplies each corner's colour by a function of its position in the mesh, on top of the shade that holds.</summary>
+    public Scope Toned(Func<Vector3, float> tone)
+    {
+        var shade = brush.Shade;
+        return Use(brush with { Shade = point => (shade?.Invoke(point) ?? 1) * tone(point) });
+    }
+
     /// <summary>Colours each face by a function of its position in the mesh, whatever colour its shape was given.</summary>
     public Scope Patterned(Func<Vector3, Color> pattern) => Use(brush with { Pattern = pattern });
 

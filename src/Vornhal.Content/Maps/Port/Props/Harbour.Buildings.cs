@@ -229,16 +229,37 @@ public static partial class Harbour
             Windows(b, new(middle, 5.4f, z + WallThickness / 2), 0, (int)(width / 2), pitch: 1.8f, new(1.3f, 0.7f), lit: 0.85f);
             for (float x = Jamb + 0.7f; !b.IsFar && x < halfWidth; x += 0.9f)
                 b.Box(new(side * x, 2.9f, z), new(0.14f, 3.8f, WallThickness + 0.14f), paint * 0.78f);
-            if (b.IsNear)
-                Cladding(b, side, Jamb, halfWidth, z + WallThickness / 2 + 0.01f, paint);
+            if (!b.IsNear)
+                return;
+            Cladding(b, side, Jamb, halfWidth, z + WallThickness / 2 + 0.01f, Vector3.Forward, paint);
+            Cladding(b, side, Jamb, halfWidth, z - WallThickness / 2 - 0.01f, -Vector3.Forward, paint * 0.92f);
+            foreach (float y in (float[])[GirtLow, GirtHigh])
+                Girt(b, side * (Jamb + 0.2f), side * (halfWidth - 0.1f), y, z - WallThickness / 2 - RibProud);
         });
     }
 
+    /// <summary>A rail inside the wall that the sheets are fixed to, bolted across the ribs.</summary>
+    static void Girt(PropBuilder b, float from, float to, float y, float back)
+    {
+        const float Depth = 0.1f, Half = 0.08f;
+        float front = back - Depth;
+        var steel = Palette.Steel * 0.8f;
+        b.Quad(new(from, y - Half, front), new(to, y - Half, front), new(to, y + Half, front), new(from, y + Half, front), steel,
+            -Vector3.Forward);
+        b.Quad(new(from, y + Half, front), new(to, y + Half, front), new(to, y + Half, back), new(from, y + Half, back), steel * 1.15f,
+            Vector3.Up);
+        b.Quad(new(from, y - Half, front), new(to, y - Half, front), new(to, y - Half, back), new(from, y - Half, back), steel * 0.6f,
+            Vector3.Down);
+    }
+
+    /// <summary>How high the girts run inside a shed wall, and how far the ribs stand proud of the sheets.</summary>
+    const float GirtLow = 2.5f, GirtHigh = 4.6f, RibProud = 0.07f;
+
     /// <summary>
-    /// The outer face of a shed wall, close by: the troughs of the profiled sheets between the ribs, and the grime that the
-    /// rain splashes up above the plinth.
+    /// A face of a shed wall, close by: the troughs of the profiled sheets between the ribs, and the grime splashed up above the
+    /// plinth, by the rain outside and by wheels and brooms within.
     /// </summary>
-    static void Cladding(PropBuilder b, int side, float from, float to, float face, Color paint)
+    static void Cladding(PropBuilder b, int side, float from, float to, float face, Vector3 outward, Color paint)
     {
         const float Plinth = 1, Grime = 0.5f, Trough = 0.12f;
         for (float x = from + 0.4f; x < to - 0.1f; x += CladdingPitch)
@@ -247,11 +268,11 @@ public static partial class Harbour
                 continue;
             float left = side * (x - Trough / 2), right = side * (x + Trough / 2);
             b.Quad(new(left, Plinth, face), new(right, Plinth, face), new(right, Eaves - 0.05f, face),
-                new(left, Eaves - 0.05f, face), paint * b.Chance.Range(0.84f, 0.9f), Vector3.Forward);
+                new(left, Eaves - 0.05f, face), paint * b.Chance.Range(0.84f, 0.9f), outward);
         }
         float near = side * from, far = side * to;
         b.Face([new(near, Plinth, face), new(far, Plinth, face), new(far, Plinth + Grime, face), new(near, Plinth + Grime, face)],
-            [paint * 0.72f, paint * 0.72f, paint * 0.95f, paint * 0.95f], Vector3.Forward);
+            [paint * 0.72f, paint * 0.72f, paint * 0.95f, paint * 0.95f], outward);
     }
 
     /// <summary>Between one trough of the sheets and the next; every third falls on a rib.</summary>

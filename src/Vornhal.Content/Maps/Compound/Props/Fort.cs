@@ -7,7 +7,13 @@ static class Fort
 
     public static readonly Color Tile = Color.Hex(0x2CA0A8);
 
-    static readonly Color Ochre = Color.Hex(0xCC9458);
+    static readonly Color Ochre = Color.Hex(0xCC9458), MudBrick = Color.Hex(0x9C6438);
+
+    /// <summary>Where on a gate tower's face, from its middle, the render has fallen.</summary>
+    static readonly (float X, float Y)[] GateScars = [(-1.3f, 1.4f), (1.2f, 2.4f), (-1.4f, 5.4f), (1.4f, 6.3f), (0.3f, 9.1f)];
+
+    /// <summary>Where on the side of a gate tower that lines the passage, across it and up, the render has fallen.</summary>
+    static readonly (float X, float Y)[] PassageScars = [(-1.4f, 1.3f), (0.3f, 2.3f), (1.5f, 1.1f)];
 
     public static readonly Prop Wall = new(b =>
     {
@@ -36,14 +42,33 @@ static class Fort
                 // Clear of the buttress in the middle of the length.
                 float x = (scar % 2 * 2 - 1) * b.Chance.Range(ButtressReach, length / 2 - 0.6f);
                 var middle = new Vector2(x, b.Chance.Range(1.1f, 4.4f));
-                var half = new Vector2(b.Chance.Range(0.3f, 0.6f), b.Chance.Range(0.2f, 0.35f));
-                var bare = Ochre * b.Chance.Range(0.86f, 0.92f);
-                b.Face([new(middle.X - half.X, middle.Y - half.Y, face), new(middle.X + half.X * 0.8f, middle.Y - half.Y, face),
-                    new(middle.X + half.X, middle.Y + half.Y * 0.6f, face), new(middle.X - half.X * 0.6f, middle.Y + half.Y, face)],
-                    [bare], Vector3.Forward * side);
+                Scar(b, middle, new(b.Chance.Range(0.3f, 0.6f), b.Chance.Range(0.2f, 0.35f)), face, Vector3.Forward * side);
             }
         });
     }
+
+    /// <summary>
+    /// A patch where the render has fallen away, on a face across X and Y: the mud brick beneath, shadowed under the broken
+    /// edge above, with the bed joints of two courses across it.
+    /// </summary>
+    static void Scar(PropBuilder b, Vector2 middle, Vector2 half, float face, Vector3 outward)
+    {
+        var bare = Ochre.LerpTo(MudBrick, 0.3f) * b.Chance.Range(0.86f, 0.94f);
+        var (low, high) = (middle.Y - half.Y, middle.Y + half.Y);
+        b.Face([new(middle.X - half.X, low, face), new(middle.X + half.X * 0.8f, low, face),
+            new(middle.X + half.X, middle.Y + half.Y * 0.6f, face), new(middle.X - half.X * 0.6f, high, face)],
+            [bare, bare, bare * 0.82f, bare * 0.82f], outward);
+        float reach = half.X * 0.75f, proud = MathF.Sign(Vector3.Dot(outward, Vector3.Forward)) * 0.002f;
+        foreach (float course in (float[])[-0.4f, 0.3f])
+        {
+            float joint = middle.Y + half.Y * course;
+            b.Quad(new(middle.X - reach, joint - BedJoint, face + proud), new(middle.X + reach, joint - BedJoint, face + proud),
+                new(middle.X + reach, joint, face + proud), new(middle.X - reach, joint, face + proud), bare * 0.84f, outward);
+        }
+    }
+
+    /// <summary>How thick the mortar between mud bricks is.</summary>
+    const float BedJoint = 0.02f;
 
     const int ScarsAFace = 3;
 
@@ -86,28 +111,31 @@ static class Fort
                 b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
                 WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
                 if (b.IsNear)
-                    RenderScars(b, new(side * 5.2f, 0, 2.31f));
+                    RenderScars(b, new(side * 5.2f, 0, 2.31f), mirror: side * (face == 0 ? 1 : -1));
             }
-            if (b.IsNear)
-                b.Box(new(side * 5.2f, 0.25f, 0), new(4.44f, 0.7f, 4.64f), Ochre * 0.74f);
+            if (!b.IsNear)
+                return;
+            b.Box(new(side * 5.2f, 0.25f, 0), new(4.44f, 0.7f, 4.64f), Ochre * 0.74f);
+            // The tower's side along the passage, where carts and shoulders have rubbed the render off.
+            using var passage = b.At(new(side * 2.99f, 0, 0), yaw: side * -90);
+            foreach (var (x, y) in PassageScars)
+            {
+                var middle = new Vector2(x + b.Chance.Spread(0.2f), y + b.Chance.Spread(0.2f));
+                Scar(b, middle, new(b.Chance.Range(0.3f, 0.5f), b.Chance.Range(0.18f, 0.28f)), 0, Vector3.Forward);
+            }
         });
     });
 
     /// <summary>
-    /// Patches where the render has fallen from a tower's face, below the banner and to either side of the lamp's reach.
+    /// Patches where the render has fallen from a gate tower's front or back, clear of the banner and the window: each in a
+    /// place of its own on the face, nudged a little.
     /// </summary>
-    static void RenderScars(PropBuilder b, Vector3 faceMiddle)
+    static void RenderScars(PropBuilder b, Vector3 faceMiddle, float mirror)
     {
-        for (int scar = 0; scar < ScarsAFace; scar++)
+        foreach (var (x, y) in GateScars)
         {
-            float x = faceMiddle.X + (scar % 2 * 2 - 1) * b.Chance.Range(0.5f, 1.5f);
-            var middle = new Vector2(x, b.Chance.Range(1.2f, 2.6f) + scar / 2 * 4.6f);
-            var half = new Vector2(b.Chance.Range(0.3f, 0.55f), b.Chance.Range(0.2f, 0.32f));
-            var bare = Ochre * b.Chance.Range(0.86f, 0.92f);
-            float z = faceMiddle.Z;
-            b.Face([new(middle.X - half.X, middle.Y - half.Y, z), new(middle.X + half.X * 0.8f, middle.Y - half.Y, z),
-                new(middle.X + half.X, middle.Y + half.Y * 0.6f, z), new(middle.X - half.X * 0.6f, middle.Y + half.Y, z)],
-                [bare], Vector3.Forward);
+            var middle = new Vector2(faceMiddle.X + mirror * x + b.Chance.Spread(0.2f), y + b.Chance.Spread(0.25f));
+            Scar(b, middle, new(b.Chance.Range(0.3f, 0.55f), b.Chance.Range(0.2f, 0.32f)), faceMiddle.Z, Vector3.Forward);
         }
     }
 

@@ -135,6 +135,41 @@ public class MapKitTests : GameTest
     static IEnumerable<Vector3[]> Triangles(Mesh mesh) => Enumerable.Range(0, mesh.TriangleCount)
         .Select(i => new[] { mesh.Vertices[mesh.Indices[i * 3]].Position, mesh.Vertices[mesh.Indices[i * 3 + 1]].Position,
             mesh.Vertices[mesh.Indices[i * 3 + 2]].Position });
+    // Rock seen from afar is banded a whole cell at a time where its two halves nearly agree: it must still lie where the
+    // ground is, with no hole and no fold.
+    [Fact]
+    public void Rock_from_afar_lies_on_the_ground_without_holes()
+    {
+        var plan = new MapPlan(new Land
+        {
+            Relief = (spot, wild) => wild > 0 ? wild * 1.6f + MathF.Sin(spot.X * 0.5f) * MathF.Cos(spot.Z * 0.4f) * 0.5f : 0,
+        }, Skies.Day);
+        plan.Open(Zone.Round((0, 0), 12));
+        var map = new Map(plan);
+        var far = map.Scenery.Chunks.Select(chunk => chunk.Far).ToList();
+        var chance = new Chance(3);
+        var steep = Enumerable.Range(0, 400)
+            .Select(_ => new Spot(0, chance.Range(14, 48)).Turned(chance.Angle()))
+            .Where(spot => Enumerable.Range(0, 8).All(i => Slope(spot + new Spot(0, 1.5f).Turned(i * 45)) > 1.2f))
+            .ToList();
+        Assert.NotEmpty(steep);
+        Assert.All(steep, spot =>
+        {
+            var ground = map.Ground(spot);
+            var heights = far.Select(mesh => HeightOn(mesh, ground)).Where(height => !float.IsNaN(height)).ToList();
+            Assert.NotEmpty(heights);
+            Assert.All(heights, height => Assert.Equal(ground.Y, height, tolerance: 0.2f));
+        });
+
+        float Slope(Spot spot)
+        {
+            const float Step = 0.05f;
+            float east = map.Ground(spot + new Spot(Step, 0)).Y - map.Ground(spot - new Spot(Step, 0)).Y;
+            float north = map.Ground(spot + new Spot(0, Step)).Y - map.Ground(spot - new Spot(0, Step)).Y;
+            return MathF.Sqrt(east * east + north * north) / (2 * Step);
+        }
+    }
+
 
     Map Open(Map map)
     {

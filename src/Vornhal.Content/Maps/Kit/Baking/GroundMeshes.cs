@@ -11,6 +11,9 @@ sealed class GroundMeshes(Survey survey)
     /// <summary>Cliffs this near the open ground are modelled finer; how far their faces are pushed in or out.</summary>
     const float NearCliff = 8, CliffJitter = 0.35f;
 
+    /// <summary>How nearly the two halves of a cell of rock must face alike to be banded as one face.</summary>
+    const float OneRockFace = 0.94f;
+
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
     readonly FarFloor farFloor = new(survey.Terrain.Heights);
@@ -29,6 +32,8 @@ sealed class GroundMeshes(Survey survey)
         List<(int X, int Z)[]> soil = [];
         foreach (var (x, z) in cells)
         {
+            if (AddRockCell([(x, z), (x, z + 1), (x + 1, z + 1), (x + 1, z)]))
+                continue;
             AddTriangle([(x, z), (x, z + 1), (x + 1, z + 1)]);
             AddTriangle([(x, z), (x + 1, z + 1), (x + 1, z)]);
         }
@@ -40,12 +45,36 @@ sealed class GroundMeshes(Survey survey)
         var far = soil.Count > 0 ? Floor(farFloor.From(soil, (cells.Min(cell => cell.X), cells.Min(cell => cell.Z)))) : null;
         return (Floor(soil, far), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());
 
+        // A cell of steep rock whose two halves lie almost in one plane is banded whole: crossed by several beds, it takes
+        // about half the triangles of its halves banded apart.
+        bool AddRockCell((int X, int Z)[] corners)
+        {
+            var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
+            Vector3[] first = [points[0], points[1], points[2]], second = [points[0], points[2], points[3]];
+            Vector3 up = Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized,
+                down = Vector3.Cross(points[2] - points[0], points[3] - points[0]).Normalized;
+            if (up.Y >= SteepestSoil || down.Y >= SteepestSoil || Vector3.Dot(up, down) < OneRockFace || !RisesOnce(points))
+                return false;
+            bool farther = IsFarCliff(first);
+            if (farther != IsFarCliff(second))
+                return false;
+            if (farther)
+            {
+                AddBeds(rock, points);
+                return true;
+            }
+            AddBeds(nearCliffs, points);
+            AddFineCliff(fineCliffs, first);
+            AddFineCliff(fineCliffs, second);
+            return true;
+        }
+
         void AddTriangle((int X, int Z)[] corners)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
             if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
             {
-                if (survey.Terrain.Wildness[Spot.Below((points[0] + points[1] + points[2]) / 3)] > NearCliff)
+                if (IsFarCliff(points))
                 {
                     AddBeds(rock, points);
                     return;
@@ -66,6 +95,25 @@ sealed class GroundMeshes(Survey survey)
         Vertex[] vertices =
             [.. nodes.Keys.Select(node => new Vertex(heights.Point(node.X, node.Z), Normal(node), Color.White, Finish.Matt))];
         return new Mesh(vertices, indices, distant);
+    }
+
+    bool IsFarCliff(Vector3[] triangle) =>
+        survey.Terrain.Wildness[Spot.Below((triangle[0] + triangle[1] + triangle[2]) / 3)] > NearCliff;
+
+    /// <summary>
+    /// Whether the corners, in turn, rise to one highest and fall to one lowest, so that every level cuts the face's edge
+    /// twice at most.
+    /// </summary>
+    static bool RisesOnce(Vector3[] corners)
+    {
+        int turns = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float before = corners[i].Y - corners[(i + corners.Length - 1) % corners.Length].Y;
+            float after = corners[(i + 1) % corners.Length].Y - corners[i].Y;
+            turns += MathF.Sign(before) != MathF.Sign(after) ? 1 : 0;
+        }
+        return turns <= 2;
     }
 
     public Mesh Water()

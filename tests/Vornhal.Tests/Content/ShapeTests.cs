@@ -11,6 +11,8 @@ public class ShapeTests
         ["sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0),
         ["rugged sphere"] = b =>
             b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0, rugged: true, bedded: true),
+        ["sphere cut through its lowest corners"] = b => b.Sphere(default, Vector3.One, Color.White, roughness: 0, floor: -0.3f),
+        ["rough sphere cut at its lowest corners"] = b => b.Sphere(default, Vector3.One, Color.White, roughness: 0.2f, floor: -0.44f),
         ["clockwise comb"] = b => b.Profile(2, Color.White, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0)]),
         ["coarse bevelled box"] = Coarsely(b => b.Box(default, new(1, 2, 3), Color.White, bevel: 0.02f)),
         ["coarse waisted tube"] = Coarsely(b => b.Tube(default, new(0, 4, 0), 64, Color.White, [1, 1, 1, 0.5f, 1])),
@@ -24,6 +26,8 @@ public class ShapeTests
     [InlineData("tube", 15.7)]
     [InlineData("sphere", 3.66)]
     [InlineData("rugged sphere", 4.02)]
+    [InlineData("sphere cut through its lowest corners", 1.88)]
+    [InlineData("rough sphere cut at its lowest corners", 2.03)]
     [InlineData("clockwise comb", 10)]
     [InlineData("coarse bevelled box", 6)]
     [InlineData("coarse waisted tube", 9.9)]

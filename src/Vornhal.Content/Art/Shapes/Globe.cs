@@ -24,6 +24,23 @@ sealed record Globe(Vector3[] Points, (int A, int B, int C)[] Faces, (int A, int
     /// <summary>320 faces, each a quarter of a fine one.</summary>
     public static readonly Globe Rugged = Split(Fine, edge: 0.65f);
 
+    /// <summary>The coarse globe's corner that <see cref="OnCorner"/> turns to the bottom.</summary>
+    public const int Foot = 0;
+
+    /// <summary>Turns the coarse globe to stand on its <see cref="Foot"/>.</summary>
+    public static readonly Quaternion OnCorner = Turning(Coarse.Points[Foot], -Vector3.UnitY);
+
+    /// <summary>The coarse globe's five corners next to its foot, in turn round it.</summary>
+    public static readonly int[] AroundFoot =
+    [
+        .. Enumerable.Range(0, Coarse.Points.Length)
+            .Where(i => i != Foot && Vector3.Distance(Coarse.Points[i], Coarse.Points[Foot]) < 1.1f)
+            .OrderBy(i => Vector3.Transform(Coarse.Points[i], OnCorner) is var turned ? MathF.Atan2(turned.Z, turned.X) : 0),
+    ];
+
+    static Quaternion Turning(Vector3 from, Vector3 to) =>
+        Quaternion.CreateFromAxisAngle(Vector3.Cross(from, to).Normalized, MathF.Acos(Vector3.Dot(from, to)));
+
     /// <summary>Splits every edge shorter than <paramref name="edge"/> at its middle, each face into four.</summary>
     static Globe Split(Globe coarser, float edge)
     {

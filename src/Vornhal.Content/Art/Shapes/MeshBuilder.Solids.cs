@@ -124,13 +124,20 @@ public partial class MeshBuilder
     /// (-1..1). A rugged sphere is the fine one with every face split in four about nudged middles; a bedded one is also
     /// banded in beds, as rock is: both for what a player stands against.
     /// </summary>
+    /// <remarks>
+    /// Cut as high as the corners next to its lowest one, the plain sphere of 20 faces stands on that corner and ends
+    /// below in one flat face on the five round it: three triangles where the five faces under them took five.
+    /// </remarks>
     public void Sphere(Vector3 center, Vector3 radii, Color below, Color? above = null, bool fine = false,
         float roughness = 0.15f, float floor = -2, bool rugged = false, bool bedded = false)
     {
         rugged &= fine && !brush.Coarse;
         bedded &= rugged;
         var globe = rugged ? Globe.Rugged : fine && !brush.Coarse ? Globe.Fine : Globe.Coarse;
-        var spin = Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
+        bool standing = globe == Globe.Coarse && floor >= SoleHeight;
+        var spin = standing
+            ? Quaternion.Concatenate(Globe.OnCorner, Quaternion.CreateFromAxisAngle(Vector3.UnitY, Chance.Range(0, MathF.Tau)))
+            : Quaternion.CreateFromYawPitchRoll(Chance.Range(0, MathF.Tau), Chance.Range(0, MathF.Tau), 0);
         Span<Vector3> points = stackalloc Vector3[globe.Points.Length];
         if (rugged)
         {
@@ -152,11 +159,29 @@ public partial class MeshBuilder
 
         for (int i = 0; i < points.Length; i++)
             points[i].Y = MathF.Max(points[i].Y, floor);
+        if (standing)
+        {
+            foreach (int i in Globe.AroundFoot)
+                points[i].Y = floor;
+        }
 
         // The beds lean a little, each rock its own way, and each is a shade apart from the ones above and below.
         var (lean, beds) = bedded ? (Chance.Spread(BedLean), Chance.Range(0, 1000)) : default;
+        if (standing)
+        {
+            Span<Vector3> sole = stackalloc Vector3[Globe.AroundFoot.Length];
+            Span<Color> tones = stackalloc Color[sole.Length];
+            for (int i = 0; i < sole.Length; i++)
+            {
+                var point = points[Globe.AroundFoot[i]];
+                (sole[i], tones[i]) = (center + point * radii, below.LerpTo(above ?? below, point.Y * 0.66f + 0.45f));
+            }
+            Face(sole, tones, -Vector3.UnitY);
+        }
         foreach (var face in globe.Faces)
         {
+            if (standing && (face.A == Globe.Foot || face.B == Globe.Foot || face.C == Globe.Foot))
+                continue;
             Vector3 a = points[face.A], b = points[face.B], c = points[face.C];
             float middle = (a.Y + b.Y + c.Y) / 3;
             var at = (a + b + c) / 3 * radii;
@@ -168,6 +193,11 @@ public partial class MeshBuilder
 
         float Bed(float height) => 1 + BedContrast * (Noise.Hash((int)MathF.Floor(height / BedHeight + beds), 17) * 2 - 1);
     }
+
+    /// <summary>
+    /// The lowest cut that passes near enough the corners round the plain sphere's lowest one for them to be moved onto it.
+    /// </summary>
+    const float SoleHeight = -0.45f;
 
     /// <summary>How far the middles of a rugged sphere's edges stray, as a share of its roughness.</summary>
     const float MiddleNudge = 0.45f;

@@ -6,7 +6,7 @@ public static partial class Props
     public static readonly Prop Palm = new(variants: 6, recipe: b =>
     {
         float height = b.Form.Range(6, 9.5f), bend = b.Form.Range(0.7f, 2.2f);
-        int rings = b.ByDetail(13, 5, 3);
+        int rings = b.ByDetail(13, 5, 2);
         for (int i = 0; i < rings; i++)
         {
             float along = (float)i / rings, radius = 0.23f - 0.1f * along;
@@ -19,11 +19,12 @@ public static partial class Props
                 b.Tube(foot, top, b.ByDetail(6, 4, 3), bark, b.IsNear ? [radius * 0.88f, radius * 1.06f] : [radius * 1.1f, radius],
                     capped: false);
         }
-        for (int i = 0; i < b.ByDetail(14, 12, 8); i++)
+        // Far off, fewer and broader fronds make the same star.
+        for (int i = 0; i < b.ByDetail(14, 12, 7); i++)
         {
             float youth = i % 3 / 2f;
             var tip = Color.Hex(0x4C8A30).LerpTo(Color.Hex(0x8CB83C), youth);
-            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, b.ByDetail(0.6f, 0.6f, 0.75f), 0.15f + youth * 0.95f,
+            var frond = new Leaf(b.Form.Range(2.9f, 3.7f) - youth / 2, b.ByDetail(0.6f, 0.6f, 0.85f), 0.15f + youth * 0.95f,
                 0.72f, b.ByDetail(13, 5, 2), Color.Hex(0x24582E), tip);
             b.Leaf(Trunk(1), i * 137.5f + b.Form.Range(0, 17), frond with { Feathered = true });
         }

@@ -106,7 +106,6 @@ sealed class Lighting
         shader.Set("shadowMapSize", (float)ShadowMap.Size);
         shader.Set("toNearShadowMap", NearShadows);
         shader.Set("nearShadowMapSize", (float)ShadowMap.NearSize);
-        shader.Set("softShadows", Stage.Quality == Quality.High ? 1f : 0f);
         shader.Set("lightCount", lightCount);
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);

@@ -21,7 +21,7 @@ vec3 expose(vec3 light)
 }
 
 uniform sampler2D shadowMap, nearShadowMap;
-uniform float shadowMapSize, nearShadowMapSize, softShadows;
+uniform float shadowMapSize, nearShadowMapSize;
 
 // Which of the four texels beside a texel corner lie nearer the sun than a point (0) or not (1): x the top left, y the top
 // right, z the bottom right, w the bottom left. The corner is given in texels.
@@ -66,13 +66,16 @@ float softlyLitIn(sampler2D map, float size, vec3 point)
     return (low + high) / 9.0;
 }
 
-// Near the eye the fine map decides, in high quality softened so that no edge shows steps; beyond, the whole map.
+// Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps; beyond, the whole map. The
+// software renderer runs both sides of a branch for every pixel, so the softening is a switch and not a uniform.
 float sunlitShare(vec3 point, vec3 nearPoint)
 {
     vec2 offCentre = abs(nearPoint.xy - 0.5);
     if (max(offCentre.x, offCentre.y) > 0.49)
         return sunlitIn(shadowMap, shadowMapSize, point);
-    if (softShadows == 0.0)
-        return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
+#ifdef SOFT_SHADOWS
     return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint);
+#else
+    return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
+#endif
 }

@@ -21,52 +21,71 @@ sealed class FarFloor(Field heights)
     /// lowest node first, as <see cref="GroundMeshes"/> lays them.
     /// </summary>
     /// <param name="first">The chunk's first cell, from which the squares are counted.</param>
+    /// <remarks>Every chunk of a map is baked through here at load, so it keeps its garbage small.</remarks>
     public List<(int X, int Z)[]> From(List<(int X, int Z)[]> fine, (int X, int Z) first)
     {
-        var whole = fine.GroupBy(triangle => triangle[0]).Where(cell => cell.Count() == 2).Select(cell => cell.Key).ToHashSet();
-        var squares = whole.Select(cell => SquareOf(cell, first)).Distinct().Where(square => CellsOf(square).All(whole.Contains))
-            .ToHashSet();
-        List<(int X, int Z)[]> triangles = [.. fine.Where(triangle => !squares.Contains(SquareOf(triangle[0], first)))];
+        HashSet<(int X, int Z)> halved = [], whole = [], squares = [];
+        foreach (var triangle in fine)
+        {
+            if (!halved.Add(triangle[0]))
+                whole.Add(triangle[0]);
+        }
+        foreach (var cell in whole)
+        {
+            var square = SquareOf(cell, first);
+            if (whole.Contains(square) && whole.Contains(Add(square, (1, 0))) && whole.Contains(Add(square, (0, 1)))
+                && whole.Contains(Add(square, (1, 1))))
+                squares.Add(square);
+        }
+        List<(int X, int Z)[]> triangles = new(fine.Count);
+        foreach (var triangle in fine)
+        {
+            if (!squares.Contains(SquareOf(triangle[0], first)))
+                triangles.Add(triangle);
+        }
         foreach (var square in squares)
-            triangles.AddRange(Cover(square, squares));
+            Cover(square, squares, triangles);
         return triangles;
     }
 
     static (int X, int Z) SquareOf((int X, int Z) cell, (int X, int Z) first) =>
         (first.X + (cell.X - first.X) / 2 * 2, first.Z + (cell.Z - first.Z) / 2 * 2);
 
-    static IEnumerable<(int X, int Z)> CellsOf((int X, int Z) square) =>
-        [square, (square.X + 1, square.Z), (square.X, square.Z + 1), (square.X + 1, square.Z + 1)];
-
     static (int X, int Z) Add((int X, int Z) a, (int X, int Z) b) => (a.X + b.X, a.Z + b.Z);
 
     /// <summary>
-    /// With the fewest triangles that leave the middle node near enough: along the cells' own diagonal when no side keeps its
-    /// middle, else fanned out from a kept middle, as then no triangle has its corners along one side; else round the middle.
-    /// A side keeps its middle by what lies on that side alone, so the square beyond it decides the same.
+    /// With the fewest triangles that leave the middle node near enough: fanned out from a kept middle of a side, as then no
+    /// triangle has its corners along one side, or, with no side's middle kept, from the first corner, which splits the square
+    /// along its cells' own diagonal; else round the middle node. A side keeps its middle by what lies on that side alone, so
+    /// the square beyond it decides the same.
     /// </summary>
-    IEnumerable<(int X, int Z)[]> Cover((int X, int Z) square, HashSet<(int X, int Z)> squares)
+    void Cover((int X, int Z) square, HashSet<(int X, int Z)> squares, List<(int X, int Z)[]> triangles)
     {
-        var outline = Outline.Select(offset => Add(square, offset))
-            .Where((node, i) => i % 2 == 0 || !squares.Contains(Add(square, Beyond[i / 2])) || !IsStraight(node, Outline[i]))
-            .ToList();
+        Span<(int X, int Z)> outline = stackalloc (int X, int Z)[Outline.Length];
+        int count = 0;
+        for (int i = 0; i < Outline.Length; i++)
+        {
+            var node = Add(square, Outline[i]);
+            if (i % 2 == 0 || !squares.Contains(Add(square, Beyond[i / 2])) || !IsStraight(node, Outline[i]))
+                outline[count++] = node;
+        }
+        outline = outline[..count];
         var middle = Add(square, (1, 1));
-        IEnumerable<List<(int X, int Z)[]>> ways = outline.Count == 4
-            ? [[[outline[0], outline[1], outline[2]], [outline[0], outline[2], outline[3]]]]
-            : Enumerable.Range(0, outline.Count).Where(i => IsSideMiddle(outline[i], square))
-                .Select(i => Fan(outline[i], [.. outline.Skip(i + 1), .. outline.Take(i)], closed: false));
-        return ways.FirstOrDefault(way => MathF.Abs(HeightIn(way, middle) - HeightOf(middle)) <= HeightTolerance)
-            ?? Fan(middle, outline, closed: true);
+        for (int hub = 0; hub < count; hub++)
+        {
+            if ((count == 4 ? hub == 0 : IsSideMiddle(outline[hub], square))
+                && MathF.Abs(HeightInFan(outline, hub, middle) - HeightOf(middle)) <= HeightTolerance)
+            {
+                for (int step = 1; step < count - 1; step++)
+                    triangles.Add([outline[hub], outline[(hub + step) % count], outline[(hub + step + 1) % count]]);
+                return;
+            }
+        }
+        for (int step = 0; step < count; step++)
+            triangles.Add([middle, outline[step], outline[(step + 1) % count]]);
     }
 
     static bool IsSideMiddle((int X, int Z) node, (int X, int Z) square) => (node.X - square.X + node.Z - square.Z) % 2 == 1;
-
-    /// <summary>Triangles from a node to each step along a chain, the chain closed into a ring or not.</summary>
-    static List<(int X, int Z)[]> Fan((int X, int Z) hub, List<(int X, int Z)> chain, bool closed) =>
-    [
-        .. Enumerable.Range(0, closed ? chain.Count : chain.Count - 1)
-            .Select(i => new[] { hub, chain[i], chain[(i + 1) % chain.Count] }),
-    ];
 
     /// <summary>Whether the middle of a square's side lies near the straight line between the side's ends.</summary>
     bool IsStraight((int X, int Z) node, (int X, int Z) offset)
@@ -78,12 +97,13 @@ sealed class FarFloor(Field heights)
 
     float HeightOf((int X, int Z) node) => heights.Values[node.X, node.Z];
 
-    /// <summary>The height that a node's place has on the triangles that cover it.</summary>
-    float HeightIn(List<(int X, int Z)[]> triangles, (int X, int Z) node)
+    /// <summary>The height that a node's place has on the fan from an outline's node to the rest of it.</summary>
+    float HeightInFan(ReadOnlySpan<(int X, int Z)> outline, int hub, (int X, int Z) node)
     {
-        foreach (var corners in triangles)
+        var a = outline[hub];
+        for (int step = 1; step < outline.Length - 1; step++)
         {
-            var (a, b, c) = (corners[0], corners[1], corners[2]);
+            var (b, c) = (outline[(hub + step) % outline.Length], outline[(hub + step + 1) % outline.Length]);
             float area = Cross(a, b, c);
             float wa = Cross(node, b, c) / area, wb = Cross(a, node, c) / area, wc = 1 - wa - wb;
             if (wa >= 0 && wb >= 0 && wc >= 0)

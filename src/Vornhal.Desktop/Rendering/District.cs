@@ -13,7 +13,7 @@ sealed class District
     {
         Chunks = chunks;
         Far = Join(chunks.Select(chunk => chunk.Far));
-        Ground = Join(chunks.Select(chunk => chunk.Ground.Distant ?? chunk.Ground));
+        Ground = Join(chunks.Select(FarGround));
         Bounds = chunks.Select(chunk => chunk.Bounds)
             .Aggregate((a, b) => (Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
     }
@@ -25,6 +25,9 @@ sealed class District
     public Mesh Ground { get; }
 
     public (Vector3 Min, Vector3 Max) Bounds { get; }
+
+    /// <summary>The floor that a district draws for one of its chunks.</summary>
+    public static Mesh FarGround(SceneryChunk chunk) => chunk.Ground.Distant ?? chunk.Ground;
 
     /// <summary>Groups the chunks by where they stand, measuring in the size of a chunk.</summary>
     public static List<District> Of(IReadOnlyList<SceneryChunk> chunks)

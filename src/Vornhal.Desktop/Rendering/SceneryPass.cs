@@ -14,6 +14,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>Nearer than this, a district's chunks are culled one by one: drawn whole, much of it is out of view.</summary>
     const float NearestDistrict = 40;
 
+    /// <summary>What the software renderer spends on a draw, as many triangles.</summary>
+    const int DrawCost = 100;
+
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
@@ -26,6 +29,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat);
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
     readonly List<(float Distance, District District)> farInView = [];
+    readonly List<(float Distance, SceneryChunk Chunk)> farChunks = [], seen = [];
     List<District> districts = [];
     Mesh[] landmarks = [], water = [];
     readonly Skyline skyline = new();
@@ -40,6 +44,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         scenery = Stage.Scenery;
         inView.Clear();
         farInView.Clear();
+        farChunks.Clear();
         districts = District.Of(scenery?.Chunks ?? []);
         landmarks = Pieces.InWedges(scenery?.Landmarks ?? Mesh.Empty);
         water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty);
@@ -66,6 +71,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Backlog.HandOver();
         foreach (var (_, district) in farInView)
             Draw(shadowed, district.Far);
+        foreach (var (_, chunk) in farChunks)
+            Draw(shadowed, chunk.Far);
         if (Stage.Quality == Quality.High)
             DrawLitter(view);
 
@@ -78,6 +85,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
                 Draw(ground, chunk.Ground);
             foreach (var (_, district) in farInView)
                 Draw(ground, district.Ground);
+            foreach (var (_, chunk) in farChunks)
+                Draw(ground, District.FarGround(chunk));
         }
         Backlog.HandOver();
         DrawInView(landmarks, shadowless.Use(view), view);
@@ -103,6 +112,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             Draw(shadowless, chunk.Far);
         foreach (var (_, district) in farInView)
             Draw(shadowless, district.Far);
+        foreach (var (_, chunk) in farChunks)
+            Draw(shadowless, chunk.Far);
         DrawInView(landmarks, shadowless, view);
     }
 
@@ -144,32 +155,43 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     /// <summary>
     /// Lists the chunks in view nearer than <paramref name="nearest"/>, one by one, and the districts in view that lie
-    /// wholly beyond it, which are drawn at their coarsest.
+    /// wholly beyond it, which are drawn at their coarsest. A district that is mostly out of view or behind the hills is
+    /// drawn a chunk at a time instead, where its chunks in sight cost less than the whole of it.
     /// </summary>
     void Cull(Scenery shown, in View view, Vector3 eye, float nearest)
     {
         inView.Clear();
         farInView.Clear();
+        farChunks.Clear();
         skyline.LookFrom(eye, shown.Screen);
         foreach (var district in districts)
         {
             if (!view.Sees(district.Bounds) || skyline.Hides(district.Bounds))
                 continue;
             float distance = view.DistanceTo(district.Bounds) / view.Zoom;
-            if (distance > nearest)
-            {
-                farInView.Add((distance, district));
-                continue;
-            }
+            seen.Clear();
+            int cost = 0;
             foreach (var chunk in district.Chunks)
             {
                 if (view.Sees(chunk.Bounds) && !skyline.Hides(chunk.Bounds))
-                    inView.Add((view.DistanceTo(chunk.Bounds) / view.Zoom, chunk));
+                {
+                    seen.Add((view.DistanceTo(chunk.Bounds) / view.Zoom, chunk));
+                    cost += Cost(chunk.Far) + Cost(District.FarGround(chunk));
+                }
             }
+            if (distance <= nearest)
+                inView.AddRange(seen);
+            else if (cost < Cost(district.Far) + Cost(district.Ground))
+                farChunks.AddRange(seen);
+            else
+                farInView.Add((distance, district));
         }
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         farInView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        farChunks.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
+
+    static int Cost(Mesh mesh) => mesh.TriangleCount > 0 ? DrawCost + mesh.TriangleCount : 0;
 
     void FreeGround()
     {

@@ -2,63 +2,97 @@ namespace Vornhal.Desktop;
 
 /// <summary>
 /// A lit shader as each quality wants it, twice over: as it is, and without the live lights for what none of them
-/// reaches. The software renderer pays for the live lights' loop on every corner it shades, however few of them there are.
+/// reaches. The software renderer pays for the live lights' loop on every corner it shades, however few of them there
+/// are. Each variant is compiled and given the picture's light only when a draw first needs it, as each holds memory.
 /// </summary>
 sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile, params string[] switches) : IDisposable
 {
-    readonly (ShaderProgram Reached, ShaderProgram Unreached) low = Variants(vertexFile, fragmentFile, switches),
-        high = Variants(vertexFile, fragmentFile, [.. switches, "SOFT_SHADOWS"]);
-    (ShaderProgram Reached, ShaderProgram Unreached) current;
+    const int Reached = 1, Soft = 2;
+
+    readonly ShaderProgram?[] variants = new ShaderProgram?[4];
+
+    /// <summary>What is drawn without shadows looks the same in both qualities.</summary>
+    readonly bool shadowed = !switches.Contains("SHADOWLESS");
+
+    /// <summary>What this pass sets beside the light, for each variant as it is first used in the pass.</summary>
+    readonly List<(string Name, Vector4 Value, int Size)> settings = [];
+    View view;
+    int quality, ready;
     ShaderProgram? inUse;
 
-    /// <summary>Gives both variants for this quality the picture's light, as seen from a view.</summary>
+    /// <summary>Begins a pass seen from a view.</summary>
     public LitShader Use(in View view)
     {
-        current = Stage.Quality == Quality.High ? high : low;
-        lighting.Use(current.Unreached, view);
-        inUse = lighting.Use(current.Reached, view);
+        this.view = view;
+        int wanted = Stage.Quality == Quality.High && shadowed ? Soft : 0;
+        if (wanted != quality)
+            Free(quality);
+        quality = wanted;
+        ready = 0;
+        settings.Clear();
         return this;
     }
 
     /// <summary>Makes the variant that a box needs the one that draws, and gives it.</summary>
     public ShaderProgram For((Vector3 Min, Vector3 Max) box)
     {
-        var wanted = lighting.Reaches(box) ? current.Reached : current.Unreached;
-        if (wanted != inUse)
+        int variant = quality | (lighting.Reaches(box) ? Reached : 0);
+        var wanted = variants[variant] ??= new ShaderProgram(vertexFile, fragmentFile,
+        [
+            .. switches,
+            .. (variant & Reached) == 0 ? ["UNREACHED"] : Array.Empty<string>(),
+            .. (variant & Soft) != 0 ? ["SOFT_SHADOWS"] : Array.Empty<string>(),
+        ]);
+        if ((ready & (1 << variant)) == 0)
+        {
+            ready |= 1 << variant;
+            inUse = lighting.Use(wanted, view);
+            foreach (var (name, value, size) in settings)
+                Send(wanted, name, value, size);
+        }
+        else if (wanted != inUse)
             inUse = wanted.Use();
         return wanted;
     }
 
-    public LitShader Set(string name, float value)
-    {
-        current.Unreached.Use().Set(name, value);
-        inUse = current.Reached.Use();
-        inUse.Set(name, value);
-        return this;
-    }
+    /// <summary>Sets a value for this pass, before its first draw.</summary>
+    public LitShader Set(string name, float value) => Remember(name, new Vector4(value, 0, 0, 0), 1);
 
-    public LitShader Set(string name, Vector2 value)
-    {
-        current.Unreached.Use().Set(name, value);
-        inUse = current.Reached.Use();
-        inUse.Set(name, value);
-        return this;
-    }
+    public LitShader Set(string name, Vector2 value) => Remember(name, new Vector4(value, 0, 0), 2);
 
-    public LitShader Set(string name, Vector4 value)
-    {
-        current.Unreached.Use().Set(name, value);
-        inUse = current.Reached.Use();
-        inUse.Set(name, value);
-        return this;
-    }
+    public LitShader Set(string name, Vector4 value) => Remember(name, value, 4);
 
     public void Dispose()
     {
-        foreach (var program in (ShaderProgram[])[low.Reached, low.Unreached, high.Reached, high.Unreached])
-            program.Dispose();
+        Free(0);
+        Free(Soft);
     }
 
-    static (ShaderProgram, ShaderProgram) Variants(string vertexFile, string fragmentFile, string[] switches) =>
-        (new(vertexFile, fragmentFile, switches), new(vertexFile, fragmentFile, [.. switches, "UNREACHED"]));
+    LitShader Remember(string name, Vector4 value, int size)
+    {
+        if (ready != 0)
+            throw new InvalidOperationException($"{name} is set after the pass began to draw.");
+        settings.Add((name, value, size));
+        return this;
+    }
+
+    /// <summary>Lets go of the variants of a quality that is no longer drawn.</summary>
+    void Free(int unused)
+    {
+        foreach (int variant in (int[])[unused, unused | Reached])
+        {
+            variants[variant]?.Dispose();
+            variants[variant] = null;
+        }
+    }
+
+    static void Send(ShaderProgram shader, string name, Vector4 value, int size)
+    {
+        if (size == 1)
+            shader.Set(name, value.X);
+        else if (size == 2)
+            shader.Set(name, new Vector2(value.X, value.Y));
+        else
+            shader.Set(name, value);
+    }
 }

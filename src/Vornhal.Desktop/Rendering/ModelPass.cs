@@ -25,8 +25,8 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
         return (center - new Vector3(radius), center + new Vector3(radius));
     }
 
-    /// <summary>Draws the solid models in view, and keeps the rest for <see cref="DrawSeeThrough"/>.</summary>
-    public void DrawSolid(in View view, bool inHand)
+    /// <summary>Draws the solid models in view within a distance, and keeps the rest for <see cref="DrawSeeThrough"/>.</summary>
+    public void DrawSolid(in View view, bool inHand, float farthest = float.MaxValue)
     {
         var seeThrough = inHand ? seeThroughInHand : this.seeThrough;
         solid.Clear();
@@ -39,7 +39,8 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
                 continue;
             var bounds = Bounds(model);
             float distance = view.DistanceTo(bounds);
-            if (view.Sees(bounds) && (bounds.Max.X - bounds.Min.X) * view.Zoom > distance * SmallestSeen)
+            if (distance < farthest && view.Sees(bounds)
+                && (bounds.Max.X - bounds.Min.X) * view.Zoom > distance * SmallestSeen)
                 (model.Additive || model.Alpha < 1 ? seeThrough : solid).Add((distance, model));
         }
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

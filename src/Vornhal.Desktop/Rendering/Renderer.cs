@@ -7,6 +7,9 @@ sealed class Renderer : IDisposable
 {
     const float MirrorScale = 0.4f;
 
+    /// <summary>Farther off, a figure's reflection is a speck among the ripples, not worth its corners.</summary>
+    const float FarthestReflected = 25;
+
     /// <summary>The gun in hand is drawn in depths -1 to this, the world in the rest up to 1.</summary>
     const float HandDepthsEnd = -0.98f;
 
@@ -143,7 +146,7 @@ sealed class Renderer : IDisposable
             return false;
         var view = upright.MirroredAt(height);
         mirror.Begin(size * MirrorScale, lighting.Background);
-        models.DrawSolid(view with { Zoom = 0.1f }, inHand: false);
+        models.DrawSolid(view with { Zoom = 0.1f }, inHand: false, FarthestReflected);
         scenery.DrawReflection(view);
         sprites.Begin(view);
         sky.AddLights(sprites, view);

@@ -1,7 +1,3 @@
-
-
-
-
 uniform mat4 viewProjection;
 uniform vec3 eye, sunDirection, sunGlow, horizon, zenith;
 uniform float exposure, lampLevel, time;
@@ -42,64 +38,38 @@ vec4 litAround(sampler2D map, float size, vec2 corner, float depth)
     return step(min(depth, 1.0), depths);
 }
 
-// The four texels of litAround blended, blend being how far the point lies from the bottom left one towards the others.
-float blended(vec4 lit, vec2 blend)
-{
-    vec2 rows = mix(lit.wx, lit.zy, blend.x);
-    return mix(rows.x, rows.y, blend.y);
-}
-
 // How much sun reaches a point given in a shadow map's space, blended between the four nearest texels.
 float sunlitIn(sampler2D map, float size, vec3 point)
 {
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
-    return blended(litAround(map, size, corner + 1.0, point.z), texel - corner);
+    vec4 lit = litAround(map, size, corner + 1.0, point.z);
+    vec2 blend = texel - corner;
+    vec2 rows = mix(lit.wx, lit.zy, blend.x);
+    return mix(rows.x, rows.y, blend.y);
 }
 
 // The same, blended over nine such samples a texel apart: the sixteen texels around the point, weighed as a tent three
 // texels wide, read in four gathers like the single sample's one. A shadow's edge then ramps over three texels and its
-// staircase is gone.
-// On a face the sun grazes, though, each texel is drawn out far across the face along the way it falls away from the sun,
-// and the steps left along an edge with it. There (strip.y is 1) the same gathers lie in a strip instead: eight texels
-// along the map's axis nearer across the fall (up the map where strip.x is 1), two along the other, blended as seven
-// samples in a row. Along that axis the face's depth changes least, so it does not shade itself. Both blends are worked
-// out and one is kept, as the software renderer would pay for a branch's both sides on every pixel anyway.
-float softlyLitIn(sampler2D map, float size, vec3 point, vec2 strip)
+// staircase is gone, even where the sun grazes a wall and stretches each texel across it.
+float softlyLitIn(sampler2D map, float size, vec3 point)
 {
-    bool drawnOut = strip.y > 0.5, stripUp = strip.x > 0.5;
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
     vec2 blend = texel - corner;
-    float up = stripUp ? 1.0 : 0.0;
-    vec2 along = vec2(1.0 - up, up), across = vec2(up, 1.0 - up);
-    vec2 first = drawnOut ? corner + across - 2.0 * along : corner;
-    vec2 second = drawnOut ? first + 2.0 * along : corner + vec2(2.0, 0.0);
-    vec2 third = drawnOut ? first + 4.0 * along : corner + vec2(0.0, 2.0);
-    vec2 fourth = drawnOut ? first + 6.0 * along : corner + 2.0;
-    vec4 lowLeft = litAround(map, size, first, point.z), lowRight = litAround(map, size, second, point.z);
-    vec4 highLeft = litAround(map, size, third, point.z), highRight = litAround(map, size, fourth, point.z);
-    // The strip's rows, each as its near and far texel, the ends weighed by how far the point lies along the strip. Up the
-    // map, a gather's top left and bottom right texels change places.
-    vec2 turned0 = stripUp ? lowLeft.zx : lowLeft.xz, turned1 = stripUp ? lowRight.zx : lowRight.xz;
-    vec2 turned2 = stripUp ? highLeft.zx : highLeft.xz, turned3 = stripUp ? highRight.zx : highRight.xz;
-    float intoStrip = dot(blend, along);
-    vec4 near = vec4(lowLeft.w * (1.0 - intoStrip) + turned0.y, lowRight.w + turned1.y, highLeft.w + turned2.y,
-        highRight.w + turned3.y * intoStrip);
-    vec4 far = vec4(turned0.x * (1.0 - intoStrip) + lowLeft.y, turned1.x + lowRight.y, turned2.x + highLeft.y,
-        turned3.x + highRight.y * intoStrip);
-    float inStrip = dot(mix(near, far, dot(blend, across)), vec4(1.0)) / 7.0;
     vec4 columns = vec4(1.0 - blend.x, 1.0, 1.0, blend.x), rows = vec4(1.0 - blend.y, 1.0, 1.0, blend.y);
+    vec4 lowLeft = litAround(map, size, corner, point.z), lowRight = litAround(map, size, corner + vec2(2.0, 0.0), point.z);
+    vec4 highLeft = litAround(map, size, corner + vec2(0.0, 2.0), point.z);
+    vec4 highRight = litAround(map, size, corner + 2.0, point.z);
     float low = dot(vec4(lowLeft.wz, lowRight.wz), columns) * rows.x + dot(vec4(lowLeft.xy, lowRight.xy), columns) * rows.y;
     float high = dot(vec4(highLeft.wz, highRight.wz), columns) * rows.z + dot(vec4(highLeft.xy, highRight.xy), columns) * rows.w;
-    return drawnOut ? inStrip : (low + high) / 9.0;
+    return (low + high) / 9.0;
 }
 
 // Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps; beyond, the whole map. The
 // software renderer runs both sides of a branch for every pixel, so the softening is a switch and not a uniform, and
-// what lies wholly on the fine map is drawn with NEAR_ONLY, which leaves out the whole map's lookup. strip says where the
-// softening lies in a strip on a face the sun grazes, as softlyLitIn takes it.
-float sunlitShare(vec3 point, vec3 nearPoint, vec2 strip)
+// what lies wholly on the fine map is drawn with NEAR_ONLY, which leaves out the whole map's lookup.
+float sunlitShare(vec3 point, vec3 nearPoint)
 {
 #ifndef NEAR_ONLY
     vec2 offCentre = abs(nearPoint.xy - 0.5);
@@ -107,13 +77,8 @@ float sunlitShare(vec3 point, vec3 nearPoint, vec2 strip)
         return sunlitIn(shadowMap, shadowMapSize, point);
 #endif
 #ifdef SOFT_SHADOWS
-    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint, strip);
+    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 #else
     return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 #endif
-}
-
-float sunlitShare(vec3 point, vec3 nearPoint)
-{
-    return sunlitShare(point, nearPoint, vec2(0.0));
 }

@@ -9,12 +9,11 @@ void main()
 }
 #else
 in vec3 inShade, inSun, shadowPoint, nearShadowPoint;
-in vec2 nearShadowStrip;
 uniform vec2 colorAndCover;
 
 void main()
 {
-    pixel = vec4(mix(inShade, inSun, sunlitShare(shadowPoint, nearShadowPoint, nearShadowStrip)), 1.0);
+    pixel = vec4(mix(inShade, inSun, sunlitShare(shadowPoint, nearShadowPoint)), 1.0);
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;
 #endif

@@ -26,7 +26,6 @@ out vec4 fog;
 out vec3 shown;
 #else
 out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
-out vec2 nearShadowStrip;
 #endif
 
 #ifdef WATER
@@ -46,22 +45,6 @@ vec3 liveLight(vec3 at, vec3 normal)
     }
 #endif
     return sum;
-}
-
-// How steeply a face must fall away from the sun for the soft shadow to lie in a strip: the tangent of the angle between
-// the sun and the face's normal (56 degrees).
-const float SteepEnough = 1.5;
-
-// For softlyLitIn: whether the fine shadow map's up is nearer across the way a face falls away from the sun than its
-// across is, and whether the face falls steeply enough for the softening to lie in a strip (where not, both are nothing).
-// facing is the cosine between the sun and the normal, turned towards the sun. Leaves the sun shines through keep the
-// narrower softening: a strip reaches their own neighbours, and shades them.
-vec2 stripInNearMap(vec3 normal, float facing, float translucency)
-{
-    vec3 towardsSun = sunDirection - normal * facing;
-    vec2 fall = (mat3(toNearShadowMap) * towardsSun).xy;
-    float steep = step(SteepEnough * facing, length(towardsSun)) * step(translucency, 0.0);
-    return vec2(step(abs(fall.y), abs(fall.x)), 1.0) * steep;
 }
 
 void main()
@@ -148,11 +131,6 @@ void main()
     inSun = expose(mix(shade + sun, haze, hidden) + outline);
     shadowPoint = inShadowMap;
     nearShadowPoint = (toNearShadowMap * offset).xyz;
-#ifdef SOFT_SHADOWS
-    nearShadowStrip = stripInNearMap(normal * sign(facing), abs(facing), translucency);
-#else
-    nearShadowStrip = vec2(0.0);
-#endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);
     inSun = mix(inSun, colorAndGloss.rgb * tint, unlit);

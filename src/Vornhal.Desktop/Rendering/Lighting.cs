@@ -12,12 +12,6 @@ sealed class Lighting
     /// </summary>
     const float DrawnBeyondBox = 0.5f;
 
-    /// <summary>
-    /// How far from the fine shadow map's middle, as a share of its side, it still decides a pixel's shadow, as
-    /// sunlitShare has it; a little is kept back for rounding.
-    /// </summary>
-    const float NearMapHalf = 0.49f - 0.001f;
-
     readonly Vector4[] places = new Vector4[MostLights], colors = new Vector4[MostLights];
     readonly List<(float Weight, Light Light)> candidates = [];
     Vector3 addedLight;
@@ -69,24 +63,6 @@ sealed class Lighting
                 return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// Whether the fine shadow map decides the shadow on all of a box, so that the whole map need not be read for it.
-    /// </summary>
-    public bool OnNearMap((Vector3 Min, Vector3 Max) box)
-    {
-        // Shadows are looked up a little off the surface: along its normal and towards the sun, a texel each.
-        var grown = new Vector3(DrawnBeyondBox + 2 * Shadows.TexelSize);
-        var (min, max) = (box.Min - grown, box.Max + grown);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var onMap = Vector3.Transform(new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
-                (corner & 4) == 0 ? min.Z : max.Z), NearShadows);
-            if (MathF.Abs(onMap.X - 0.5f) > NearMapHalf || MathF.Abs(onMap.Y - 0.5f) > NearMapHalf)
-                return false;
-        }
-        return true;
     }
 
     /// <summary>The baked lamps (XYZ) and the share of the sky (W) that light a moving thing.</summary>

@@ -3,15 +3,13 @@ namespace Vornhal.Desktop;
 /// <summary>
 /// A lit shader as each quality wants it, twice over: as it is, and without the live lights for what none of them
 /// reaches. The software renderer pays for the live lights' loop on every corner it shades, however few of them there
-/// are. Each of those comes twice again: what lies wholly on the fine shadow map reads no other, as the renderer would
-/// read both maps for every pixel. Each variant is compiled and given the picture's light only when a draw first needs
-/// it, as each holds memory.
+/// are. Each variant is compiled and given the picture's light only when a draw first needs it, as each holds memory.
 /// </summary>
 sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile, params string[] switches) : IDisposable
 {
-    const int Reached = 1, Soft = 2, NearOnly = 4;
+    const int Reached = 1, Soft = 2;
 
-    readonly ShaderProgram?[] variants = new ShaderProgram?[8];
+    readonly ShaderProgram?[] variants = new ShaderProgram?[4];
 
     /// <summary>What is drawn without shadows looks the same in both qualities.</summary>
     readonly bool shadowed = !switches.Contains("SHADOWLESS");
@@ -38,13 +36,12 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     /// <summary>Makes the variant that a box needs the one that draws, and gives it.</summary>
     public ShaderProgram For((Vector3 Min, Vector3 Max) box)
     {
-        int variant = quality | (lighting.Reaches(box) ? Reached : 0) | (shadowed && lighting.OnNearMap(box) ? NearOnly : 0);
+        int variant = quality | (lighting.Reaches(box) ? Reached : 0);
         var wanted = variants[variant] ??= new ShaderProgram(vertexFile, fragmentFile,
         [
             .. switches,
             .. (variant & Reached) == 0 ? ["UNREACHED"] : Array.Empty<string>(),
             .. (variant & Soft) != 0 ? ["SOFT_SHADOWS"] : Array.Empty<string>(),
-            .. (variant & NearOnly) != 0 ? ["NEAR_ONLY"] : Array.Empty<string>(),
         ]);
         if ((ready & (1 << variant)) == 0)
         {
@@ -82,7 +79,7 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     /// <summary>Lets go of the variants of a quality that is no longer drawn.</summary>
     void Free(int unused)
     {
-        foreach (int variant in (int[])[unused, unused | Reached, unused | NearOnly, unused | Reached | NearOnly])
+        foreach (int variant in (int[])[unused, unused | Reached])
         {
             variants[variant]?.Dispose();
             variants[variant] = null;

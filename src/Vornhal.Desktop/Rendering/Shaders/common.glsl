@@ -67,15 +67,12 @@ float softlyLitIn(sampler2D map, float size, vec3 point)
 }
 
 // Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps; beyond, the whole map. The
-// software renderer runs both sides of a branch for every pixel, so the softening is a switch and not a uniform, and
-// what lies wholly on the fine map is drawn with NEAR_ONLY, which leaves out the whole map's lookup.
+// software renderer runs both sides of a branch for every pixel, so the softening is a switch and not a uniform.
 float sunlitShare(vec3 point, vec3 nearPoint)
 {
-#ifndef NEAR_ONLY
     vec2 offCentre = abs(nearPoint.xy - 0.5);
     if (max(offCentre.x, offCentre.y) > 0.49)
         return sunlitIn(shadowMap, shadowMapSize, point);
-#endif
 #ifdef SOFT_SHADOWS
     return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 #else

@@ -19,7 +19,9 @@ sealed class MaskAtlas : IDisposable
 
     public MaskAtlas()
     {
+        // Grey and alpha, which the shader reads as white with the mask in alpha: half the memory of full colour.
         var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.Blank);
+        Raylib.ImageFormat(ref blank, PixelFormat.UncompressedGrayAlpha);
         texture = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -53,9 +55,10 @@ sealed class MaskAtlas : IDisposable
         }
 
         // White even where it is transparent, so that filtering leaves no dark fringe.
-        byte[] pixels = bitmap.Bytes;
-        for (int i = 0; i < pixels.Length; i += 4)
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = byte.MaxValue;
+        byte[] painted = bitmap.Bytes;
+        var pixels = new byte[painted.Length / 2];
+        for (int i = 0; i < pixels.Length; i += 2)
+            (pixels[i], pixels[i + 1]) = (byte.MaxValue, painted[2 * i + 3]);
         Raylib.UpdateTextureRec(texture, new Rectangle(x, y, width, height), pixels);
 
         var size = new Vector2(art.Bounds.Width, art.Bounds.Height);

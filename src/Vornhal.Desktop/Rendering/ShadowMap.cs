@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Model = Vornhal.Engine.Model;
 
@@ -7,7 +8,7 @@ namespace Vornhal.Desktop;
 /// The sun's view of what stands still: once over the whole map, and again, finer, over the ground in front of the eye.
 /// The first is redrawn only when what stands still or the sun changes; the second also when the eye has moved on.
 /// </summary>
-sealed class ShadowMap : IDisposable
+sealed partial class ShadowMap : IDisposable
 {
     public const int Size = 2048, NearSize = 2048;
 
@@ -124,8 +125,13 @@ sealed class ShadowMap : IDisposable
     }
 
     /// <summary>One depth picture from the sun.</summary>
-    sealed class Layer : IDisposable
+    sealed unsafe partial class Layer : IDisposable
     {
+        const uint Flat = 0x0DE1, DepthComponent = 0x1902, UnsignedShort = 0x1403;
+        const int DepthComponent16 = 0x81A5;
+
+        static readonly bool CanNarrow = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _);
+
         readonly int size;
         readonly TextureSlot slot;
         readonly uint framebuffer = Rlgl.LoadFramebuffer();
@@ -135,6 +141,14 @@ sealed class ShadowMap : IDisposable
         {
             (this.size, this.slot) = (size, slot);
             depth = Rlgl.LoadTextureDepth(size, size, false);
+            // Sixteen bits, half of what the library gives: over the whole map's depth a step is a centimetre or less, far
+            // less than the offset that keeps a face out of its own shadow.
+            if (CanNarrow)
+            {
+                Rlgl.EnableTexture(depth);
+                glTexImage2D(Flat, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
+                Rlgl.DisableTexture();
+            }
             Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
             Raylib.SetTextureWrap(new Texture2D { Id = depth }, TextureWrap.Clamp);
         }
@@ -160,5 +174,9 @@ sealed class ShadowMap : IDisposable
         }
 
         public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+
+        [LibraryImport("libGL.so.1")]
+        private static partial void glTexImage2D(
+            uint target, int level, int internalFormat, int width, int height, int border, uint format, uint type, void* pixels);
     }
 }

@@ -34,9 +34,10 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     Mesh[] landmarks = [], water = [];
     readonly Skyline skyline = new();
     GpuTexture? groundColors, groundLighting;
+    GroundPaint? paintOnCard;
     Scenery? scenery;
 
-    /// <summary>Follows the stage: what the last scene had on the graphics card goes with it.</summary>
+    /// <summary>Follows the stage: what the last scene had on the graphics card goes with it, but the ground.</summary>
     public void Refresh()
     {
         if (scenery == Stage.Scenery)
@@ -49,12 +50,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         landmarks = Pieces.InWedges(scenery?.Landmarks ?? Mesh.Empty);
         water = Pieces.InSquares(scenery?.Water ?? Mesh.Empty);
         meshes.Clear();
-        FreeGround();
-        if (scenery?.Ground is not { } paint)
-            return;
-        (groundColors, groundLighting) = (new GpuTexture(paint.Colors), new GpuTexture(paint.Light));
-        groundColors.Bind(TextureSlot.GroundColors);
-        groundLighting.Bind(TextureSlot.GroundLighting);
+        if (scenery is not null && scenery.Ground != paintOnCard)
+            ShowGround(scenery.Ground);
     }
 
     public void DrawSolid(in View view, Vector2 pixelSize, bool mirrored)
@@ -193,11 +190,27 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     static int Cost(Mesh mesh) => mesh.TriangleCount > 0 ? DrawCost + mesh.TriangleCount : 0;
 
+    /// <summary>
+    /// Puts the ground's pictures on the card, where alone the colours are then kept. They stay there through scenes without
+    /// scenery, such as the menu, since the same map often comes back.
+    /// </summary>
+    void ShowGround(GroundPaint? paint)
+    {
+        FreeGround();
+        if (paint is null)
+            return;
+        paintOnCard = paint;
+        (groundColors, groundLighting) = (new GpuTexture(paint.Colors), new GpuTexture(paint.Light));
+        paint.Colors.Forget();
+        groundColors.Bind(TextureSlot.GroundColors);
+        groundLighting.Bind(TextureSlot.GroundLighting);
+    }
+
     void FreeGround()
     {
         groundColors?.Dispose();
         groundLighting?.Dispose();
-        (groundColors, groundLighting) = (null, null);
+        (groundColors, groundLighting, paintOnCard) = (null, null, null);
     }
 
     /// <summary>Tiling noise: the ground's grain in red, ripples in green and blue.</summary>

@@ -3,7 +3,7 @@ namespace Vornhal.Engine;
 /// <summary>An image: RGBA bytes with straight alpha, row by row from the top, painted when first asked for.</summary>
 public sealed class Picture(int width, int height, Func<byte[]> paint)
 {
-    readonly Lazy<byte[]> pixels = new(paint);
+    Lazy<byte[]> pixels = new(paint);
 
     public Picture(int width, int height, byte[] pixels)
         : this(width, height, () => pixels)
@@ -15,6 +15,9 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
     public int Height => height;
 
     public byte[] Pixels => pixels.Value;
+
+    /// <summary>Lets go of the pixels, which are painted again if asked for once more.</summary>
+    public void Forget() => pixels = new(paint);
 
     /// <summary>The picture in an image file from outside; null if it is none, or absurdly large.</summary>
     public static Picture? TryDecode(byte[] file)

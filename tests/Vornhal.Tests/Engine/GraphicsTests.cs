@@ -38,6 +38,16 @@ public class GraphicsTests : GameTest
     }
 
     [Fact]
+    public void A_forgotten_picture_is_painted_again_alike()
+    {
+        var picture = Picture.Paint(4, 3, (u, v) => new Color(u, v, 0.5f));
+        byte[] first = picture.Pixels;
+        picture.Forget();
+        Assert.NotSame(first, picture.Pixels);
+        Assert.Equal(first, picture.Pixels);
+    }
+
+    [Fact]
     public void An_emitter_keeps_its_rate_and_forgets_dead_particles()
     {
         var emitter = new Entity("Smoke").Add(new ParticleEmitter(new() { Rate = 25, Life = (2, 2) }));

@@ -24,14 +24,59 @@ public static partial class Harbour
         }
         for (int i = 0; i < QuayLength; i++)
         {
-            var (center, paint) = (new Vector3(i - 3.5f, 0.12f, 0), i % 2 == 0 ? SafetyYellow : Palette.Rubber);
-            if (!b.IsFar || i % 2 == 0)
-                b.Box(center, new(1, 0.26f, 0.36f), paint);
+            var (center, paint) = (new Vector3(i - 3.5f, KerbHeight / 2 - 0.01f, 0), i % 2 == 0 ? SafetyYellow : Palette.Rubber);
+            if (b.IsNear)
+                KerbBlock(b, center.X, paint, first: i == 0, last: i == QuayLength - 1);
+            else if (!b.IsFar || i % 2 == 0)
+                b.Box(center, new(1, KerbHeight, KerbDepth), paint);
         }
         b.Loft(b.ByDetail(8, 6, 4), Palette.Iron, [(0, 0.4f), (0.3f, 0.2f), (0.6f, 0.17f), (0.68f, 0.3f), (0.78f, 0.22f)]);
         if (!b.IsFar)
             b.Tube(new(2, -0.45f, 0.55f), new(2, -0.45f, 0.85f), 8, Palette.Rubber, [0.45f]);
     });
+
+    const float KerbHeight = 0.26f, KerbDepth = 0.36f;
+
+    /// <summary>
+    /// One painted block of the kerb along the lip, seen close: the paint varies from block to block, grime rises from the
+    /// coping up its sides, boots and ropes have worn the top towards bare concrete, and the arris on the quay side is chipped.
+    /// Its ends are drawn only where the row of blocks ends, as neighbours hide them.
+    /// </summary>
+    static void KerbBlock(PropBuilder b, float middle, Color paint, bool first, bool last)
+    {
+        const float Low = -0.01f, High = Low + KerbHeight, Side = KerbDepth / 2;
+        float x0 = middle - 0.5f, x1 = middle + 0.5f;
+        var tone = paint * b.Chance.Range(0.93f, 1.05f);
+        var grime = tone.LerpTo(KerbGrime, 0.7f);
+        var bare = Palette.Concrete * 0.62f;
+        b.Quad(new(x0, High, -Side), new(x1, High, -Side), new(x1, High, Side), new(x0, High, Side), tone, Vector3.Up);
+        MeshBuilder.BothSides(side =>
+        {
+            float z = side * Side;
+            b.Face([new(x0, Low, z), new(x1, Low, z), new(x1, High, z), new(x0, High, z)], [grime, grime, tone, tone],
+                Vector3.Forward * side);
+        });
+        if (first)
+            b.Quad(new(x0, Low, -Side), new(x0, Low, Side), new(x0, High, Side), new(x0, High, -Side), tone * 0.9f, -Vector3.Right);
+        if (last)
+            b.Quad(new(x1, Low, -Side), new(x1, Low, Side), new(x1, High, Side), new(x1, High, -Side), tone * 0.9f, Vector3.Right);
+
+        // The wear is barest on the arris and fades into the paint across the top.
+        float wornAt = middle + b.Chance.Spread(0.2f), reach = b.Chance.Range(0.2f, 0.34f), worn = High + 0.002f;
+        float inward = -Side + b.Chance.Range(0.14f, 0.24f);
+        var scuffed = tone.LerpTo(bare, 0.6f);
+        b.Face([new(wornAt - reach, worn, -Side), new(wornAt + reach, worn, -Side), new(wornAt + reach * 0.4f, worn, inward),
+            new(wornAt - reach * 0.5f, worn, inward)], [scuffed, scuffed, tone, tone], Vector3.Up);
+
+        float chip = middle + b.Chance.Spread(0.38f), wide = b.Chance.Range(0.05f, 0.09f), front = -Side - 0.002f;
+        b.Triangle(new(chip - wide, High, front), new(chip + wide, High, front), new(chip + wide * 0.2f, High - wide, front), bare,
+            -Vector3.Forward);
+        b.Triangle(new(chip - wide, worn + 0.001f, -Side), new(chip + wide, worn + 0.001f, -Side),
+            new(chip - wide * 0.1f, worn + 0.001f, -Side + wide * 0.7f), bare, Vector3.Up);
+    }
+
+    /// <summary>Oil and dust that the quay's traffic leaves on the foot of the kerb.</summary>
+    static readonly Color KerbGrime = Color.Hex(0x3C3A32);
 
     /// <summary>The top of the quay and the water face of the stones along its lip, each stone cut and laid on its own.</summary>
     static void Coping(PropBuilder b)

@@ -42,7 +42,7 @@ public static partial class RangeMap
         plan.Scatter(new(8, Props.Broadleaf) { Band = (8, 18) });
         plan.Scatter(new(8.5f, Props.Canopy) { Band = (16, 40) });
         plan.Scatter(new(0.7f, Props.Grass, Props.Grass, Props.Flowers) { Band = (0, 4) });
-        plan.Landmark(b => Jungle.Horizon(b, (0, 10), radius: 80));
+        plan.Landmark(b => Jungle.Horizon(b, (0, 10), radius: 100));
         return plan;
     }
 

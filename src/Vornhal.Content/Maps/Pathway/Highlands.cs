@@ -102,10 +102,12 @@ public static class Highlands
         int tiers = b.ByDetail(7, 5, 3), sides = b.ByDetail(9, 6, 5);
         b.Loft(b.ByDetail(6, 4, 3), Palette.Bark, [(-2.5f, 0.3f), (height * 0.5f, 0.13f)], capped: false);
         using var _ = b.With(new Finish { Sway = 0.12f });
+        // The lowest boughs hang clear of the eye of whoever walks under the smallest tree that stands by a path.
+        const float LowestHem = 3.3f;
         for (int tier = 0; tier < tiers; tier++)
         {
-            float share = (float)tier / tiers, hem = float.Lerp(2.9f, height, share), radius = reach * (1 - share * 0.88f);
-            var tip = Vector3.Up * MathF.Min(hem + (height - 2.9f) / tiers * 2, height + 0.5f);
+            float share = (float)tier / tiers, hem = float.Lerp(LowestHem, height, share), radius = reach * (1 - share * 0.88f);
+            var tip = Vector3.Up * MathF.Min(hem + (height - LowestHem) / tiers * 2, height + 0.5f);
             for (int side = 0; side < sides; side++)
             {
                 Vector3 left = Hem(side), right = Hem(side + 1), outward = (left + right).Flat;

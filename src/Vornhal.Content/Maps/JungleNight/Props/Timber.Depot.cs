@@ -43,9 +43,39 @@ static partial class Timber
         b.Emit(new(-4, Roof + 6.5f, -3.4f), Elements.WoodSmoke);
         Props.Lantern(b, new(2.9f, Roof + 2, -0.8f));
         b.Mark(MarkKind.Lookout, new(0, Roof, 3.3f));
+        if (b.IsNear)
+            Felt(b, Roof);
 
         void Parapet(Vector3 at, Vector3 size) => b.Block(at with { Y = Roof + 0.25f }, size with { Y = 0.5f }, trim, Tags.Stone);
     });
+
+    /// <summary>Strips of roofing felt laid over the depot's roof, lapped at their seams and patched with tar.</summary>
+    static void Felt(PropBuilder b, float roof)
+    {
+        const float West = -8.75f, East = 8.75f, Back = -4.35f, Ahead = 4.25f, Strips = 6;
+        Color[] tones = [Color.Hex(0x9C998A), Color.Hex(0x8E8B7E)];
+        var seam = Color.Hex(0x66645A);
+        float width = (Ahead - Back) / Strips;
+        // Laid in lengths as short as the roof's own panels, so that the lantern's light still falls in a pool on them.
+        int lengths = (int)MathF.Ceiling((East - West) / 1.25f);
+        float length = (East - West) / lengths;
+        for (int strip = 0; strip < Strips; strip++)
+        {
+            float near = Back + strip * width, y = roof + 0.01f + strip % 2 * 0.008f;
+            for (int piece = 0; piece < lengths; piece++)
+            {
+                float west = West + piece * length, east = west + length;
+                Lay(west, east, near, near + width, y, tones[strip % 2]);
+                if (strip > 0)
+                    Lay(west, east, near - 0.04f, near + 0.05f, y + 0.01f, seam);
+            }
+        }
+        foreach (var (x, z, size) in ((float, float, float)[])[(-5.8f, 1.6f, 1.3f), (1.2f, -1.1f, 0.8f), (6.9f, 2.7f, 1.0f)])
+            Lay(x - size, x + size, z - size * 0.6f, z + size * 0.5f, roof + 0.035f, Color.Hex(0x56544C));
+
+        void Lay(float west, float east, float back, float ahead, float y, Color color) =>
+            b.Quad(new(west, y, back), new(west, y, ahead), new(east, y, ahead), new(east, y, back), color, Vector3.Up);
+    }
 
     public static readonly Prop WaterTower = new(b =>
     {

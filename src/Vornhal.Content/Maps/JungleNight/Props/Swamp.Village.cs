@@ -10,6 +10,8 @@ static partial class Swamp
         const float Floor = 2.3f, Eaves = 4.6f;
         var paint = b.Form.Pick(Color.Hex(0x5C9C98), Color.Hex(0xC09858), Color.Hex(0x7C94B8), Color.Hex(0xB07858));
         b.Block(new(0, Floor - 0.1f, 0.5f), new(5.8f, 0.2f, 5.8f), Driftwood, Tags.Wood);
+        // Between the piles the floor hangs at the height of the eye of whoever wades in from the lagoon: they go round.
+        b.Solid(new(0, Floor / 2 - 1, 0.5f), new(5.4f, Floor + 1.8f, 5.4f), Tags.Wood);
         b.Block(new(0, (Floor + Eaves) / 2, -0.2f), new(4.8f, Eaves - Floor, 4), paint, Tags.Wood);
         using (b.At(new(0, Eaves, -0.2f), yaw: 90))
             b.Profile(4, paint * 0.85f, [(-2.4f, 0), (2.4f, 0), (0, 2)]);

@@ -95,8 +95,32 @@ static class Bazaar
         b.Box(new(0, 0.5f, 0), new(3.6f, 1.1f, 0.55f), Stone);
         b.Box(new(0, 0.8f, 0), new(3.2f, 0.16f, 0.58f), Fort.Tile);
         b.Box(new(0, 1.12f, 0), new(3.8f, 0.15f, 0.75f), Stone * 1.1f, bevel: b.IsNear ? 0.04f : 0);
+        if (b.IsNear)
+            Worn(b, length: 3.6f, thickness: 0.55f, capTop: 1.196f);
         ChestHigh(b, length: 3.7f, Tags.Stone);
     });
+
+    /// <summary>
+    /// What a player crouched behind a field wall sees of it: mud splashed up its foot, a patch on each face where the render
+    /// has fallen from the brick, and rain stains on its cap.
+    /// </summary>
+    static void Worn(PropBuilder b, float length, float thickness, float capTop)
+    {
+        b.Box(new(0, 0.16f, 0), new(length + 0.02f, 0.34f, thickness + 0.02f), Stone * 0.74f);
+        MeshBuilder.BothSides(side =>
+        {
+            var middle = new Vector2(b.Chance.Spread(length / 2 - 0.5f), b.Chance.Range(0.4f, 0.55f));
+            Fort.Scar(b, middle, new(b.Chance.Range(0.2f, 0.35f), b.Chance.Range(0.1f, 0.15f)), side * (thickness / 2 + 0.01f),
+                Vector3.Forward * side, Stone);
+        });
+        for (int stain = 0; stain < 2; stain++)
+        {
+            float x = (stain * 2 - 1) * b.Chance.Range(0.3f, length / 2 - 0.4f), reach = b.Chance.Range(0.2f, 0.4f);
+            var (dark, edge) = (Stone * 0.86f, Stone * 1.05f);
+            b.Face([new(x - reach, capTop, -0.2f), new(x + reach, capTop, -0.25f), new(x + reach * 0.7f, capTop, 0.22f),
+                new(x - reach * 0.8f, capTop, 0.18f)], [edge, dark, dark, edge], Vector3.Up);
+        }
+    }
 
     public static readonly Prop Cart = new(b =>
     {

@@ -51,9 +51,9 @@ static class Fort
     /// A patch where the render has fallen away, on a face across X and Y: the mud brick beneath, shadowed under the broken
     /// edge above, with the bed joints of two courses across it.
     /// </summary>
-    static void Scar(PropBuilder b, Vector2 middle, Vector2 half, float face, Vector3 outward)
+    internal static void Scar(PropBuilder b, Vector2 middle, Vector2 half, float face, Vector3 outward, Color? render = null)
     {
-        var bare = Ochre.LerpTo(MudBrick, 0.3f) * b.Chance.Range(0.86f, 0.94f);
+        var bare = (render ?? Ochre).LerpTo(MudBrick, 0.3f) * b.Chance.Range(0.86f, 0.94f);
         var (low, high) = (middle.Y - half.Y, middle.Y + half.Y);
         b.Face([new(middle.X - half.X, low, face), new(middle.X + half.X * 0.8f, low, face),
             new(middle.X + half.X, middle.Y + half.Y * 0.6f, face), new(middle.X - half.X * 0.6f, high, face)],

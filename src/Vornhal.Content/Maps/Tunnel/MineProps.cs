@@ -78,12 +78,35 @@ public static partial class MineProps
         b.Beam(Rim(3), Rim(3) with { Y = 2 }, 0.06f, Palette.Rubber);
         // The footing takes in the legs, so that nobody stands among them.
         b.Block(new(0, 1, 0), new(5.2f, 2.6f, 5.2f), Palette.Concrete * 0.85f, Tags.Stone);
+        if (b.IsNear)
+            Weather(b, halfWidth: 2.6f, top: 2.3f, Palette.Concrete * 0.85f);
         b.ShadeGround(4.5f);
 
         static Vector3 Leg(float y, int side) => new(side * (2.4f - y * 0.1f), y, 2.4f - y * 0.1f);
 
         Vector3 Rim(int spoke) => hub + new Vector3(Maths.Sin(spoke * 30), Maths.Sin(spoke * 30 + 90), 0) * 1.7f;
     });
+
+    /// <summary>
+    /// The lines that the shuttering boards left round a square footing, grime splashed up its foot and chips off its edge.
+    /// </summary>
+    static void Weather(PropBuilder b, float halfWidth, float top, Color concrete)
+    {
+        const float Proud = 0.012f;
+        Color line = concrete * 0.82f, grime = concrete * 0.62f, clean = concrete * 0.97f, chip = concrete * 0.72f;
+        for (int side = 0; side < 4; side++)
+        {
+            using var _ = b.Turned(side * 90);
+            float z = halfWidth + Proud;
+            for (float y = 0.62f; y < top - 0.2f; y += 0.58f)
+                b.Quad(new(-halfWidth, y, z), new(halfWidth, y, z), new(halfWidth, y + 0.035f, z), new(-halfWidth, y + 0.035f, z),
+                    line, Vector3.UnitZ);
+            b.Face([new(-halfWidth, 0, z), new(halfWidth, 0, z), new(halfWidth, 0.55f, z), new(-halfWidth, 0.55f, z)],
+                [grime, grime, clean, clean], Vector3.UnitZ);
+            float at = b.Form.Range(-1.6f, 1.6f);
+            b.Triangle(new(at - 0.3f, top, z), new(at + 0.35f, top, z), new(at + 0.05f, top - 0.22f, z), chip, Vector3.UnitZ);
+        }
+    }
 
     public static readonly Prop OreHeap = new(variants: 3, recipe: b =>
     {

@@ -182,6 +182,9 @@ static class Fort
         b.Block(new(0, TerraceHeight / 2, 0), new(6, TerraceHeight, 5), plaster, Tags.Stone);
         b.Box(new(0, 0.3f, 0), new(6.1f, 1, 5.1f), plaster * 0.8f);
         b.Stairs(new(3.9f, 0, 3.8f), new(3.9f, TerraceHeight, -0.7f), 1.8f, plaster * 0.9f, Tags.Stone);
+        // The flight is built up on brick, so that nobody crawls into the dark under its steps.
+        b.Profile(1.8f, plaster * 0.84f, [(3.3f, 0), (-0.7f, 0), (-0.7f, TerraceHeight - 0.3f)], x: 3.9f);
+        b.Solid(new(3.9f, 0.8f, 0.15f), new(1.8f, 1.6f, 1.7f), Tags.Stone);
         b.Block(new(3.9f, TerraceHeight / 2, -1.6f), new(1.8f, TerraceHeight, 1.8f), plaster, Tags.Stone);
         using (b.Turned(-90))
             Props.WallLadder(b, new(-1, 0, 3), TerraceHeight);

@@ -140,7 +140,8 @@ public sealed class Mixer : WorldSystem
             fade = Math.Clamp(fade + fadeStep, 0, 1);
             int at = (int)voice.Cursor;
             // Squared, the fade starts and ends softly even on a loud sound.
-            float sample = fade * fade * float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(voice.Cursor - at));
+            float sample = fade * fade * (1 / Sound.FullScale)
+                * float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(voice.Cursor - at));
             stereo[i] += sample * gain.X;
             stereo[i + 1] += sample * gain.Y;
             voice.Cursor += MathF.Max(voice.Pitch, 0);

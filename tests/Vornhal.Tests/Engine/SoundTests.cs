@@ -12,7 +12,7 @@ public sealed class SoundTests : GameTest
     {
         foreach (var sound in SoundBank.All())
         {
-            float[] samples = await sound.Prepare();
+            float[] samples = await sound.Samples();
             Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) is > 0.03f and <= 1, sound.Name);
         }
     }
@@ -84,11 +84,11 @@ public sealed class SoundTests : GameTest
         Sound[] shots = [GunSounds.Pistol, GunSounds.SubmachineGun, GunSounds.MachinePistol, GunSounds.Bullpup, GunSounds.Carbine];
         Sound[][] surfaces = [SurfaceSounds.GrassSteps, SurfaceSounds.DirtSteps, SurfaceSounds.WoodSteps, SurfaceSounds.MetalSteps,
             SurfaceSounds.StoneSteps, SurfaceSounds.WaterSteps];
-        float loudestPlace = (await Task.WhenAll(places.Select(async place => Level(await place.Prepare())))).Max();
-        float quietestShot = (await Task.WhenAll(shots.Select(async shot => Burst(await shot.Prepare())))).Min();
+        float loudestPlace = (await Task.WhenAll(places.Select(async place => Level(await place.Samples())))).Max();
+        float quietestShot = (await Task.WhenAll(shots.Select(async shot => Burst(await shot.Samples())))).Min();
 
         foreach (var step in surfaces.SelectMany(steps => steps))
-            Assert.InRange(Burst(await step.Prepare()), loudestPlace + 6, quietestShot - 2);
+            Assert.InRange(Burst(await step.Samples()), loudestPlace + 6, quietestShot - 2);
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class SoundTests : GameTest
         const float Hertz = 3000, Folded = Sound.SampleRate - 14 * Hertz;
         var saw = Synth.Make("Bright saw", 0.5f, t => t.Tone(0, new Envelope(0.01f, 0.45f, 0.04f), Hertz, wave: Wave.Saw,
             cutoff: 20000));
-        float[] samples = await saw.Prepare();
+        float[] samples = await saw.Samples();
 
         Assert.True(Strength(samples, Folded) < Strength(samples, Hertz) / 300);
     }

@@ -51,31 +51,45 @@ float sunlitIn(sampler2D map, float size, vec3 point)
 
 // The same, blended over nine such samples a texel apart: the sixteen texels around the point, weighed as a tent three
 // texels wide, read in four gathers like the single sample's one. A shadow's edge then ramps over three texels and its
-// staircase is gone, even where the sun grazes a wall and stretches each texel across it.
-float softlyLitIn(sampler2D map, float size, vec3 point)
+// staircase is gone. For a face the gathers may lie otherwise (see lit.vert): gatherX and gatherY place them in texels
+// from the point's corner, and they make a grid of four texels by four, each gather two by two in it as in the tent.
+// It weighs as the tent's; but where split.x is 1, its left and right halves lie apart and each weighs its two columns
+// as one sample; likewise its low and high halves where split.y is 1. share is one over the samples blended.
+const vec4 TentGatherX = vec4(0.0, 2.0, 0.0, 2.0), TentGatherY = vec4(0.0, 0.0, 2.0, 2.0);
+
+float softlyLitIn(sampler2D map, float size, vec3 point, vec4 gatherX, vec4 gatherY, vec2 split, float share)
 {
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
-    vec2 blend = texel - corner;
-    vec4 columns = vec4(1.0 - blend.x, 1.0, 1.0, blend.x), rows = vec4(1.0 - blend.y, 1.0, 1.0, blend.y);
-    vec4 lowLeft = litAround(map, size, corner, point.z), lowRight = litAround(map, size, corner + vec2(2.0, 0.0), point.z);
-    vec4 highLeft = litAround(map, size, corner + vec2(0.0, 2.0), point.z);
-    vec4 highRight = litAround(map, size, corner + 2.0, point.z);
-    float low = dot(vec4(lowLeft.wz, lowRight.wz), columns) * rows.x + dot(vec4(lowLeft.xy, lowRight.xy), columns) * rows.y;
-    float high = dot(vec4(highLeft.wz, highRight.wz), columns) * rows.z + dot(vec4(highLeft.xy, highRight.xy), columns) * rows.w;
-    return (low + high) / 9.0;
+    vec2 blend = texel - corner, rest = 1.0 - blend;
+    vec4 lowLeft = litAround(map, size, corner + vec2(gatherX.x, gatherY.x), point.z);
+    vec4 lowRight = litAround(map, size, corner + vec2(gatherX.y, gatherY.y), point.z);
+    vec4 highLeft = litAround(map, size, corner + vec2(gatherX.z, gatherY.z), point.z);
+    vec4 highRight = litAround(map, size, corner + vec2(gatherX.w, gatherY.w), point.z);
+    vec4 columns = vec4(rest.x, 1.0 - split.x * rest.x, 1.0 - split.x * blend.x, blend.x);
+    vec4 rows = vec4(rest.y, 1.0 - split.y * rest.y, 1.0 - split.y * blend.y, blend.y);
+    vec4 byRow = vec4(dot(vec4(lowLeft.wz, lowRight.wz), columns), dot(vec4(lowLeft.xy, lowRight.xy), columns),
+        dot(vec4(highLeft.wz, highRight.wz), columns), dot(vec4(highLeft.xy, highRight.xy), columns));
+    return dot(byRow, rows) * share;
 }
 
-// Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps; beyond, the whole map. The
-// software renderer runs both sides of a branch for every pixel, so the softening is a switch and not a uniform.
-float sunlitShare(vec3 point, vec3 nearPoint)
+// Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps, the gathers laid out as
+// given; beyond, the whole map. The software renderer runs both sides of a branch for every pixel, so the softening is
+// a switch and not a uniform.
+float sunlitShare(vec3 point, vec3 nearPoint, vec4 gatherX, vec4 gatherY, vec2 split, float share)
 {
     vec2 offCentre = abs(nearPoint.xy - 0.5);
     if (max(offCentre.x, offCentre.y) > 0.49)
         return sunlitIn(shadowMap, shadowMapSize, point);
 #ifdef SOFT_SHADOWS
-    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint);
+    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint, gatherX, gatherY, split, share);
 #else
     return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 #endif
+}
+
+// The same, with the gathers as the tent.
+float sunlitShare(vec3 point, vec3 nearPoint)
+{
+    return sunlitShare(point, nearPoint, TentGatherX, TentGatherY, vec2(0.0), 1.0 / 9.0);
 }

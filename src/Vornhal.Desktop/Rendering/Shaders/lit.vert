@@ -26,6 +26,10 @@ out vec4 fog;
 out vec3 shown;
 #else
 out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
+#ifdef SOFT_SHADOWS
+flat out vec4 gatherX, gatherY;
+flat out vec3 softSplitAndShare;
+#endif
 #endif
 
 #ifdef WATER
@@ -46,6 +50,33 @@ vec3 liveLight(vec3 at, vec3 normal)
 #endif
     return sum;
 }
+
+#if defined(SOFT_SHADOWS) && !defined(GROUND) && !defined(WATER) && !defined(SHADOWLESS)
+// How steeply a face must fall away from the sun for its soft shadow to lie in a strip: the tangent of the angle
+// between the sun and the face's normal (56 degrees).
+const float SteepEnough = 1.5;
+
+// Lays out the soft shadow's gathers for a face, as softlyLitIn reads them, and gives how far to move the point in the
+// fine map for it. Mostly they lie as the tent. But where the sun grazes a face, each texel is drawn out far across it
+// along the way it falls away from the sun, and the steps along an edge with it; there the gathers lie in a strip along
+// the map's axis nearer across the fall, six samples long and one wide. Along that axis the face's depth changes least,
+// so it does not shade itself. The strip's middle lies half a texel before the point, so the point moves as much on.
+// Leaves the sun shines through keep the tent: a strip reaches their neighbours, and shades them. facing is the cosine
+// between the sun and the normal turned towards it.
+vec2 layOutSoftShadow(vec3 normal, float facing, float translucency)
+{
+    vec3 towardsSun = sunDirection - normal * facing;
+    vec2 fall = (mat3(toNearShadowMap) * towardsSun).xy;
+    bool grazed = length(towardsSun) > SteepEnough * facing && translucency <= 0.0;
+    bool alongX = abs(fall.x) < abs(fall.y);
+    const vec4 strip = vec4(-2.0, 0.0, 1.0, 3.0), beside = vec4(1.0);
+    gatherX = grazed ? (alongX ? strip : beside) : TentGatherX;
+    gatherY = grazed ? (alongX ? beside : strip.xzyw) : TentGatherY;
+    vec2 split = grazed ? (alongX ? vec2(0.0, 1.0) : vec2(1.0, 0.0)) : vec2(0.0);
+    softSplitAndShare = vec3(split, grazed ? 1.0 / 6.0 : 1.0 / 9.0);
+    return split.yx * (0.5 / nearShadowMapSize);
+}
+#endif
 
 void main()
 {
@@ -131,6 +162,9 @@ void main()
     inSun = expose(mix(shade + sun, haze, hidden) + outline);
     shadowPoint = inShadowMap;
     nearShadowPoint = (toNearShadowMap * offset).xyz;
+#ifdef SOFT_SHADOWS
+    nearShadowPoint.xy += layOutSoftShadow(normal * sign(facing), abs(facing), translucency);
+#endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);
     inSun = mix(inSun, colorAndGloss.rgb * tint, unlit);

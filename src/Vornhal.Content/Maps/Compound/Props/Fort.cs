@@ -185,6 +185,13 @@ static class Fort
         // The flight is built up on brick, so that nobody crawls into the dark under its steps.
         b.Profile(1.8f, plaster * 0.84f, [(3.3f, 0), (-0.7f, 0), (-0.7f, TerraceHeight - 0.3f)], x: 3.9f);
         b.Solid(new(3.9f, 0.8f, 0.15f), new(1.8f, 1.6f, 1.7f), Tags.Stone);
+        MeshBuilder.BothSides(side =>
+        {
+            if (!b.IsNear)
+                return;
+            using var _ = b.At(new Vector3(3.9f + side * 0.9f, 0, 0), yaw: side * 90);
+            Scar(b, new(b.Chance.Spread(0.1f), b.Chance.Range(0.7f, 0.9f)), new(0.3f, 0.18f), 0.01f, Vector3.Forward, plaster);
+        });
         b.Block(new(3.9f, TerraceHeight / 2, -1.6f), new(1.8f, TerraceHeight, 1.8f), plaster, Tags.Stone);
         using (b.Turned(-90))
             Props.WallLadder(b, new(-1, 0, 3), TerraceHeight);

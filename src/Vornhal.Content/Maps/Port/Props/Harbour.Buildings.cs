@@ -162,8 +162,21 @@ public static partial class Harbour
                     new(corner.X + patch.X, corner.Y + patch.Y, z), new(corner.X, corner.Y + patch.Y, z),
                     tone * b.Chance.Range(0.97f, 1.03f), Vector3.Forward * face);
             }
+            // The holes left by the shuttering's ties, in rows across the panel, filled darker than the face.
+            for (int i = 0; i < TieColumns * TieRows; i++)
+            {
+                var across = new Vector2((i % TieColumns + 0.5f) / TieColumns, (i / TieColumns + 0.5f) / TieRows);
+                var hole = middle + size * (across - new Vector2(0.5f));
+                float proud = z + face * 0.002f, half = 0.03f;
+                b.Quad(new(hole.X - half, hole.Y - half, proud), new(hole.X + half, hole.Y - half, proud),
+                    new(hole.X + half, hole.Y + half, proud), new(hole.X - half, hole.Y + half, proud), tone * 0.55f,
+                    Vector3.Forward * face);
+            }
         });
     }
+
+    /// <summary>How the tie holes are set out across and up a precast panel.</summary>
+    const int TieColumns = 3, TieRows = 2;
 
     /// <summary>Patches across and up a precast panel.</summary>
     const int CastPatches = 3;

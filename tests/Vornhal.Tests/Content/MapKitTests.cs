@@ -170,6 +170,41 @@ public class MapKitTests : GameTest
         }
     }
 
+    // Close by, each bed of rock darkens towards its foot and lightens towards its lip, so that where one bed sits on the
+    // next, the foot above is always darker than the lip below, whatever the beds' own tones.
+    [Fact]
+    public void Close_by_the_rock_is_darker_at_the_foot_of_each_bed_than_at_the_lip_under_it()
+    {
+        const float Bed = 0.9f;
+        var plan = new MapPlan(new Land
+        {
+            // A cliff within reach all along, flat on top.
+            Relief = (spot, wild) => wild > 0
+                ? MathF.Min(wild, 5) * 1.8f + MathF.Sin(spot.X * 0.5f) * MathF.Cos(spot.Z * 0.4f) * 0.5f
+                : 0,
+            Cliff = (Color.Hex(0x806048), Color.Hex(0x806048)),
+            Strata = Bed,
+        }, Skies.Day);
+        plan.Open(Zone.Round((0, 0), 12));
+        var joints = new Map(plan).Scenery.Chunks.SelectMany(chunk => CornersByFace(chunk.Near))
+            .Where(corner => MathF.Abs(corner.Position.Y / Bed - MathF.Round(corner.Position.Y / Bed)) < 1e-3f)
+            .GroupBy(corner => corner.Position)
+            .Where(joint => joint.Any(corner => corner.Above) && joint.Any(corner => !corner.Above))
+            .ToList();
+
+        Assert.True(joints.Count > 100);
+        Assert.All(joints, joint => Assert.True(joint.Where(corner => corner.Above).Max(corner => corner.Brightness)
+            < joint.Where(corner => !corner.Above).Min(corner => corner.Brightness)));
+
+        // Each corner of a face, and whether the face lies above it.
+        static IEnumerable<(Vector3 Position, bool Above, float Brightness)> CornersByFace(Mesh mesh) =>
+            Enumerable.Range(0, mesh.TriangleCount).SelectMany(triangle =>
+            {
+                var corners = Enumerable.Range(0, 3).Select(i => mesh.Vertices[mesh.Indices[triangle * 3 + i]]).ToArray();
+                float middle = corners.Average(corner => corner.Position.Y);
+                return corners.Select(corner => (corner.Position, middle > corner.Position.Y, corner.Color.R));
+            });
+    }
 
     Map Open(Map map)
     {

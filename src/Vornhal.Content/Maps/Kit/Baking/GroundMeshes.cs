@@ -14,6 +14,9 @@ sealed class GroundMeshes(Survey survey)
     /// <summary>How nearly the two halves of a cell of rock must face alike to be banded as one face.</summary>
     const float OneRockFace = 0.94f;
 
+    /// <summary>Close by, how dark a bed is at its foot and how light at its lip, and how much darker a hollow is.</summary>
+    const float Crease = 0.78f, Lip = 1.2f, Hollow = 0.16f;
+
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
     readonly FarFloor farFloor = new(survey.Terrain.Heights);
@@ -40,7 +43,7 @@ sealed class GroundMeshes(Survey survey)
         using (rock.With(Finish.Cloth))
         {
             foreach (var triangle in vaults)
-                rock.Face(triangle, [RockColor(triangle[0])]);
+                rock.Face(triangle, VaultColors(triangle));
         }
         var far = soil.Count > 0 ? Floor(farFloor.From(soil, (cells.Min(cell => cell.X), cells.Min(cell => cell.Z)))) : null;
         return (Floor(soil, far), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());
@@ -178,23 +181,56 @@ sealed class GroundMeshes(Survey survey)
         float push = (Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4 + middle.Y)) - 0.5f) * 2;
         var apex = middle + normal * (push * CliffJitter);
         for (int edge = 0; edge < 3; edge++)
-            AddBeds(rock, [face[edge], face[(edge + 1) % 3], apex]);
+            AddBeds(rock, [face[edge], face[(edge + 1) % 3], apex], point => Weathering(point, middle, normal));
     }
 
-    void AddBeds(MeshBuilder rock, Vector3[] face)
+    /// <summary>
+    /// The tone of rock seen from a metre or two: darker where the face is pushed in, lighter where it stands out, and
+    /// blotched about a metre across.
+    /// </summary>
+    static float Weathering(Vector3 point, Vector3 middle, Vector3 normal) =>
+        (1 + Hollow * Vector3.Dot(point - middle, normal) / CliffJitter)
+        * (0.92f + 0.16f * Noise.At((point.X + point.Z) * 0.9f, point.Y * 1.7f));
+
+    /// <summary>
+    /// Bands a face in beds of their own tones. Given a tone for close by, each bed also darkens to a crease at its foot and
+    /// lightens to a lip at its top, which draws the line between one bed and the next.
+    /// </summary>
+    void AddBeds(MeshBuilder rock, Vector3[] face, Func<Vector3, float>? closeTone = null)
     {
         if (land.Strata is not { } thickness)
         {
-            rock.Face(face, Array.ConvertAll(face, RockColor));
+            rock.Face(face, Array.ConvertAll(face, corner => RockColor(corner) * (closeTone?.Invoke(corner) ?? 1)));
             return;
         }
         for (int bed = (int)MathF.Floor(face.Min(corner => corner.Y) / thickness); bed * thickness < face.Max(corner =>
             corner.Y); bed++)
         {
             var band = Cut(Cut(face, bed * thickness, keep: 1), (bed + 1) * thickness, keep: -1);
-            if (band.Length >= 3)
-                rock.Face(band, [land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.Hash(bed, 3) * 0.6f + (bed & 1) * 0.25f)]);
+            if (band.Length < 3)
+                continue;
+            var color = land.Cliff.Dark.LerpTo(land.Cliff.Light, Noise.Hash(bed, 3) * 0.6f + (bed & 1) * 0.25f);
+            if (closeTone is null)
+                rock.Face(band, [color]);
+            else
+                rock.Face(band, Array.ConvertAll(band, corner => color * (closeTone(corner)
+                    * float.Lerp(Crease, Lip, corner.Y / thickness - bed))));
         }
+    }
+
+    /// <summary>
+    /// The roof's facets, each toned by the bed its middle lies in and darker towards that bed's foot, so that the beds show
+    /// as ragged lines over the vault without cutting it.
+    /// </summary>
+    Color[] VaultColors(Vector3[] triangle)
+    {
+        var color = RockColor(triangle[0]);
+        if (land.Strata is not { } thickness)
+            return [color];
+        int bed = (int)MathF.Floor((triangle[0].Y + triangle[1].Y + triangle[2].Y) / 3 / thickness);
+        color *= 0.8f + 0.4f * Noise.Hash(bed, 5);
+        return Array.ConvertAll(triangle,
+            corner => color * float.Lerp(Crease, Lip, float.Clamp(corner.Y / thickness - bed, 0, 1)));
     }
 
     /// <summary>The part of a convex face that is above a height (1) or below it (-1).</summary>

@@ -207,7 +207,10 @@ static class Fort
         });
         b.Solid(new(0, TerraceHeight + 0.3f, 2.1f), new(5.4f, 0.6f, 0.5f), Tags.Dirt);
         Bazaar.Awning(b, new(0, TerraceHeight + 3.1f, -2.3f), 5.4f, 2.4f, Palette.Olive);
-        Panel(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.WoodDark);
+        // A door in a pale surround, with a lamp beside it as on the houses, so that by night it is not a hole in the wall.
+        Panel(b, new(0, -0.12f, 2.53f), 1.5f, 2.47f, Color.Hex(0xF4E8D0));
+        Panel(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.Wood);
+        WallLamp(b, new(1.1f, 1.9f, 2.5f));
         Props.Lantern(b, new(-1.6f, TerraceHeight + 2.2f, 0));
         b.Mark(MarkKind.Lookout, new(0, TerraceHeight, 1.1f));
         b.ShadeGround(5, 0.45f);

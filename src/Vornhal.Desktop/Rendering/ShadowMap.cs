@@ -127,7 +127,7 @@ sealed partial class ShadowMap : IDisposable
     /// <summary>One depth picture from the sun.</summary>
     sealed unsafe partial class Layer : IDisposable
     {
-        const uint Flat = 0x0DE1, DepthComponent = 0x1902, UnsignedShort = 0x1403;
+        const uint TextureTarget2D = 0x0DE1, DepthComponent = 0x1902, UnsignedShort = 0x1403;
         const int DepthComponent16 = 0x81A5;
 
         static readonly bool CanNarrow = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out _);
@@ -146,7 +146,7 @@ sealed partial class ShadowMap : IDisposable
             if (CanNarrow)
             {
                 Rlgl.EnableTexture(depth);
-                glTexImage2D(Flat, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
+                glTexImage2D(TextureTarget2D, 0, DepthComponent16, size, size, 0, DepthComponent, UnsignedShort, null);
                 Rlgl.DisableTexture();
             }
             Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);

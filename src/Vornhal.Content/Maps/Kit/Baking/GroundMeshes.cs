@@ -14,8 +14,8 @@ sealed class GroundMeshes(Survey survey)
     /// <summary>How nearly the two halves of a cell of rock must face alike to be banded as one face.</summary>
     const float OneRockFace = 0.94f;
 
-    /// <summary>Close by, how dark a bed is at its foot and how light at its lip, and how much darker a hollow is.</summary>
-    const float Crease = 0.78f, Lip = 1.2f, Hollow = 0.16f;
+    /// <summary>Close by, how much darker a hollow is.</summary>
+    const float Hollow = 0.16f;
 
     readonly Field heights = survey.Terrain.Heights;
     readonly Land land = survey.Plan.Land;
@@ -189,8 +189,7 @@ sealed class GroundMeshes(Survey survey)
     /// blotched about a metre across.
     /// </summary>
     static float Weathering(Vector3 point, Vector3 middle, Vector3 normal) =>
-        (1 + Hollow * Vector3.Dot(point - middle, normal) / CliffJitter)
-        * (0.92f + 0.16f * Noise.At((point.X + point.Z) * 0.9f, point.Y * 1.7f));
+        (1 + Hollow * Vector3.Dot(point - middle, normal) / CliffJitter) * RockTone.Blotched(point);
 
     /// <summary>
     /// Bands a face in beds of their own tones. Given a tone for close by, each bed also darkens to a crease at its foot and
@@ -214,7 +213,7 @@ sealed class GroundMeshes(Survey survey)
                 rock.Face(band, [color]);
             else
                 rock.Face(band, Array.ConvertAll(band, corner => color * (closeTone(corner)
-                    * float.Lerp(Crease, Lip, corner.Y / thickness - bed))));
+                    * RockTone.UpBed(corner.Y / thickness - bed))));
         }
     }
 
@@ -230,7 +229,7 @@ sealed class GroundMeshes(Survey survey)
         int bed = (int)MathF.Floor((triangle[0].Y + triangle[1].Y + triangle[2].Y) / 3 / thickness);
         color *= 0.8f + 0.4f * Noise.Hash(bed, 5);
         return Array.ConvertAll(triangle,
-            corner => color * float.Lerp(Crease, Lip, float.Clamp(corner.Y / thickness - bed, 0, 1)));
+            corner => color * RockTone.UpBed(corner.Y / thickness - bed));
     }
 
     /// <summary>The part of a convex face that is above a height (1) or below it (-1).</summary>

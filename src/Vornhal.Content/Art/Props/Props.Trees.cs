@@ -50,6 +50,18 @@ public static partial class Props
     /// <summary>A leaf scar's tone where it meets the ring below it, and along its lip.</summary>
     const float ScarFoot = 0.66f, ScarLip = 1.1f;
 
+    /// <summary>
+    /// Close by, the tone of an upright trunk of so many sides on the origin: a ridge of bark down each side, lighter or
+    /// darker than the next, and dark and damp towards the foot, below <paramref name="dry"/>. On the whole about 1, as the
+    /// plainer trunk farther off.
+    /// </summary>
+    internal static Func<Vector3, float> Furrowed(int sides, float damp, float dry) => point =>
+    {
+        int side = (int)MathF.Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * sides);
+        float ridge = (side % 2 == 0 ? 1.2f : 0.78f) * (0.85f + 0.3f * Noise.Hash(side, sides));
+        return ridge * float.Lerp(0.6f, 1.08f, Noise.Step(damp, dry, point.Y));
+    };
+
     public static readonly Prop Broadleaf = new(variants: 8, recipe: b =>
     {
         float height = b.Form.Range(8, 11), spread = height * 0.28f;

@@ -103,7 +103,9 @@ public static class Highlands
     {
         float height = b.Form.Range(7, 10.5f), reach = height * b.Form.Range(0.2f, 0.25f);
         int tiers = b.ByDetail(7, 5, 3), sides = b.ByDetail(9, 6, 5);
-        b.Loft(b.ByDetail(6, 4, 3), Palette.Bark, [(-2.5f, 0.3f), (height * 0.5f, 0.13f)], capped: false);
+        int trunkSides = b.ByDetail(6, 4, 3);
+        using (b.Toned(b.IsNear ? Props.Furrowed(trunkSides, damp: -2.5f, dry: 2) : _ => 1))
+            b.Loft(trunkSides, Palette.Bark, [(-2.5f, 0.3f), (height * 0.5f, 0.13f)], capped: false);
         using var _ = b.With(new Finish { Sway = 0.12f });
         // The lowest boughs hang clear of the eye of whoever walks under the smallest tree that stands by a path.
         const float LowestHem = 3.3f;

@@ -206,6 +206,27 @@ public class MapKitTests : GameTest
             });
     }
 
+    // Where a land's rock is stained, streaks of the stain show on the rock within reach, and there only: seen from farther
+    // off, the same rock keeps its plain beds, as the cost of telling them apart is not worth it.
+    [Fact]
+    public void A_stained_rock_shows_its_stain_close_by_only()
+    {
+        var plan = new MapPlan(new Land
+        {
+            Relief = (spot, wild) => wild > 0 ? MathF.Min(wild, 5) * 1.8f + MathF.Sin(spot.X * 0.5f) * 0.5f : 0,
+            Cliff = (Color.Hex(0x808080), Color.Hex(0x808080)),
+            Stain = Color.Hex(0x804020),
+        }, Skies.Day);
+        plan.Open(Zone.Round((0, 0), 12));
+        var chunks = new Map(plan).Scenery.Chunks;
+
+        Assert.True(StainedCorners(chunks.Select(chunk => chunk.Near)) > 50);
+        Assert.Equal(0, StainedCorners(chunks.SelectMany(chunk => (Mesh[])[chunk.Middle, chunk.Far])));
+
+        static int StainedCorners(IEnumerable<Mesh> meshes) =>
+            meshes.SelectMany(mesh => mesh.Vertices.ToArray()).Count(corner => corner.Color.R > corner.Color.B * 1.1f);
+    }
+
     Map Open(Map map)
     {
         game.Open(() => map.Build());

@@ -43,6 +43,7 @@ public static partial class TunnelMap
             Soil = Soil.Mottled(Color.Hex(0x68584C), Color.Hex(0x94806C), 2.6f),
             Surface = Tags.Stone,
             Cliff = (RockDark, RockLight),
+            Stain = Color.Hex(0x5C3C2C),
             Strata = 1.5f,
             Relief = Relief,
             Verge = 0.3f,

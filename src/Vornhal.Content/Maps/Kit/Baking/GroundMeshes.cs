@@ -212,9 +212,21 @@ sealed class GroundMeshes(Survey survey)
             if (closeTone is null)
                 rock.Face(band, [color]);
             else
-                rock.Face(band, Array.ConvertAll(band, corner => color * (closeTone(corner)
+                rock.Face(band, Array.ConvertAll(band, corner => Stained(color, corner) * (closeTone(corner)
                     * RockTone.UpBed(corner.Y / thickness - bed))));
         }
+    }
+
+    /// <summary>
+    /// Close by, where the land's rock is stained, streaks of the stain run down it, each about half a metre across and
+    /// a few metres long.
+    /// </summary>
+    Color Stained(Color color, Vector3 corner)
+    {
+        if (land.Stain is not { } stain)
+            return color;
+        float streak = Noise.At(corner.X * 1.6f + corner.Y * 0.12f, corner.Z * 1.6f - corner.Y * 0.08f);
+        return color.LerpTo(stain, Noise.Step(0.55f, 0.85f, streak) * 0.5f);
     }
 
     /// <summary>

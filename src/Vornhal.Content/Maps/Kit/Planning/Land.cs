@@ -21,6 +21,9 @@ public sealed record Land
     /// <summary>The colours of ground too steep to stand on.</summary>
     public (Color Dark, Color Light) Cliff { get; init; } = (Palette.RockDark, Palette.RockLight);
 
+    /// <summary>A colour that runs down the rock in streaks where a player walks up to it, such as rust; none if plain.</summary>
+    public Color? Stain { get; init; }
+
     /// <summary>The thickness of the level beds that cliffs are banded with.</summary>
     public float? Strata { get; init; } = 0.9f;
 

@@ -65,6 +65,28 @@ public class MapKitTests : GameTest
         }
     }
 
+    // Broad plants on a bank that rises from the verge: their foot stands high, so blades low above it still come down
+    // to the eye of one who stands at the foot of the bank, unless the measure takes the ground under each blade.
+    [Fact]
+    public void Plants_on_a_rising_bank_keep_their_leaves_from_the_eye_of_one_who_stands_below()
+    {
+        const float BodyRadius = 0.5f, EyeLow = 1.8f, EyeHigh = 2.2f;
+        var plan = new MapPlan(new Land { Relief = (_, wildness) => MathF.Max(wildness, 0) * 0.6f }, Skies.Day);
+        plan.Open(Zone.Round((0, 0), 12));
+        plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (1.5f, 2.9f), Scale = (1.25f, 1.35f) });
+        var map = new Map(plan);
+        var leaves = map.Scenery.Chunks.SelectMany(chunk => chunk.Near.Vertices.ToArray())
+            .Select(vertex => (Spot: Spot.Below(vertex.Position), vertex.Position.Y))
+            .Select(leaf => (leaf.Spot, Height: leaf.Y - map.Ground(leaf.Spot).Y))
+            .Where(leaf => leaf.Height > 0.3f)
+            .ToList();
+        bool BodyFits(Spot spot) => Enumerable.Range(0, 8).All(i => map.IsOpen(spot + new Spot(0, BodyRadius).Turned(i * 45)));
+
+        Assert.Contains(leaves, leaf => map.IsOpen(leaf.Spot) && leaf.Height > 1);
+        Assert.All(leaves.Where(leaf => BodyFits(leaf.Spot)),
+            leaf => Assert.False(leaf.Height is > EyeLow and < EyeHigh, $"a leaf at the eye at {leaf.Spot}"));
+    }
+
     [Theory]
     [InlineData(true, -2, true)]
     [InlineData(true, 3, false)]

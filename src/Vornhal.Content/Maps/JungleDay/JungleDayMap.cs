@@ -70,8 +70,6 @@ public static partial class JungleDayMap
     {
         var landing = plan.Open(Landing);
         landing.Paint(Soil.Dirt, (0, -1), radius: 5);
-        // A trodden patch on the rising bank, where a plant's leaves would stand at the eye of one at the verge below.
-        landing.Paint(Soil.Dirt, (-6.2f, -9.4f), radius: 1.4f);
         landing.Place(Props.Jeep, (3.2f, -3.5f), yaw: 340);
         landing.Place(Props.FallenLog, (-1, -8.5f), yaw: 10);
         landing.Place(Props.ArmyCrate, (-4, -2.5f), (-4.6f, -1.3f));

@@ -3,8 +3,8 @@ namespace Vornhal.Content;
 /// <summary>What a prop's recipe made, in the prop's own space.</summary>
 public sealed class PropModel
 {
-    /// <summary>The band of heights in which a standing or crouching player's eye moves.</summary>
-    const float EyeLow = 1.7f, EyeHigh = 2.3f;
+    /// <summary>The band of heights above the ground in which a standing or crouching player's eye moves.</summary>
+    public const float EyeLow = 1.7f, EyeHigh = 2.3f;
 
     public Mesh Mesh { get; internal set; } = Mesh.Empty;
 

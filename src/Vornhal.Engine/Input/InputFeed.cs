@@ -64,10 +64,16 @@ public sealed class InputFeed
     internal void BeginFrame()
     {
         Array.Clear(changed);
-        // A key changes at most once a frame, so even the shortest tap is held for one.
-        while (queued.TryPeek(out var next) && !changed[(int)next.Key])
+        // A key changes at most once a frame, so even the shortest tap is held for one. Its later events wait, in order,
+        // but they hold up no other key: a quick run of clicks must not leave the walking keys queued behind it.
+        for (int waiting = queued.Count; waiting > 0; waiting--)
         {
-            queued.Dequeue();
+            var next = queued.Dequeue();
+            if (changed[(int)next.Key])
+            {
+                queued.Enqueue(next);
+                continue;
+            }
             changed[(int)next.Key] = held[(int)next.Key] != next.Down;
             held[(int)next.Key] = next.Down;
         }

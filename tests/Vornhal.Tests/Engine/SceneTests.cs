@@ -115,6 +115,28 @@ public sealed class SceneTests : GameTest
         Assert.True(Input.Released(Key.R));
     }
 
+    [Fact]
+    public void A_run_of_clicks_comes_one_change_a_frame_and_holds_up_no_other_key()
+    {
+        const int Clicks = 10;
+        for (int click = 0; click < Clicks; click++)
+        {
+            game.World.Input.Press(Key.MouseLeft);
+            game.World.Input.Release(Key.MouseLeft);
+        }
+        game.World.Input.Press(Key.W);
+
+        int clicks = 0;
+        for (int frame = 0; frame < 2 * Clicks; frame++)
+        {
+            game.Step();
+            Assert.True(Input.Held(Key.W));
+            clicks += Input.Pressed(Key.MouseLeft) ? 1 : 0;
+        }
+        Assert.Equal(Clicks, clicks);
+        Assert.False(Input.Held(Key.MouseLeft));
+    }
+
     void Ring() => calls.Add("ring");
 
     Routine Later(string call)

@@ -78,12 +78,14 @@ public static class Highlands
             using var _ = b.At(new(b.Form.Spread(0.2f), y, b.Form.Spread(0.2f)), b.Form.Spread(12));
             Ring foot = (-0.1f, size.X * 0.95f, size.Y * 0.95f), lip = (thickness * 0.8f, size.X, size.Y);
             Ring crown = (thickness, size.X * 0.85f, size.Y * 0.85f);
-            // Close by, a rougher, more varied and toned face, so that a bed walked up to is not one flat plane.
+            Ring middle = (thickness * 0.4f, size.X * 0.97f, size.Y * 0.97f);
+            // Close by, a face folded, rougher, more varied and toned, so that a bed walked up to is not one flat plane.
             using var faces = b.Varied(b.IsNear ? 0.09f : 0.04f);
             float bedFoot = Vector3.Transform(Vector3.Zero, b.Placement).Y;
             using var toned = b.Toned(point =>
                 b.IsNear ? RockTone.UpBed((point.Y - bedFoot) / thickness) * RockTone.Blotched(point) : 1);
-            b.Loft(b.ByDetail(7, 7, 5), color, b.IsNear ? [foot, lip, crown] : [foot, crown], roughness: b.IsNear ? 0.1f : 0.07f);
+            b.Loft(b.ByDetail(7, 7, 5), color, b.IsNear ? [foot, middle, lip, crown] : [foot, crown],
+                roughness: b.IsNear ? 0.1f : 0.07f);
             y += thickness;
         }
     }

@@ -265,16 +265,38 @@ static class Fort
     }
 
     /// <summary>A flat, round-headed shape that faces +Z.</summary>
-    public static void Panel(PropBuilder b, Vector3 sill, float width, float height, Color color)
+    /// <summary>A round-headed panel facing +Z; given a strip across it, only the part of it between those two sides.</summary>
+    public static void Panel(PropBuilder b, Vector3 sill, float width, float height, Color color,
+        (float Left, float Right)? strip = null)
     {
         float half = width / 2;
         using var _ = b.At(sill);
-        b.Face(
+        Vector3[] outline =
         [
             new(-half, 0, 0), new(half, 0, 0), new(half, height - half, 0), new(half * 0.6f, height - half * 0.2f, 0),
             new(0, height, 0),
             new(half * -0.6f, height - half * 0.2f, 0), new(-half, height - half, 0),
-        ], [color], Vector3.Forward);
+        ];
+        if (strip is var (left, right))
+            outline = Beside(Beside(outline, left, keep: 1), right, keep: -1);
+        if (outline.Length >= 3)
+            b.Face(outline, [color], Vector3.Forward);
+    }
+
+    /// <summary>The part of a convex outline east of a line across X (1) or west of it (-1).</summary>
+    static Vector3[] Beside(Vector3[] outline, float x, int keep)
+    {
+        List<Vector3> kept = [];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Vector3 from = outline[i], to = outline[(i + 1) % outline.Length];
+            bool fromIn = (from.X - x) * keep >= 0, toIn = (to.X - x) * keep >= 0;
+            if (fromIn)
+                kept.Add(from);
+            if (fromIn != toIn)
+                kept.Add(Vector3.Lerp(from, to, (x - from.X) / (to.X - from.X)));
+        }
+        return [.. kept];
     }
 
     public static void Merlons(PropBuilder b, Vector3 middle, float length, Color color)

@@ -158,9 +158,12 @@ public static partial class Harbour
             for (int i = 0; i < CastPatches * CastPatches; i++)
             {
                 var corner = middle - size / 2 + patch * new Vector2(i % CastPatches, i / CastPatches);
-                b.Quad(new(corner.X, corner.Y, z), new(corner.X + patch.X, corner.Y, z),
-                    new(corner.X + patch.X, corner.Y + patch.Y, z), new(corner.X, corner.Y + patch.Y, z),
-                    tone * b.Chance.Range(0.97f, 1.03f), Vector3.Forward * face);
+                float low = corner.Y - middle.Y, high = low + patch.Y;
+                var foot = tone * (b.Chance.Range(0.97f, 1.03f) * Weathering(low, size.Y));
+                var head = tone * (b.Chance.Range(0.97f, 1.03f) * Weathering(high, size.Y));
+                b.Face([new(corner.X, corner.Y, z), new(corner.X + patch.X, corner.Y, z),
+                    new(corner.X + patch.X, corner.Y + patch.Y, z), new(corner.X, corner.Y + patch.Y, z)],
+                    [foot, foot, head, head], Vector3.Forward * face);
             }
             // The holes left by the shuttering's ties, in rows across the panel, filled darker than the face.
             for (int i = 0; i < TieColumns * TieRows; i++)
@@ -174,6 +177,13 @@ public static partial class Harbour
             }
         });
     }
+
+    /// <summary>
+    /// A panel's tone at a height from its middle: splashed darker from the road at its foot, and a little darker at its
+    /// head, where the rain runs off the coping.
+    /// </summary>
+    static float Weathering(float height, float panelHeight) =>
+        height < 0 ? 1 - 0.2f * Maths.Clamp01(-2 * height / panelHeight) : 1 - 0.08f * Maths.Clamp01(2 * height / panelHeight);
 
     /// <summary>How the tie holes are set out across and up a precast panel.</summary>
     const int TieColumns = 3, TieRows = 2;
@@ -209,7 +219,68 @@ public static partial class Harbour
         b.Box(Vector3.Up * 3.1f, new(14, 0.15f, 0.15f), SafetyYellow);
         for (float x = -7; x <= 7; x += 0.35f)
             b.Tube(new(x, 1.7f, 0), new(x, 3.1f, 0), 3, Palette.Iron, [0.04f], capped: false);
+        if (b.IsNear)
+            GateSheeting(b);
     });
+
+    /// <summary>The sheeting of the gate's leaves: its foot and top, where rails run, and its panels between stiles.</summary>
+    const float GateFoot = 0.1f, GateSheetTop = 1.7f;
+
+    const int GatePanels = 8;
+
+    static readonly Color RustScale = Color.Hex(0x7C4A2C);
+
+    /// <summary>
+    /// Close by, the leaves' sheeting is framed steel: rails and stiles a darker blue and standing proud, the panels between
+    /// grimed at the foot by the road and streaked with rust from under the top rail, and the paint rubbed thin at hand height
+    /// either side of the leaves' meeting stile, where the latch is.
+    /// </summary>
+    static void GateSheeting(PropBuilder b)
+    {
+        var frame = Blue * 0.78f;
+        foreach (float y in (float[])[GateFoot + 0.06f, GateSheetTop - 0.06f])
+            b.Box(new(0, y, 0), new(14, 0.12f, 0.14f), frame);
+        const float Pitch = 14f / GatePanels;
+        for (int stile = 0; stile <= GatePanels; stile++)
+        {
+            float width = stile == GatePanels / 2 ? 0.18f : 0.1f;
+            b.Box(new(stile * Pitch - 7, (GateFoot + GateSheetTop) / 2, 0), new(width, GateSheetTop - GateFoot, 0.14f), frame);
+        }
+        b.Box(new(0, 1.05f, 0), new(0.3f, 0.22f, 0.2f), Palette.Iron);
+
+        MeshBuilder.BothSides(side =>
+        {
+            float z = side * 0.051f;
+            var outward = Vector3.Forward * side;
+            for (int panel = 0; panel < GatePanels; panel++)
+            {
+                float left = panel * Pitch - 7, right = left + Pitch, low = GateFoot + 0.12f, high = GateSheetTop - 0.12f;
+                var paint = Blue * b.Form.Range(0.92f, 1.04f);
+                var grime = paint.LerpTo(RustScale, 0.35f) * 0.72f;
+                b.Face([new(left, low, z), new(right, low, z), new(right, high, z), new(left, high, z)],
+                    [grime, grime, paint, paint * 0.94f], outward);
+
+                // Rust runs down from under the top rail and creeps in from a corner of the foot, fading into the paint.
+                float proud = z + side * 0.002f, rusty = b.Form.Range(0.45f, 0.7f);
+                float streak = b.Form.Range(left + 0.3f, right - 0.4f), width = b.Form.Range(0.05f, 0.12f);
+                b.Face([new(streak, high, proud), new(streak + width, high, proud),
+                    new(streak + width * 0.5f, high - b.Form.Range(0.3f, 0.8f), proud)],
+                    [paint.LerpTo(RustScale, rusty), paint.LerpTo(RustScale, rusty), paint * 0.97f], outward);
+                float corner = b.Form.Odds(0.5f) ? left + 0.05f : right - 0.05f, reach = b.Form.Range(0.15f, 0.35f);
+                float inward = corner < (left + right) / 2 ? reach : -reach;
+                b.Face([new(corner, low, proud), new(corner + inward, low, proud), new(corner, low + reach * 0.8f, proud)],
+                    [grime.LerpTo(RustScale, rusty), grime, grime.LerpTo(paint, 0.3f)], outward);
+            }
+            // Hands at the latch rub the paint thin to a paler, greyer blue.
+            foreach (int hand in (int[])[-1, 1])
+            {
+                float x = hand * 0.2f, face = z + side * 0.003f;
+                var worn = Blue.LerpTo(Palette.Steel * 1.3f, 0.3f);
+                b.Face([new(x, 0.98f, face), new(x + hand * 0.22f, 1.02f, face), new(x + hand * 0.12f, 1.18f, face)],
+                    [worn, Blue, Blue * 1.02f], outward);
+            }
+        });
+    }
 
     /// <summary>A works building beyond the wall, 24 m wide.</summary>
     public static readonly Prop Works = new(variants: 6, recipe: b =>

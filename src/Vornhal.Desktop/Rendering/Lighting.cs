@@ -65,6 +65,29 @@ sealed class Lighting
         return false;
     }
 
+    /// <summary>Which of the sun's two maps the points of a box are looked up in: the fine one, the whole map's, or either.</summary>
+    public ShadowCover Covers((Vector3 Min, Vector3 Max) box)
+    {
+        // A point is looked up moved along its normal and towards the sun by the offset, so at most twice that.
+        var reach = new Vector3(DrawnBeyondBox + 2 * Shadows.TexelSize);
+        var (min, max) = (box.Min - reach, box.Max + reach);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z);
+            var onMap = Vector3.Transform(point, NearShadows);
+            (low, high) = (Vector2.Min(low, new(onMap.X, onMap.Y)), Vector2.Max(high, new(onMap.X, onMap.Y)));
+        }
+        // The shaders take the fine map for a point more than a hundredth of its side inside its edge.
+        const float Rim = 0.01f, Margin = 0.001f;
+        if (low.X > Rim + Margin && low.Y > Rim + Margin && high.X < 1 - Rim - Margin && high.Y < 1 - Rim - Margin)
+            return ShadowCover.Fine;
+        if (high.X < Rim - Margin || high.Y < Rim - Margin || low.X > 1 - Rim + Margin || low.Y > 1 - Rim + Margin)
+            return ShadowCover.Whole;
+        return ShadowCover.Either;
+    }
+
     /// <summary>The baked lamps (XYZ) and the share of the sky (W) that light a moving thing.</summary>
     public static Vector4 Around(Vector3 point)
     {
@@ -111,4 +134,12 @@ sealed class Lighting
         shader.Set("lightColors", colors);
         return shader;
     }
+}
+
+/// <summary>Which of the sun's maps the points of a draw may take their shadow from.</summary>
+enum ShadowCover
+{
+    Either,
+    Fine,
+    Whole,
 }

@@ -3,13 +3,19 @@ namespace Vornhal.Desktop;
 /// <summary>
 /// A lit shader as each quality wants it, twice over: as it is, and without the live lights for what none of them
 /// reaches. The software renderer pays for the live lights' loop on every corner it shades, however few of them there
-/// are. Each variant is compiled and given the picture's light only when a draw first needs it, as each holds memory.
+/// are. Likewise for the sun's shadow, thrice over: from whichever of its two maps covers a pixel, or from the one map
+/// that covers all of a draw. Each variant is compiled and given the picture's light only when a draw first needs it,
+/// as each holds memory. Until a variant for one map is compiled, the one for either map draws in its place, to the same
+/// pixels: those are compiled from a scenery's second picture on, one in a picture that compiles nothing else, so that
+/// the first picture comes no later.
 /// </summary>
 sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile, params string[] switches) : IDisposable
 {
-    const int Reached = 1, Soft = 2;
+    const int Reached = 1, Soft = 2, ByCover = 4;
 
-    readonly ShaderProgram?[] variants = new ShaderProgram?[4];
+    static int compiledInPicture, picturesOfScenery;
+
+    readonly ShaderProgram?[] variants = new ShaderProgram?[ByCover * 3];
 
     /// <summary>What is drawn without shadows looks the same in both qualities.</summary>
     readonly bool shadowed = !switches.Contains("SHADOWLESS");
@@ -19,6 +25,13 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     View view;
     int quality, ready;
     ShaderProgram? inUse;
+
+    /// <summary>Counts the pictures drawn of a scenery, and the variants compiled in each.</summary>
+    public static void BeginPicture(bool newScenery)
+    {
+        compiledInPicture = 0;
+        picturesOfScenery = newScenery ? 0 : picturesOfScenery + 1;
+    }
 
     /// <summary>Begins a pass seen from a view.</summary>
     public LitShader Use(in View view)
@@ -36,12 +49,21 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     /// <summary>Makes the variant that a box needs the one that draws, and gives it.</summary>
     public ShaderProgram For((Vector3 Min, Vector3 Max) box)
     {
-        int variant = quality | (lighting.Reaches(box) ? Reached : 0);
+        int lit = quality | (lighting.Reaches(box) ? Reached : 0);
+        var cover = shadowed ? lighting.Covers(box) : ShadowCover.Either;
+        if (cover != ShadowCover.Either && variants[(int)cover * ByCover | lit] is null
+            && (picturesOfScenery == 0 || compiledInPicture > 0))
+            cover = ShadowCover.Either;
+        int variant = (int)cover * ByCover | lit;
+        if (variants[variant] is null)
+            compiledInPicture++;
         var wanted = variants[variant] ??= new ShaderProgram(vertexFile, fragmentFile,
         [
             .. switches,
             .. (variant & Reached) == 0 ? ["UNREACHED"] : Array.Empty<string>(),
             .. (variant & Soft) != 0 ? ["SOFT_SHADOWS"] : Array.Empty<string>(),
+            .. cover == ShadowCover.Fine ? ["FINE_SHADOWS_ONLY"] : Array.Empty<string>(),
+            .. cover == ShadowCover.Whole ? ["WHOLE_SHADOWS_ONLY"] : Array.Empty<string>(),
         ]);
         if ((ready & (1 << variant)) == 0)
         {
@@ -79,8 +101,10 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     /// <summary>Lets go of the variants of a quality that is no longer drawn.</summary>
     void Free(int unused)
     {
-        foreach (int variant in (int[])[unused, unused | Reached])
+        for (int variant = 0; variant < variants.Length; variant++)
         {
+            if ((variant & Soft) != unused)
+                continue;
             variants[variant]?.Dispose();
             variants[variant] = null;
         }

@@ -46,7 +46,7 @@ sealed class Renderer : IDisposable
     public void Draw(Vector2 size)
     {
         meshes.BeginPicture();
-        scenery.Refresh();
+        LitShader.BeginPicture(newScenery: scenery.Refresh());
         if (Camera.Showing is not { } camera)
         {
             Pins.Clear();

@@ -38,10 +38,11 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     Scenery? scenery;
 
     /// <summary>Follows the stage: what the last scene had on the graphics card goes with it, but the ground.</summary>
-    public void Refresh()
+    /// <returns>Whether the scenery is another.</returns>
+    public bool Refresh()
     {
         if (scenery == Stage.Scenery)
-            return;
+            return false;
         scenery = Stage.Scenery;
         inView.Clear();
         farInView.Clear();
@@ -52,6 +53,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         meshes.Clear();
         if (scenery is not null && scenery.Ground != paintOnCard)
             ShowGround(scenery.Ground);
+        return true;
     }
 
     public void DrawSolid(in View view, Vector2 pixelSize, bool mirrored)

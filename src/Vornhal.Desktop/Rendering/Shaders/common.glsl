@@ -75,16 +75,23 @@ float softlyLitIn(sampler2D map, float size, vec3 point, vec4 gatherX, vec4 gath
 
 // Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps, the gathers laid out as
 // given; beyond, the whole map. The software renderer runs both sides of a branch for every pixel, so the softening is
-// a switch and not a uniform.
+// a switch and not a uniform, and a draw that lies wholly on one map (FINE_SHADOWS_ONLY, WHOLE_SHADOWS_ONLY) reads
+// only that one.
 float sunlitShare(vec3 point, vec3 nearPoint, vec4 gatherX, vec4 gatherY, vec2 split, float share)
 {
+#ifdef WHOLE_SHADOWS_ONLY
+    return sunlitIn(shadowMap, shadowMapSize, point);
+#else
+#ifndef FINE_SHADOWS_ONLY
     vec2 offCentre = abs(nearPoint.xy - 0.5);
     if (max(offCentre.x, offCentre.y) > 0.49)
         return sunlitIn(shadowMap, shadowMapSize, point);
+#endif
 #ifdef SOFT_SHADOWS
     return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint, gatherX, gatherY, split, share);
 #else
     return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
+#endif
 #endif
 }
 

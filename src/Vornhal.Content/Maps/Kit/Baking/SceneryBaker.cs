@@ -62,6 +62,8 @@ sealed class SceneryBaker(Survey survey)
     SceneryChunk Chunk(Placement[] props, (int X, int Z)[] cells, IEnumerable<Vector3[]> vaults)
     {
         var (floor, rock, nearCliffs, fineCliffs) = ground.Build(cells, vaults);
+        // The levels of detail share the rock, and two of them the cliffs: each is placed and lit once for all.
+        Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>> placed = [];
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
@@ -73,10 +75,11 @@ sealed class SceneryBaker(Survey survey)
             .. props.Where(prop => !prop.Prop.IsLitter).Select(prop => (prop.Prop.Model(prop.Variant, detail).Mesh, prop.Matrix)),
             (rock, Matrix4x4.Identity),
             (detail == Detail.Near ? fineCliffs : nearCliffs, Matrix4x4.Identity),
-        ]);
+        ], placed);
     }
 
-    Mesh Merge((Mesh Mesh, Matrix4x4 Matrix)[] parts)
+    /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>
+    Mesh Merge((Mesh Mesh, Matrix4x4 Matrix)[] parts, Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>>? placed = null)
     {
         var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
         var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
@@ -86,6 +89,13 @@ sealed class SceneryBaker(Survey survey)
         {
             foreach (int index in mesh.Indices)
                 indices[indexCount++] = vertexCount + index;
+            if (placed?.TryGetValue((mesh, matrix), out var earlier) == true)
+            {
+                earlier.CopyTo(vertices, vertexCount);
+                vertexCount += earlier.Count;
+                continue;
+            }
+            placed?.Add((mesh, matrix), new ArraySegment<Vertex>(vertices, vertexCount, mesh.Vertices.Length));
             float unscale = 1 / matrix.X.Length();
             foreach (var original in mesh.Vertices)
             {

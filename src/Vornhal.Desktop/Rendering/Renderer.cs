@@ -31,6 +31,7 @@ sealed class Renderer : IDisposable
 
     public Renderer()
     {
+        Stage.IsDrawn = true;
         scenery = new SceneryPass(lighting, meshes);
         models = new ModelPass(lighting, meshes);
         sky = new SkyPass(lighting, meshes);

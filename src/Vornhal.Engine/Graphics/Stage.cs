@@ -21,8 +21,16 @@ public static class Stage
 
     public static Scenery? Scenery => Current.Scenery?.Value;
 
-    /// <summary>Scenery that is not yet made is made when first drawn, so a headless run never pays for it.</summary>
-    public static void Show(Lazy<Scenery> scenery) => Current.Scenery = scenery;
+    /// <summary>Whether a window draws the world. Without one, scenery is never made, as nothing would show it.</summary>
+    public static bool IsDrawn { get; set; }
+
+    /// <summary>Scenery not yet made is made on other threads while the scene goes on being built, if it is to be drawn.</summary>
+    public static void Show(Lazy<Scenery> scenery)
+    {
+        Current.Scenery = scenery;
+        if (IsDrawn && !scenery.IsValueCreated)
+            Task.Run(() => _ = scenery.Value);
+    }
 
     sealed class State : WorldSystem
     {

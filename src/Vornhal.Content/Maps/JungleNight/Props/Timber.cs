@@ -71,7 +71,7 @@ static partial class Timber
         b.Block(new(0, 0.6f, 0), new(2.8f, 1.4f, 2.8f), Palette.Concrete, Tags.Stone);
         Lattice(b, Vector3.Up * 1.3f, top, 0.6f);
         Lattice(b, new(0, 3, 0.6f), tip, 0.3f);
-        b.Box(new(0, 2.3f, -0.9f), new(1.9f, 2, 1.8f), Machine, bevel: 0.1f);
+        b.Box(new(0, 2.3f, -0.8f), new(1.9f, 2, 1.2f), Machine, bevel: 0.1f);
         foreach (var (from, to) in ((Vector3, Vector3)[])[(top, tip), (tip, hook), (hook, new(-1.4f, 5, 9)),
             (hook, new(1.4f, 5, 9))])
             b.Tube(from, to, 3, Palette.Rubber, [0.035f], capped: false);

@@ -148,6 +148,7 @@ public static partial class GorgeProps
                 Cord(Cable(bay) + edge, Cable(bay + 1) + edge, 0.055f);
                 Cord(Deck(bay) + hand, Deck(bay + 1) + hand, 0.035f);
                 Cord(Deck(bay) + edge, Cable(bay) + edge, 0.025f);
+                b.SolidPost(Deck(bay) + edge, 0.05f, Cable(bay).Y - Deck(bay).Y, Tags.Wood);
                 if (!b.IsFar)
                     Cord(Deck(bay) + (bay % 2 == 0 ? edge : hand), Deck(bay + 1) + (bay % 2 == 0 ? hand : edge), 0.02f);
             });

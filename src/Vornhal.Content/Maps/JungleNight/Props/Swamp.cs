@@ -65,7 +65,7 @@ static partial class Swamp
         for (int i = 0; i < roots; i++)
         {
             var outward = Vector3.FromYaw(i * 360f / roots) * b.Chance.Range(1.3f, 2);
-            var knee = outward * 0.7f + Vector3.Up * b.Chance.Range(0.9f, 1.4f);
+            var knee = outward * 0.7f + Vector3.Up * b.Chance.Range(0.5f, 0.9f);
             if (!b.IsFar)
                 b.Tube(fork, knee, 3, Bark, [0.13f, 0.09f], capped: false);
             b.Tube(b.IsFar ? fork : knee, outward + Vector3.Down * 0.7f, 3, Bark, [0.1f, 0.06f], capped: false);

@@ -102,6 +102,8 @@ public static partial class Harbour
         const float Height = 13;
         b.Block(Vector3.Up * 0.4f, new(0.9f, 0.8f, 0.9f), SafetyYellow, Tags.Stone);
         b.Tube(default, Vector3.Up * Height, b.ByDetail(6, 6, 4), Palette.Steel, [0.22f, 0.1f]);
+        if (b.IsNear)
+            MastFoot(b);
         b.Box(Vector3.Up * Height, new(2.4f, 0.2f, 0.9f), Palette.Iron);
         MeshBuilder.BothSides(side =>
         {
@@ -111,6 +113,19 @@ public static partial class Harbour
         });
         b.Shine(new Lamp(Vector3.Up * (Height - 0.6f), new Vector3(1, 0.6f, 0.25f) * 3.8f, 25));
     });
+
+    /// <summary>
+    /// What a player at the foot of a flood mast sees at arm's length: the bolts that hold it to its plinth, the flange where
+    /// its lower length is joined on, and the cable hatch with its numbered plate.
+    /// </summary>
+    static void MastFoot(PropBuilder b)
+    {
+        foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            b.Box(new(x * 0.3f, 0.83f, z * 0.3f), new(0.08f, 0.06f, 0.08f), Palette.Iron);
+        b.Tube(Vector3.Up * 2.35f, Vector3.Up * 2.45f, 6, Palette.Iron, [0.23f]);
+        b.Box(new(0, 1.3f, 0.19f), new(0.16f, 0.44f, 0.05f), Palette.Steel * 0.72f);
+        b.Box(new(0, 1.62f, 0.19f), new(0.12f, 0.08f, 0.03f), Whitewash);
+    }
 
     /// <summary>Rails across X.</summary>
     public static readonly Prop Rails = new(b =>

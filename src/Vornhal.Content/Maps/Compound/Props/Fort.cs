@@ -209,7 +209,7 @@ static class Fort
         Bazaar.Awning(b, new(0, TerraceHeight + 3.1f, -2.3f), 5.4f, 2.4f, Palette.Olive);
         // A door in a pale surround, with a lamp beside it as on the houses, so that by night it is not a hole in the wall.
         Panel(b, new(0, -0.12f, 2.53f), 1.5f, 2.47f, Color.Hex(0xF4E8D0));
-        Panel(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.Wood);
+        Door(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.Wood);
         WallLamp(b, new(1.1f, 1.9f, 2.5f));
         Props.Lantern(b, new(-1.6f, TerraceHeight + 2.2f, 0));
         b.Mark(MarkKind.Lookout, new(0, TerraceHeight, 1.1f));
@@ -281,6 +281,29 @@ static class Fort
             outline = Beside(Beside(outline, left, keep: 1), right, keep: -1);
         if (outline.Length >= 3)
             b.Face(outline, [color], Vector3.Forward);
+    }
+
+    /// <summary>
+    /// A round-headed door facing +Z. Close by, it is boards, each a little lighter or darker, with dark seams between them
+    /// and grime at the foot.
+    /// </summary>
+    public static void Door(PropBuilder b, Vector3 sill, float width, float height, Color color)
+    {
+        if (!b.IsNear)
+        {
+            Panel(b, sill, width, height, color);
+            return;
+        }
+        Panel(b, sill, width, height, color * 0.45f);
+        int boards = (int)MathF.Round(width / 0.3f);
+        float foot = Vector3.Transform(sill, b.Placement).Y;
+        using var grime = b.Toned(point => float.Lerp(0.72f, 1.04f, Noise.Step(foot, foot + 0.9f, point.Y)));
+        for (int board = 0; board < boards; board++)
+        {
+            float left = width * board / boards - width / 2, right = left + width / boards;
+            Panel(b, sill + Vector3.Forward * 0.02f, width, height, color * b.Chance.Range(0.88f, 1.08f),
+                (left + 0.012f, right - 0.012f));
+        }
     }
 
     /// <summary>The part of a convex outline east of a line across X (1) or west of it (-1).</summary>

@@ -138,21 +138,9 @@ sealed class Town(bool night)
         bool shines = night && fill is null, room = fill is null || fill == Palette.DimRoom;
         using var _ = b.With(shines ? Finish.Glowing(2) : room ? Palette.RoomLight : Finish.Matt);
         var color = fill ?? (shines ? Lamplight : Palette.DimRoom);
-        if (room || !b.IsNear)
-        {
+        if (room)
             Fort.Panel(b, sill + Vector3.Forward * 0.045f, width, height, color);
-            return;
-        }
-        // Close by, a door is boards, each a little lighter or darker, with dark seams between them and grime at the foot.
-        Fort.Panel(b, sill + Vector3.Forward * 0.045f, width, height, color * 0.45f);
-        int boards = (int)MathF.Round(width / 0.3f);
-        float foot = Vector3.Transform(sill, b.Placement).Y;
-        using var grime = b.Toned(point => float.Lerp(0.72f, 1.04f, Noise.Step(foot, foot + 0.9f, point.Y)));
-        for (int board = 0; board < boards; board++)
-        {
-            float left = width * board / boards - width / 2, right = left + width / boards;
-            Fort.Panel(b, sill + Vector3.Forward * 0.065f, width, height, color * b.Chance.Range(0.88f, 1.08f),
-                (left + 0.012f, right - 0.012f));
-        }
+        else
+            Fort.Door(b, sill + Vector3.Forward * 0.045f, width, height, color);
     }
 }

@@ -201,17 +201,20 @@ static class Fort
                 b.Add(Props.Sandbags.Model(0, b.Detail).Mesh);
             using (b.With(Palette.RoomLight))
                 b.Box(new(side * 1.7f, 1.8f, 2.5f), new(1, 0.35f, 0.06f), Palette.DimRoom);
-            b.Beam(new(side * 2.6f, TerraceHeight, -2.2f), new(side * 2.6f, TerraceHeight + 3.1f, -2.2f), 0.1f, Palette.WoodDark);
-            b.Beam(new(side * 2.6f, TerraceHeight + 1.6f, -2.2f), new(side * 2.6f, TerraceHeight + 2.6f, 0), 0.07f,
+            // The awning's poles stop the body, and its struts and cloth hang above the eye of one who stands under it.
+            b.Beam(new(side * 2.6f, TerraceHeight, -2.2f), new(side * 2.6f, TerraceHeight + 3.3f, -2.2f), 0.1f, Palette.WoodDark);
+            b.SolidPost(new(side * 2.6f, TerraceHeight, -2.2f), 0.1f, 3.3f, Tags.Wood);
+            b.Beam(new(side * 2.6f, TerraceHeight + 2.35f, -2.2f), new(side * 2.6f, TerraceHeight + 2.8f, 0), 0.07f,
                 Palette.WoodDark);
         });
         b.Solid(new(0, TerraceHeight + 0.3f, 2.1f), new(5.4f, 0.6f, 0.5f), Tags.Dirt);
-        Bazaar.Awning(b, new(0, TerraceHeight + 3.1f, -2.3f), 5.4f, 2.4f, Palette.Olive);
-        // A door in a pale surround, with a lamp beside it as on the houses, so that by night it is not a hole in the wall.
+        Bazaar.Awning(b, new(0, TerraceHeight + 3.3f, -2.3f), 5.4f, 2.4f, Palette.Olive);
+        // A door in a pale surround, with a lamp beside it as on the houses, so that by night it is not a hole in the wall; the
+        // lamp hangs from the top of the wall, above the head of one who walks past the door.
         Panel(b, new(0, -0.12f, 2.53f), 1.5f, 2.47f, Color.Hex(0xF4E8D0));
         Door(b, new(0, 0, 2.57f), 1.2f, 2.2f, Palette.Wood);
-        WallLamp(b, new(1.1f, 1.9f, 2.5f));
-        Props.Lantern(b, new(-1.6f, TerraceHeight + 2.2f, 0));
+        WallLamp(b, new(1.1f, TerraceHeight - 0.45f, 2.5f));
+        Props.Lantern(b, new(-1.6f, TerraceHeight + 2.4f, -0.6f));
         b.Mark(MarkKind.Lookout, new(0, TerraceHeight, 1.1f));
         b.ShadeGround(5, 0.45f);
     });

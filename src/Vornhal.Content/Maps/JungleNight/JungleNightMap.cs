@@ -72,7 +72,17 @@ public static partial class JungleNightMap
         plan.Path(BackTrail, Swamp.Clay, width: 2.4f);
         LayWaters(plan);
         Swamp.Grow(plan);
+        LayJettyReeds(plan);
         return plan;
+    }
+
+    /// <summary>Reeds stand where wading west from the jetty ends, south of the boardwalk and north of the launch.</summary>
+    static void LayJettyReeds(MapPlan plan)
+    {
+        var jetty = plan.At(Jetty.Center);
+        foreach (float bearing in (float[])[136, 143, 190, 197, 204, 211, 218])
+            jetty.Place(Swamp.Reeds, (12.8f * Maths.Cos(bearing), 12.8f * Maths.Sin(bearing)), yaw: bearing * 7, scale: 0.75f,
+                y: WaterLevel);
     }
 
     static void LayWaters(MapPlan plan)

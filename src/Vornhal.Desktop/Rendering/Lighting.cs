@@ -22,7 +22,18 @@ sealed class Lighting
     public (Matrix4x4 ToMap, float TexelSize) Shadows { get; set; }
 
     /// <summary>The finer shadows over the ground in front of the eye.</summary>
-    public Matrix4x4 NearShadows { get; set; }
+    public Matrix4x4 NearShadows
+    {
+        get;
+        set
+        {
+            field = value;
+            nearShadowNormals = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        }
+    }
+
+    /// <summary>What turns a normal into the fine shadow map's space.</summary>
+    Matrix4x4 nearShadowNormals = Matrix4x4.Identity;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Vector3 Background => Air.Expose(Flat ?? Air.Horizon);
@@ -128,6 +139,7 @@ sealed class Lighting
         shader.Set("shadowOffset", Shadows.TexelSize);
         shader.Set("shadowMapSize", (float)ShadowMap.Size);
         shader.Set("toNearShadowMap", NearShadows);
+        shader.Set("nearShadowNormals", nearShadowNormals);
         shader.Set("nearShadowMapSize", (float)ShadowMap.NearSize);
         shader.Set("lightCount", lightCount);
         shader.Set("lightPlaces", places);

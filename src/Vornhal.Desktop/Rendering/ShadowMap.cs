@@ -56,7 +56,7 @@ sealed partial class ShadowMap : IDisposable
         var floor = scenery.Shadowed;
         var box = (new Vector3(middle.X - NearReach, MathF.Max(floor.Min.Y, middle.Y - NearRise), middle.Z - NearReach),
             new Vector3(middle.X + NearReach, MathF.Min(floor.Max.Y, middle.Y + NearRise), middle.Z + NearReach));
-        var (nearClip, _) = Fit(box, wanted.Sun);
+        var (nearClip, _) = Fit(box, wanted.Sun, diagonal: true);
         lighting.NearShadows = ToMap(nearClip);
         Draw(near, nearClip, lighting, models, scenery, fine: true);
     }
@@ -110,19 +110,31 @@ sealed partial class ShadowMap : IDisposable
         ? (Vector3.Zero, Vector3.One)
         : casters.Select(ModelPass.Bounds).Aggregate((a, b) => (Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
 
-    /// <summary>The sun's view of a box, rolled so that the box fills as much of the map as it can.</summary>
-    static (Matrix4x4 ToClip, float Width) Fit((Vector3 Min, Vector3 Max) box, Vector3 sun)
+    /// <summary>
+    /// The sun's view of a box, rolled so that the box fills as much of the map as it can; or, <paramref name="diagonal"/>,
+    /// so that what runs east or north crosses the map's texels as nearly corner to corner as it can. A soft shadow's edge
+    /// along a texel row keeps its steps, a few texels apart, however it is blurred; across them the steps are a texel
+    /// each, and the blur takes them away.
+    /// </summary>
+    static (Matrix4x4 ToClip, float Width) Fit((Vector3 Min, Vector3 Max) box, Vector3 sun, bool diagonal = false)
     {
         var half = (box.Max - box.Min) / 2;
-        var (look, reach) = Enumerable.Range(0, 18)
-            .Select(step => Matrix4x4.CreateFromQuaternion(Quaternion.Euler((-sun).Pitch, (-sun).Yaw, step * 5).Inverted))
+        var fits = Enumerable.Range(0, diagonal ? 180 : 18)
+            .Select(step => Matrix4x4.CreateFromQuaternion(
+                Quaternion.Euler((-sun).Pitch, (-sun).Yaw, step * (diagonal ? 0.5f : 5)).Inverted))
             .Select(turn => (Look: turn,
-                Reach: (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z)))
-            .MinBy(fit => fit.Reach.X * fit.Reach.Y);
+                Reach: (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z)));
+        var (look, reach) = diagonal
+            ? fits.MaxBy(fit => MathF.Min(Slant(fit.Look.X), Slant(fit.Look.Z)))
+            : fits.MinBy(fit => fit.Reach.X * fit.Reach.Y);
         var toClip = Matrix4x4.CreateTranslation(-(box.Min + half)) * look
             * Matrix4x4.CreateScale(1 / reach.X, 1 / reach.Y, 1 / (reach.Z + CasterReach));
         return (toClip, 2 * MathF.Max(reach.X, reach.Y));
     }
+
+    /// <summary>How near a direction seen on the map lies to its texels' diagonals: 1 on one, 0 along a row or column.</summary>
+    static float Slant(Vector4 direction) =>
+        2 * MathF.Abs(direction.X * direction.Y) / (direction.X * direction.X + direction.Y * direction.Y + 1e-9f);
 
     /// <summary>One depth picture from the sun.</summary>
     sealed unsafe partial class Layer : IDisposable

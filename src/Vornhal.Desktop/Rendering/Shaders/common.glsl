@@ -23,9 +23,9 @@ vec3 expose(vec3 light)
 uniform sampler2D shadowMap, nearShadowMap;
 uniform float shadowMapSize, nearShadowMapSize;
 
-// Which of the four texels beside a texel corner lie nearer the sun than a point (0) or not (1): x the top left, y the top
-// right, z the bottom right, w the bottom left. The corner is given in texels.
-vec4 litAround(sampler2D map, float size, vec2 corner, float depth)
+// Which of the four texels beside a texel corner lie nearer the sun than a depth (0) or not (1): x the top left, y the top
+// right, z the bottom right, w the bottom left, each against its own depth. The corner is given in texels.
+vec4 litAround(sampler2D map, float size, vec2 corner, vec4 depth)
 {
 #ifdef GL_ARB_texture_gather
     vec4 depths = textureGather(map, corner / size);
@@ -43,7 +43,7 @@ float sunlitIn(sampler2D map, float size, vec3 point)
 {
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
-    vec4 lit = litAround(map, size, corner + 1.0, point.z);
+    vec4 lit = litAround(map, size, corner + 1.0, vec4(point.z));
     vec2 blend = texel - corner;
     vec2 rows = mix(lit.wx, lit.zy, blend.x);
     return mix(rows.x, rows.y, blend.y);
@@ -51,33 +51,32 @@ float sunlitIn(sampler2D map, float size, vec3 point)
 
 // The same, blended over nine such samples a texel apart: the sixteen texels around the point, weighed as a tent three
 // texels wide, read in four gathers like the single sample's one. A shadow's edge then ramps over three texels and its
-// staircase is gone. For a face the gathers may lie otherwise (see lit.vert): gatherX and gatherY place them in texels
-// from the point's corner, and they make a grid of four texels by four, each gather two by two in it as in the tent.
-// It weighs as the tent's; but where split.x is 1, its left and right halves lie apart and each weighs its two columns
-// as one sample; likewise its low and high halves where split.y is 1. share is one over the samples blended.
-const vec4 TentGatherX = vec4(0.0, 2.0, 0.0, 2.0), TentGatherY = vec4(0.0, 0.0, 2.0, 2.0);
-
-float softlyLitIn(sampler2D map, float size, vec3 point, vec4 gatherX, vec4 gatherY, vec2 split, float share)
+// staircase is gone. Each texel is weighed against the receiving face where that texel lies, not where the point does:
+// slope is how the face's depth changes from one texel to the next. So a face the sun grazes, whose depth changes fast
+// across the map, does not shade itself, and its shadows soften across the way it falls as well as along it.
+float softlyLitIn(sampler2D map, float size, vec3 point, vec2 slope)
 {
     vec2 texel = point.xy * size - 0.5;
     vec2 corner = floor(texel);
     vec2 blend = texel - corner, rest = 1.0 - blend;
-    vec4 lowLeft = litAround(map, size, corner + vec2(gatherX.x, gatherY.x), point.z);
-    vec4 lowRight = litAround(map, size, corner + vec2(gatherX.y, gatherY.y), point.z);
-    vec4 highLeft = litAround(map, size, corner + vec2(gatherX.z, gatherY.z), point.z);
-    vec4 highRight = litAround(map, size, corner + vec2(gatherX.w, gatherY.w), point.z);
-    vec4 columns = vec4(rest.x, 1.0 - split.x * rest.x, 1.0 - split.x * blend.x, blend.x);
-    vec4 rows = vec4(rest.y, 1.0 - split.y * rest.y, 1.0 - split.y * blend.y, blend.y);
+    // The face's depth at the texels of the low left gather, one and none before the point's corner either way.
+    vec4 lowLeftDepths = point.z - dot(slope, blend) + slope.x * vec4(-1.0, 0.0, 0.0, -1.0)
+        + slope.y * vec4(0.0, 0.0, -1.0, -1.0);
+    vec4 lowLeft = litAround(map, size, corner, lowLeftDepths);
+    vec4 lowRight = litAround(map, size, corner + vec2(2.0, 0.0), lowLeftDepths + 2.0 * slope.x);
+    vec4 highLeft = litAround(map, size, corner + vec2(0.0, 2.0), lowLeftDepths + 2.0 * slope.y);
+    vec4 highRight = litAround(map, size, corner + 2.0, lowLeftDepths + 2.0 * (slope.x + slope.y));
+    vec4 columns = vec4(rest.x, 1.0, 1.0, blend.x);
     vec4 byRow = vec4(dot(vec4(lowLeft.wz, lowRight.wz), columns), dot(vec4(lowLeft.xy, lowRight.xy), columns),
         dot(vec4(highLeft.wz, highRight.wz), columns), dot(vec4(highLeft.xy, highRight.xy), columns));
-    return dot(byRow, rows) * share;
+    return dot(byRow, vec4(rest.y, 1.0, 1.0, blend.y)) * (1.0 / 9.0);
 }
 
-// Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps, the gathers laid out as
-// given; beyond, the whole map. The software renderer runs both sides of a branch for every pixel, so the softening is
+// Near the eye the fine map decides, with SOFT_SHADOWS softened so that no edge shows steps, for a face of the given slope
+// in it; beyond, the whole map. The software renderer runs both sides of a branch for every pixel, so the softening is
 // a switch and not a uniform, and a draw that lies wholly on one map (FINE_SHADOWS_ONLY, WHOLE_SHADOWS_ONLY) reads
 // only that one.
-float sunlitShare(vec3 point, vec3 nearPoint, vec4 gatherX, vec4 gatherY, vec2 split, float share)
+float sunlitShare(vec3 point, vec3 nearPoint, vec2 slope)
 {
 #ifdef WHOLE_SHADOWS_ONLY
     return sunlitIn(shadowMap, shadowMapSize, point);
@@ -88,15 +87,15 @@ float sunlitShare(vec3 point, vec3 nearPoint, vec4 gatherX, vec4 gatherY, vec2 s
         return sunlitIn(shadowMap, shadowMapSize, point);
 #endif
 #ifdef SOFT_SHADOWS
-    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint, gatherX, gatherY, split, share);
+    return softlyLitIn(nearShadowMap, nearShadowMapSize, nearPoint, slope);
 #else
     return sunlitIn(nearShadowMap, nearShadowMapSize, nearPoint);
 #endif
 #endif
 }
 
-// The same, with the gathers as the tent.
+// The same, for a face that lies level in the fine map.
 float sunlitShare(vec3 point, vec3 nearPoint)
 {
-    return sunlitShare(point, nearPoint, TentGatherX, TentGatherY, vec2(0.0), 1.0 / 9.0);
+    return sunlitShare(point, nearPoint, vec2(0.0));
 }

@@ -10,15 +10,14 @@ void main()
 #else
 in vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
-flat in vec4 gatherX, gatherY;
-flat in vec3 softSplitAndShare;
+flat in vec2 slope;
 #endif
 uniform vec2 colorAndCover;
 
 float sunlit()
 {
 #ifdef SOFT_SHADOWS
-    return sunlitShare(shadowPoint, nearShadowPoint, gatherX, gatherY, softSplitAndShare.xy, softSplitAndShare.z);
+    return sunlitShare(shadowPoint, nearShadowPoint, slope);
 #else
     return sunlitShare(shadowPoint, nearShadowPoint);
 #endif

@@ -6,7 +6,7 @@ layout(location = 2) in vec4 colorAndGloss;
 layout(location = 3) in vec4 lampAndOpenness;
 layout(location = 4) in vec4 finish;
 
-uniform mat4 toShadowMap, toNearShadowMap;
+uniform mat4 toShadowMap, toNearShadowMap, nearShadowNormals;
 uniform vec3 sunLight, skyLight, groundLight, fillLight, addedLight;
 uniform float fogStart, fogDensity, shadowOffset, litterRange;
 uniform int lightCount;
@@ -27,8 +27,7 @@ out vec3 shown;
 #else
 out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
-flat out vec4 gatherX, gatherY;
-flat out vec3 softSplitAndShare;
+flat out vec2 slope;
 #endif
 #endif
 
@@ -52,29 +51,19 @@ vec3 liveLight(vec3 at, vec3 normal)
 }
 
 #if defined(SOFT_SHADOWS) && !defined(GROUND) && !defined(WATER) && !defined(SHADOWLESS)
-// How steeply a face must fall away from the sun for its soft shadow to lie in a strip: the tangent of the angle
-// between the sun and the face's normal (56 degrees).
-const float SteepEnough = 1.5;
+// Beyond this steepness (the tangent of the angle between the sun and a face's normal, 83 degrees) a face's slope in the
+// fine map is held, as the offset towards the sun then keeps it out of its own shadow.
+const float SteepestSlope = 8.0;
 
-// Lays out the soft shadow's gathers for a face, as softlyLitIn reads them, and gives how far to move the point in the
-// fine map for it. Mostly they lie as the tent. But where the sun grazes a face, each texel is drawn out far across it
-// along the way it falls away from the sun, and the steps along an edge with it; there the gathers lie in a strip along
-// the map's axis nearer across the fall, six samples long and one wide. Along that axis the face's depth changes least,
-// so it does not shade itself. The strip's middle lies half a texel before the point, so the point moves as much on.
-// Leaves the sun shines through keep the tent: a strip reaches their neighbours, and shades them. facing is the cosine
-// between the sun and the normal turned towards it.
-vec2 layOutSoftShadow(vec3 normal, float facing, float translucency)
+// How a face's depth in the fine map changes from one texel to the next, for its soft shadow. Leaves the sun shines
+// through lie level: their neighbours lie in no plane with them. facing is the cosine between the sun and the normal
+// turned towards it.
+vec2 slopeInFineMap(vec3 normal, float facing, float translucency)
 {
-    vec3 towardsSun = sunDirection - normal * facing;
-    vec2 fall = (mat3(toNearShadowMap) * towardsSun).xy;
-    bool grazed = length(towardsSun) > SteepEnough * facing && translucency <= 0.0;
-    bool alongX = abs(fall.x) < abs(fall.y);
-    const vec4 strip = vec4(-2.0, 0.0, 1.0, 3.0), beside = vec4(1.0);
-    gatherX = grazed ? (alongX ? strip : beside) : TentGatherX;
-    gatherY = grazed ? (alongX ? beside : strip.xzyw) : TentGatherY;
-    vec2 split = grazed ? (alongX ? vec2(0.0, 1.0) : vec2(1.0, 0.0)) : vec2(0.0);
-    softSplitAndShare = vec3(split, grazed ? 1.0 / 6.0 : 1.0 / 9.0);
-    return split.yx * (0.5 / nearShadowMapSize);
+    vec3 onMap = mat3(nearShadowNormals) * normal;
+    vec2 slope = -onMap.xy * onMap.z / ((onMap.z * onMap.z + 1e-12) * nearShadowMapSize);
+    float steepness = sqrt(max(1.0 - facing * facing, 0.0)) / max(facing, 1e-4);
+    return translucency > 0.0 ? vec2(0.0) : slope * min(SteepestSlope / steepness, 1.0);
 }
 #endif
 
@@ -163,7 +152,7 @@ void main()
     shadowPoint = inShadowMap;
     nearShadowPoint = (toNearShadowMap * offset).xyz;
 #ifdef SOFT_SHADOWS
-    nearShadowPoint.xy += layOutSoftShadow(normal * sign(facing), abs(facing), translucency);
+    slope = slopeInFineMap(normal * sign(facing), abs(facing), translucency);
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

@@ -26,7 +26,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     readonly LitShader wetGround = new(lighting, "lit.vert", "ground.frag", "GROUND", "MIRRORED");
     readonly LitShader plainWater = new(lighting, "lit.vert", "water.frag", "WATER");
     readonly LitShader mirrorWater = new(lighting, "lit.vert", "water.frag", "WATER", "MIRRORED");
-    readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat);
+    readonly GpuTexture noise = new(Picture.Paint(256, 256, Grain), TextureWrap.Repeat, mipmapped: true);
     readonly List<(float Distance, SceneryChunk Chunk)> inView = [];
     readonly List<(float Distance, District District)> farInView = [];
     readonly List<(float Distance, SceneryChunk Chunk)> farChunks = [], seen = [];

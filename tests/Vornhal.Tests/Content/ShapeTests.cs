@@ -8,6 +8,7 @@ public class ShapeTests
         ["bevelled box"] = b => b.Box(default, new(1, 2, 3), Color.White, bevel: 0.02f),
         ["beam"] = b => b.Beam(new(1, 1, 1), new(1, 1, 4), 0.5f, Color.White),
         ["tube"] = b => b.Tube(default, new(3, 4, 0), 64, Color.White, [1]),
+        ["ridged tube"] = b => b.Tube(default, new(0, 4, 0), 6, Color.White, [1], ridges: 0.12f),
         ["sphere"] = b => b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0),
         ["rugged sphere"] = b =>
             b.Sphere(default, Vector3.One, Color.White, fine: true, roughness: 0, rugged: true, bedded: true),
@@ -24,6 +25,7 @@ public class ShapeTests
     [InlineData("bevelled box", 6)]
     [InlineData("beam", 0.75)]
     [InlineData("tube", 15.7)]
+    [InlineData("ridged tube", 11.96)]
     [InlineData("sphere", 3.66)]
     [InlineData("rugged sphere", 4.02)]
     [InlineData("sphere cut through its lowest corners", 1.88)]

@@ -51,16 +51,21 @@ public static partial class Props
     const float ScarFoot = 0.66f, ScarLip = 1.1f;
 
     /// <summary>
-    /// Close by, the tone of an upright trunk of so many sides on the origin: a ridge of bark down each side, lighter or
-    /// darker than the next, and dark and damp towards the foot, below <paramref name="dry"/>. On the whole about 1, as the
-    /// plainer trunk farther off.
+    /// Close by, the tone of an upright trunk of so many sides on the origin, lofted with ridges: pale along each ridge's
+    /// crest and dark down the furrows between, some ridges paler than others, and dark and damp towards the foot, below
+    /// <paramref name="dry"/>. On the whole about 1, as the plainer trunk farther off.
     /// </summary>
     internal static Func<Vector3, float> Furrowed(int sides, float damp, float dry) => point =>
     {
-        int side = (int)MathF.Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * sides);
-        float ridge = (side % 2 == 0 ? 1.2f : 0.78f) * (0.85f + 0.3f * Noise.Hash(side, sides));
-        return ridge * float.Lerp(0.6f, 1.08f, Noise.Step(damp, dry, point.Y));
+        float around = MathF.Atan2(point.X, point.Z) / MathF.Tau * sides;
+        int ridge = (int)MathF.Round(around);
+        float crest = 1 - 2 * MathF.Abs(around - ridge);
+        float tone = float.Lerp(0.55f, 1.4f, crest) * (0.88f + 0.24f * Noise.Hash((ridge % sides + sides) % sides, sides));
+        return tone * float.Lerp(0.6f, 1.08f, Noise.Step(damp, dry, point.Y));
     };
+
+    /// <summary>How far a near trunk's ridges stand out of its furrows, as a share of its radius.</summary>
+    internal const float BarkRidges = 0.12f;
 
     public static readonly Prop Broadleaf = new(variants: 8, recipe: b =>
     {

@@ -39,8 +39,12 @@ public partial class MeshBuilder
         Box(new(0, length / 2, 0), new(width, length, depth ?? width), color);
     }
 
-    /// <summary>A skin over rings that follow each other up the Y axis: <c>[(y, radius), (y, radiusX, radiusZ, z)]</c>.</summary>
-    public void Loft(int sides, Color color, ReadOnlySpan<Ring> rings, bool capped = true, float roughness = 0)
+    /// <summary>
+    /// A skin over rings that follow each other up the Y axis: <c>[(y, radius), (y, radiusX, radiusZ, z)]</c>. With
+    /// <paramref name="ridges"/>, the middle of each side stands out by that share of the radius beyond its corners, as
+    /// bark does in ridges between its furrows; not when coarse.
+    /// </summary>
+    public void Loft(int sides, Color color, ReadOnlySpan<Ring> rings, bool capped = true, float roughness = 0, float ridges = 0)
     {
         float girth = 1;
         if (brush.Coarse)
@@ -50,27 +54,36 @@ public partial class MeshBuilder
             sides = CoarseSides(sides);
             girth = fine * MathF.Sin(MathF.PI / fine) / (sides * MathF.Sin(MathF.PI / sides));
             rings = Straightened(rings);
+            ridges = 0;
         }
         var points = new Vector3[rings.Length * sides];
+        var crests = ridges > 0 ? new Vector3[points.Length] : null;
         for (int i = 0; i < points.Length; i++)
         {
             var ring = rings[i / sides];
-            var spoke = Vector3.FromYaw((i % sides + 0.5f) * 360 / sides) * (girth * (1 + Chance.Spread(roughness)));
+            // Ridges stand out as far as furrows sink in, so that the outline is as wide on the whole as without them.
+            var spoke = Vector3.FromYaw((i % sides + 0.5f) * 360 / sides)
+                * (girth * (1 + Chance.Spread(roughness)) * (1 - ridges / 2));
             float y = ring.Y + Chance.Spread(roughness) * ring.RadiusX * 0.6f;
             points[i] = new(spoke.X * ring.RadiusX, y, spoke.Z * ring.RadiusZ + ring.Z);
+            if (crests is not null)
+            {
+                var crest = Vector3.FromYaw((i % sides + 1) * 360 / sides) * (1 + ridges / 2);
+                crests[i] = new(crest.X * ring.RadiusX, y, crest.Z * ring.RadiusZ + ring.Z);
+            }
         }
 
         for (int i = 0; i < points.Length - sides; i++)
         {
             int next = i / sides * sides + (i + 1) % sides;
-            if (roughness > 0 || brush.Pattern is not null)
+            if (crests is not null)
             {
-                Triangle(points[i], points[next], points[next + sides], color);
-                Triangle(points[i], points[next + sides], points[i + sides], color);
+                Side(points[i], crests[i], crests[i + sides], points[i + sides]);
+                Side(crests[i], points[next], points[next + sides], crests[i + sides]);
             }
             else
             {
-                Quad(points[i], points[next], points[next + sides], points[i + sides], color);
+                Side(points[i], points[next], points[next + sides], points[i + sides]);
             }
         }
 
@@ -78,6 +91,25 @@ public partial class MeshBuilder
         {
             Face(points.AsSpan(0, sides), [color], -Vector3.UnitY);
             Face(points.AsSpan(points.Length - sides), [color], Vector3.UnitY);
+            for (int i = 0; crests is not null && i < sides; i++)
+            {
+                int top = points.Length - sides + i, next = (i + 1) % sides;
+                Triangle(points[i], crests[i], points[next], color, -Vector3.UnitY);
+                Triangle(points[top], crests[top], points[points.Length - sides + next], color, Vector3.UnitY);
+            }
+        }
+
+        void Side(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+        {
+            if (roughness > 0 || brush.Pattern is not null)
+            {
+                Triangle(a, b, c, color);
+                Triangle(a, c, d, color);
+            }
+            else
+            {
+                Quad(a, b, c, d, color);
+            }
         }
     }
 
@@ -107,7 +139,7 @@ public partial class MeshBuilder
 
     /// <summary>A round loft between two points, with one radius or several evenly spaced along it.</summary>
     public void Tube(Vector3 from, Vector3 to, int sides, Color color, ReadOnlySpan<float> radii, bool capped = true,
-        float roughness = 0)
+        float roughness = 0, float ridges = 0)
     {
         Span<Ring> rings = stackalloc Ring[Math.Max(radii.Length, 2)];
         for (int i = 0; i < rings.Length; i++)
@@ -116,7 +148,7 @@ public partial class MeshBuilder
         }
 
         using var _ = Along(from, to);
-        Loft(sides, color, rings, capped, roughness);
+        Loft(sides, color, rings, capped, roughness, ridges);
     }
 
     /// <summary>

@@ -107,7 +107,8 @@ public static class Highlands
         int tiers = b.ByDetail(7, 5, 3), sides = b.ByDetail(9, 6, 5);
         int trunkSides = b.ByDetail(6, 4, 3);
         using (b.Toned(b.IsNear ? Props.Furrowed(trunkSides, damp: -2.5f, dry: 2) : _ => 1))
-            b.Loft(trunkSides, Palette.Bark, [(-2.5f, 0.3f), (height * 0.5f, 0.13f)], capped: false);
+            b.Loft(trunkSides, Palette.Bark, [(-2.5f, 0.3f), (height * 0.5f, 0.13f)], capped: false,
+                ridges: b.IsNear ? Props.BarkRidges : 0);
         using var _ = b.With(new Finish { Sway = 0.12f });
         // The lowest boughs hang clear of the eye of whoever walks under the smallest tree that stands by a path.
         const float LowestHem = 3.3f;

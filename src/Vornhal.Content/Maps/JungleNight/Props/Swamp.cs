@@ -41,7 +41,8 @@ static partial class Swamp
         // Close by, the flared foot is dark with the swamp's water and the bark above runs in ridges.
         using (b.Toned(b.IsNear ? Props.Furrowed(sides, damp: 0, dry: 2.5f) : _ => 1))
             b.Tube(Vector3.Down, Vector3.Up * height, sides, Bark,
-                b.IsFar ? [0.8f, 0.2f] : [1.35f, 0.5f, 0.4f, 0.34f, 0.27f, 0.15f], capped: false, roughness: b.IsNear ? 0.12f : 0);
+                b.IsFar ? [0.8f, 0.2f] : [1.35f, 0.5f, 0.4f, 0.34f, 0.27f, 0.15f], capped: false, roughness: b.IsNear ? 0.12f : 0,
+                ridges: b.IsNear ? Props.BarkRidges : 0);
         for (int i = 0; i < b.ByDetail(5, 4, 2); i++)
         {
             var crown = Vector3.FromYaw(i * 137.5f) * (i == 0 ? 0 : b.Form.Range(2, 3.2f)) + Vector3.Up * height * (1 - i * 0.1f);

@@ -8,7 +8,7 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const int SignedByte = 0x1400;
 
-    readonly List<(uint Array, uint Vertices, uint Indices, int Count)> parts = [];
+    readonly List<(uint Array, uint Vertices, uint Indices, int First, int Count)> parts = [];
 
     public GpuMesh(Mesh mesh)
     {
@@ -23,19 +23,25 @@ sealed unsafe class GpuMesh : IDisposable
                     break;
                 (lowest, highest) = (low, high);
             }
-            Upload(mesh.Vertices[lowest..(highest + 1)], rest[..count], lowest);
+            Upload(mesh.Vertices[lowest..(highest + 1)], rest[..count], lowest, mesh.Indices.Length - rest.Length);
             rest = rest[count..];
         }
     }
 
     public int LastDrawn { get; set; }
 
-    public void Draw()
+    public void Draw() => Draw(0, int.MaxValue);
+
+    /// <summary>Draws the triangles of the mesh's indices from one to another.</summary>
+    public void Draw(int fromIndex, int toIndex)
     {
         foreach (var part in parts)
         {
+            int from = Math.Max(fromIndex, part.First), to = Math.Min(toIndex, part.First + part.Count);
+            if (from >= to)
+                continue;
             Rlgl.EnableVertexArray(part.Array);
-            Rlgl.DrawVertexArrayElements(0, part.Count, null);
+            Rlgl.DrawVertexArrayElements(from - part.First, to - from, null);
         }
     }
 
@@ -55,7 +61,7 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(location);
     }
 
-    void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int first)
+    void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int first, int firstIndex)
     {
         var shortIndices = new ushort[indices.Length];
         for (int i = 0; i < indices.Length; i++)
@@ -68,7 +74,7 @@ sealed unsafe class GpuMesh : IDisposable
         {
             uint vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
             uint indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
-            parts.Add((array, vertexBuffer, indexBuffer, indices.Length));
+            parts.Add((array, vertexBuffer, indexBuffer, firstIndex, indices.Length));
         }
         Attribute(0, 3, Rlgl.FLOAT, sizeof(Vertex), 0);
         for (int group = 1; group <= 4; group++)

@@ -15,6 +15,9 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
 
     static int compiledInPicture, picturesOfScenery;
 
+    /// <summary>The variant that draws, of whichever lit shader; passes of two of them may take turns.</summary>
+    static ShaderProgram? inUse;
+
     readonly ShaderProgram?[] variants = new ShaderProgram?[ByCover * 3];
 
     /// <summary>What is drawn without shadows looks the same in both qualities.</summary>
@@ -24,7 +27,6 @@ sealed class LitShader(Lighting lighting, string vertexFile, string fragmentFile
     readonly List<(string Name, Vector4 Value, int Size)> settings = [];
     View view;
     int quality, ready;
-    ShaderProgram? inUse;
 
     /// <summary>Counts the pictures drawn of a scenery, and the variants compiled in each.</summary>
     public static void BeginPicture(bool newScenery)

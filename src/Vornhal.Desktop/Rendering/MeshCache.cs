@@ -18,15 +18,19 @@ sealed class MeshCache : IDisposable
             Free(drawnBefore: picture - PicturesKept);
     }
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh) => Draw(mesh, ..);
+
+    /// <summary>Draws some of a mesh's triangles, in the order of its indices.</summary>
+    public void Draw(Mesh mesh, Range triangles)
     {
-        if (mesh.TriangleCount == 0)
+        var (first, count) = triangles.GetOffsetAndLength(mesh.TriangleCount);
+        if (count == 0)
             return;
         if (!uploaded.TryGetValue(mesh, out var onCard))
             uploaded[mesh] = onCard = new GpuMesh(mesh);
         onCard.LastDrawn = picture;
-        onCard.Draw();
-        Triangles += mesh.TriangleCount;
+        onCard.Draw(first * 3, (first + count) * 3);
+        Triangles += count;
     }
 
     /// <summary>Draws a mesh that is not worth the memory of keeping.</summary>

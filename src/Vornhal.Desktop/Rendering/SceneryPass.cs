@@ -17,9 +17,16 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>What the software renderer spends on a draw, as many triangles.</summary>
     const int DrawCost = 100;
 
+    /// <summary>
+    /// Nearer than this, a chunk's rock is drawn with its close detail, which costs every pixel of it; the detail has faded
+    /// out by then.
+    /// </summary>
+    const float RockDetailRange = 5;
+
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
+    readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
     readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
     readonly LitShader dryGround = new(lighting, "lit.vert", "ground.frag", "GROUND");
@@ -65,8 +72,16 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             MathF.Max(ranges.Middle, NearestDistrict));
         noise.Bind(TextureSlot.Noise);
         shadowed.Use(view);
+        rock.Use(view);
         foreach (var (distance, chunk) in inView)
-            Draw(shadowed, distance <= ranges.Near ? chunk.Near : distance <= ranges.Middle ? chunk.Middle : chunk.Far);
+        {
+            var (mesh, rockTriangles) = distance <= ranges.Near ? (chunk.Near, chunk.NearRock)
+                : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddleRock) : (chunk.Far, 0);
+            if (distance > RockDetailRange)
+                rockTriangles = 0;
+            Draw(shadowed, mesh, ..^rockTriangles);
+            Draw(rock, mesh, ^rockTriangles..);
+        }
         Backlog.HandOver();
         foreach (var (_, district) in farInView)
             Draw(shadowed, district.Far);
@@ -119,19 +134,21 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater,
+        foreach (var resource in (IDisposable[])[shadowed, rock, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater,
             noise])
             resource.Dispose();
     }
 
-    /// <summary>Draws a mesh with the variant of a shader that its own box needs.</summary>
-    void Draw(LitShader shader, Mesh mesh)
+    /// <summary>Draws some of a mesh's triangles with the variant of a shader that the mesh's box needs.</summary>
+    void Draw(LitShader shader, Mesh mesh, Range triangles)
     {
-        if (mesh.TriangleCount == 0)
+        if (triangles.GetOffsetAndLength(mesh.TriangleCount).Length == 0)
             return;
         shader.For((mesh.Min, mesh.Max));
-        meshes.Draw(mesh);
+        meshes.Draw(mesh, triangles);
     }
+
+    void Draw(LitShader shader, Mesh mesh) => Draw(shader, mesh, ..);
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)
     {

@@ -1,9 +1,12 @@
 namespace Vornhal.Engine;
 
 /// <summary>
-/// A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only.
+/// A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only. The last
+/// <paramref name="NearRock"/> triangles of the nearest, and <paramref name="MiddleRock"/> of the middle one, are the land's
+/// rock, which close by is drawn with detail of its own.
 /// </summary>
-public sealed record SceneryChunk(Mesh Ground, Mesh Near, Mesh Middle, Mesh Far, Mesh Detail)
+public sealed record SceneryChunk(Mesh Ground, Mesh Near, Mesh Middle, Mesh Far, Mesh Detail, int NearRock = 0,
+    int MiddleRock = 0)
 {
     public (Vector3 Min, Vector3 Max) Bounds { get; } = Around([Ground, Near, Middle, Far, Detail]);
 

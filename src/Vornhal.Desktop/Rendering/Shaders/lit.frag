@@ -12,6 +12,10 @@ in vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
 flat in vec2 slope;
 #endif
+#ifdef ROCK
+in vec2 onRock;
+in vec2 rockBedAndRange;
+#endif
 uniform vec2 colorAndCover;
 
 float sunlit()
@@ -26,6 +30,9 @@ float sunlit()
 void main()
 {
     pixel = vec4(mix(inShade, inSun, sunlit()), 1.0);
+#ifdef ROCK
+    pixel.rgb *= rockDetail(onRock, rockBedAndRange);
+#endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;
 #endif

@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER and SHADOWLESS pick the variant; UNREACHED
-// leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, ROCK and SHADOWLESS pick the variant;
+// UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -28,6 +28,10 @@ out vec3 shown;
 out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
 flat out vec2 slope;
+#endif
+#ifdef ROCK
+out vec2 onRock;
+out vec2 rockBedAndRange;
 #endif
 #endif
 
@@ -153,6 +157,9 @@ void main()
     nearShadowPoint = (toNearShadowMap * offset).xyz;
 #ifdef SOFT_SHADOWS
     slope = slopeInFineMap(normal * sign(facing), abs(facing), translucency);
+#endif
+#ifdef ROCK
+    placeOnRock(at, normal, range, onRock, rockBedAndRange);
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

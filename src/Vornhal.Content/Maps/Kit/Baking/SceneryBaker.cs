@@ -68,8 +68,11 @@ sealed class SceneryBaker(Survey survey)
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
         var litter = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix))]);
-        return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter);
+        int middleRock = rock.TriangleCount + nearCliffs.TriangleCount;
+        return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter,
+            approached ? rock.TriangleCount + fineCliffs.TriangleCount : middleRock, middleRock);
 
+        // The rock comes last, where the renderer finds it.
         Mesh Things(Detail detail) => Merge(
         [
             .. props.Where(prop => !prop.Prop.IsLitter).Select(prop => (prop.Prop.Model(prop.Variant, detail).Mesh, prop.Matrix)),

@@ -37,12 +37,19 @@ public static partial class PortMap
         Across(port, Stack("1"), (29, 51));
         port.Place(Forklift, (26, 61.5f), yaw: 130);
         port.Place(FloodMast, Square + (0.5f, -2), North);
-        Along(port, RoadBlock, (21.8f, 36), (24.2f, 72), (35.3f, 39), (32.8f, 76), (46.2f, 33), (43.8f, 79), (38.5f, 50),
-            (30, 58));
-        Along(port, Pallets, (24.2f, 46), (21.8f, 84), (32.8f, 27), (35.3f, 86), (43.8f, 47));
+        // A block or a load beside a container meets it, or stands a body's width and more off it, so that no gap is seen
+        // that the body cannot pass.
+        Along(port, RoadBlock, (35.3f, 39), (38.5f, 50), (30, 58));
+        Along(port, LaneBlock, (21.6f, 36), (24.4f, 72), (32.6f, 76), (46.4f, 33), (43.6f, 79));
+        Along(port, Pallets, (24.2f, 46), (21.8f, 83.4f), (32.8f, 27), (35.3f, 86), (43.8f, 47.8f));
+        Along(port, StoodPallets, (25.75f, 46), (31.25f, 27), (36.8f, 86));
         Across(port, Pallets, (43, 55.5f));
-        port.Place(Props.Barrels, (26.8f, 28.4f), (41, 73), (49, 41), (20.6f, 66));
-        port.Place(CableDrum, (37.8f, 35), (51.5f, 67));
+        // Up against the containers, at their sides and their open ends.
+        port.Place(Props.Barrels, (20.31f, 66.5f), East);
+        foreach (var end in (Spot[])[(26.9f, 27.31f), (41, 72.15f), (49, 40.15f)])
+            port.Place(Props.Barrels, end, North);
+        foreach (var end in (Spot[])[(37.8f, 34.32f), (51.5f, 66.32f)])
+            port.Place(CableDrum, end, North);
         Across(port, Props.LampPost, (20.4f, 30), (20.4f, 77), (31.4f, 34), (31.4f, 81), (42.4f, 40), (42.4f, 83));
     }
 

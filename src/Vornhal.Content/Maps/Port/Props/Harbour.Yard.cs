@@ -5,19 +5,28 @@ public static partial class Harbour
     public const float RailLength = 6;
 
     /// <summary>Chest-high concrete, 2.8 m long.</summary>
-    public static readonly Prop RoadBlock = new(b =>
+    public static readonly Prop RoadBlock = Barrier(2.8f);
+
+    /// <summary>One cast longer, which closes a lane from its middle to the containers' side.</summary>
+    public static readonly Prop LaneBlock = Barrier(3.2f);
+
+    static Prop Barrier(float length) => new(b =>
     {
-        b.Profile(RoadBlockLength, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
+        b.Profile(length, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:
             [(-0.38f, 0), (0.38f, 0), (0.38f, 0.18f), (0.16f, 0.5f), (0.14f, 1.15f), (-0.14f, 1.15f), (-0.16f, 0.5f),
                 (-0.38f, 0.18f)]);
-        for (int i = 0; !b.IsFar && i < 7; i++)
-            b.Box(new(i * 0.36f - 1.08f, 0.88f, 0), new(0.36f, 0.24f, 0.33f), i % 2 == 0 ? Rust : Whitewash);
+        int stripes = (int)MathF.Round((length - 0.28f) / StripeWidth);
+        for (int i = 0; !b.IsFar && i < stripes; i++)
+        {
+            b.Box(new((i - (stripes - 1) / 2f) * StripeWidth, 0.88f, 0), new(StripeWidth, 0.24f, 0.33f),
+                i % 2 == 0 ? Rust : Whitewash);
+        }
         if (b.IsNear)
-            Knocked(b, RoadBlockLength / 2);
-        AsCover(b, new(RoadBlockLength, 1.15f, 0.5f), Tags.Stone);
+            Knocked(b, length / 2);
+        AsCover(b, new(length, 1.15f, 0.5f), Tags.Stone);
     });
 
-    const float RoadBlockLength = 2.8f;
+    const float StripeWidth = 0.36f;
 
     /// <summary>
     /// Close by, a barrier shows how often it has been dragged about: a foot grimed by the road, and chips knocked out of the
@@ -64,6 +73,32 @@ public static partial class Harbour
                 b.Box(Vector3.Up * 0.66f, new(0.06f, 1.02f, 0.94f), Palette.Iron);
         });
         AsCover(b, new(2.6f, 1.16f, 0.9f), Tags.Wood);
+    });
+
+    /// <summary>
+    /// Three empty pallets stood on their long edges, 1.2 m along Z and 0.45 m across X, such as are leant on a container's side
+    /// to fill the space beside a load.
+    /// </summary>
+    public static readonly Prop StoodPallets = new(variants: 3, recipe: b =>
+    {
+        for (int pallet = 0; pallet < 3; pallet++)
+        {
+            using var _ = b.At(new Vector3((pallet - 1) * 0.15f, 0, b.Form.Spread(0.06f)));
+            var wood = Palette.Wood * b.Chance.Range(0.8f, 1.05f);
+            if (!b.IsNear)
+            {
+                b.Box(Vector3.Up * 0.5f, new(0.14f, 1, 1.2f), wood * 0.85f);
+                continue;
+            }
+            foreach (float z in (float[])[-0.55f, 0, 0.55f])
+                b.Box(new(0, 0.5f, z), new(0.09f, 1, 0.1f), wood * 0.8f);
+            for (int board = 0; board < 5; board++)
+                b.Box(new(0.06f, 0.05f + board * 0.225f, 0), new(0.022f, 0.1f, 1.2f), wood);
+            foreach (float y in (float[])[0.05f, 0.5f, 0.95f])
+                b.Box(new(-0.06f, y, 0), new(0.022f, 0.1f, 1.2f), wood * 0.92f);
+        }
+        b.Solid(Vector3.Up * 0.5f, new(0.45f, 1, 1.2f), Tags.Wood);
+        b.ShadeGround(1.2f, 0.5f);
     });
 
     public static readonly Prop CableDrum = new(b =>

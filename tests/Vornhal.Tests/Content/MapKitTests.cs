@@ -249,8 +249,8 @@ public class MapKitTests : GameTest
             meshes.SelectMany(mesh => mesh.Vertices.ToArray()).Count(corner => corner.Color.R > corner.Color.B * 1.1f);
     }
 
-    // Close by, the land's rock is drawn apart from the things beside it, with detail of its own: the renderer finds it at
-    // the end of its chunk's meshes, and finds nothing else there.
+    // Close by, rock is drawn apart from the things beside it, with detail of its own: the renderer finds the land's rock
+    // and the props of bare rock at the end of their chunk's meshes, and finds nothing else there.
     [Fact]
     public void A_chunk_holds_its_rock_last()
     {
@@ -261,17 +261,18 @@ public class MapKitTests : GameTest
         }, Skies.Day);
         plan.Open(Zone.Round((0, 0), 12));
         plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (0.5f, 2.9f) });
+        plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
         var meshes = new Map(plan).Scenery.Chunks
             .SelectMany(chunk => ((Mesh Mesh, int Rock)[])[(chunk.Near, chunk.NearRock), (chunk.Middle, chunk.MiddleRock)])
             .ToList();
 
         Assert.Contains(meshes, mesh => mesh.Rock > 0 && mesh.Rock < mesh.Mesh.TriangleCount);
         Assert.All(meshes, mesh => Assert.All(Enumerable.Range(0, mesh.Mesh.TriangleCount),
-            triangle => Assert.Equal(triangle >= mesh.Mesh.TriangleCount - mesh.Rock, IsGrey(mesh.Mesh, triangle))));
+            triangle => Assert.Equal(triangle >= mesh.Mesh.TriangleCount - mesh.Rock, !IsLeaf(mesh.Mesh, triangle))));
 
-        static bool IsGrey(Mesh mesh, int triangle) => Enumerable.Range(0, 3)
+        static bool IsLeaf(Mesh mesh, int triangle) => Enumerable.Range(0, 3)
             .Select(corner => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Color)
-            .All(color => color.R == color.G && color.G == color.B);
+            .All(color => color.G > color.R * 1.25f);
     }
 
     Map Open(Map map)

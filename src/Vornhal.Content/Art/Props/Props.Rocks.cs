@@ -15,7 +15,8 @@ public static partial class Props
         if (!b.IsFar)
             b.Sphere(new(0, 0.08f, 0), new(0.45f, 0.28f, 0.38f), Palette.RockDark, Palette.RockLight, roughness: 0.2f);
         b.ShadeGround(0.8f, 0.5f);
-    });
+    })
+    { IsRock = true };
 
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
@@ -25,7 +26,8 @@ public static partial class Props
             b.Sphere(new(1.2f, 0.1f, 0.5f), new(0.5f, 0.35f, 0.45f), Palette.RockDark, Palette.RockLight);
         b.Solid(new(0, 0.3f, 0), new(2, 1.7f, 1.55f), Tags.Stone);
         b.ShadeGround(2.2f);
-    });
+    })
+    { IsRock = true };
 
     const int CragNearSides = 14;
 

@@ -45,7 +45,8 @@ public static class Highlands
                 RockLight, roughness: 0.25f);
         }
         b.ShadeGround(0.9f, 0.45f);
-    });
+    })
+    { IsRock = true };
 
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
@@ -55,7 +56,8 @@ public static class Highlands
             b.Sphere(new(-1.25f, 0.1f, 0.5f), new(0.55f, 0.35f, 0.45f), RockDark, RockLight);
         b.Solid(new(0, 0.3f, 0), new(2.1f, 1.7f, 1.5f), Tags.Stone);
         b.ShadeGround(2.2f);
-    });
+    })
+    { IsRock = true };
 
     /// <summary>A stack of weathered beds, 5 m across and 7 to 11 m high.</summary>
     public static readonly Prop Buttress = new(variants: 7, recipe: b =>
@@ -65,7 +67,8 @@ public static class Highlands
         // As wide as the widest bed, so that the eye stays out of the rock.
         b.SolidPost(Vector3.Down * 5, 2.7f, top + 5, Tags.Stone);
         b.ShadeGround(4);
-    });
+    })
+    { IsRock = true };
 
     /// <summary>Layers of rock, each a little narrower than the one under it.</summary>
     public static void Beds(PropBuilder b, Vector2 radii, float from, float to, float taper)

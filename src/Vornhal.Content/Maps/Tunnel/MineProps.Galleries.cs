@@ -50,7 +50,8 @@ public static partial class MineProps
             capped: false, roughness: 0.13f);
         b.SolidPost(default, 1.35f, 10, Tags.Stone);
         b.ShadeGround(3);
-    });
+    })
+    { IsRock = true };
 
     public static readonly Prop Rubble = new(variants: 4, recipe: b =>
     {
@@ -59,7 +60,8 @@ public static partial class MineProps
             b.Sphere(Vector3.FromYaw(b.Form.Angle()) * (i * 0.45f), new Vector3(0.45f, 0.32f, 0.38f) / (1 + i * 0.6f),
                 TunnelMap.RockDark, TunnelMap.RockLight, roughness: 0.25f);
         }
-    });
+    })
+    { IsRock = true };
 
     /// <summary>Chokes a gallery that runs along Z.</summary>
     public static readonly Prop Rockfall = new(b =>

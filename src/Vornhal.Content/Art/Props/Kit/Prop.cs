@@ -18,6 +18,9 @@ public sealed class Prop
     /// <summary>Grass and pebbles: seen from close by only, in high quality only, and without shadows.</summary>
     public bool IsLitter { get; init; }
 
+    /// <summary>Bare rock all over, which close by is drawn with the detail of the land's rock.</summary>
+    public bool IsRock { get; init; }
+
     public PropModel Model(int variant = 0, Detail detail = Detail.Near) =>
         models[(variant * Details + (int)detail) % models.Length].Value;
 

@@ -64,21 +64,28 @@ sealed class SceneryBaker(Survey survey)
         var (floor, rock, nearCliffs, fineCliffs) = ground.Build(cells, vaults);
         // The levels of detail share the rock, and two of them the cliffs: each is placed and lit once for all.
         Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>> placed = [];
+        // Rock comes last, where the renderer finds it: the props of bare rock, then the land's.
+        var standing = props.Where(prop => !prop.Prop.IsLitter).OrderBy(prop => prop.Prop.IsRock).ToArray();
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
         var litter = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix))]);
-        int middleRock = rock.TriangleCount + nearCliffs.TriangleCount;
         return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter,
-            approached ? rock.TriangleCount + fineCliffs.TriangleCount : middleRock, middleRock);
+            RockIn(approached ? Detail.Near : Detail.Middle), RockIn(Detail.Middle));
 
-        // The rock comes last, where the renderer finds it.
         Mesh Things(Detail detail) => Merge(
         [
-            .. props.Where(prop => !prop.Prop.IsLitter).Select(prop => (prop.Prop.Model(prop.Variant, detail).Mesh, prop.Matrix)),
+            .. standing.Select(prop => (Model(prop, detail), prop.Matrix)),
             (rock, Matrix4x4.Identity),
-            (detail == Detail.Near ? fineCliffs : nearCliffs, Matrix4x4.Identity),
+            (Cliffs(detail), Matrix4x4.Identity),
         ], placed);
+
+        int RockIn(Detail detail) => standing.Where(prop => prop.Prop.IsRock).Sum(prop => Model(prop, detail).TriangleCount)
+            + rock.TriangleCount + Cliffs(detail).TriangleCount;
+
+        Mesh Cliffs(Detail detail) => detail == Detail.Near ? fineCliffs : nearCliffs;
+
+        static Mesh Model(Placement prop, Detail detail) => prop.Prop.Model(prop.Variant, detail).Mesh;
     }
 
     /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>

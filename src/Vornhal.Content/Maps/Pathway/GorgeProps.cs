@@ -75,7 +75,7 @@ public static partial class GorgeProps
                 b.Box(new(side * 1.9f + pane % 2 * 0.48f - 0.24f, 1.35f + pane / 2 * 0.4f, 2.38f), new(0.42f, 0.34f, 0.1f), Rust);
         });
         b.Profile(6.2f, Palette.Wood, [(-2.4f, 2.7f), (2.4f, 2.7f), (0, 4.25f)]);
-        b.Box(new(0, 1.05f, 2.36f), new(1.1f, 2.1f, 0.12f), roof * 0.8f);
+        PlankDoor(b, new(0, 0, 2.3f), roof * 0.8f);
         b.Box(new(2, 4, -0.8f), new(0.7f, 1.9f, 0.7f), Palette.RockDark);
         b.Emit(new(2, 5, -0.8f), Elements.WoodSmoke);
         Props.Lantern(b, new(0.85f, 2.35f, 2.5f));
@@ -177,6 +177,35 @@ public static partial class GorgeProps
 
         void Cord(Vector3 from, Vector3 to, float radius) => b.Tube(from, to, b.ByDetail(4, 3, 3), Rope, [radius], capped: false);
     });
+
+    /// <summary>
+    /// A door 1.1 by 2.1 m facing +Z. Close by, it is boards with dark seams between them, held by two ledges and a brace,
+    /// and grimed at the foot.
+    /// </summary>
+    static void PlankDoor(PropBuilder b, Vector3 sill, Color color)
+    {
+        const float Width = 1.1f, Height = 2.1f, Depth = 0.12f;
+        var middle = sill + new Vector3(0, Height / 2, Depth / 2);
+        if (!b.IsNear)
+        {
+            b.Box(middle, new(Width, Height, Depth), color);
+            return;
+        }
+        b.Box(middle, new(Width, Height, Depth), color * 0.45f);
+        float foot = Vector3.Transform(sill, b.Placement).Y, front = sill.Z + Depth;
+        using var grime = b.Toned(point => float.Lerp(0.7f, 1.03f, Noise.Step(foot, foot + 0.8f, point.Y)));
+        const int Boards = 5;
+        for (int board = 0; board < Boards; board++)
+        {
+            float x = (board + 0.5f) * Width / Boards - Width / 2;
+            b.Box(new(x, middle.Y, middle.Z + 0.015f), new(Width / Boards - 0.025f, Height - 0.02f, Depth),
+                color * b.Chance.Range(0.86f, 1.1f));
+        }
+        var ledge = color * 0.92f;
+        foreach (float y in (float[])[0.45f, 1.7f])
+            b.Box(new(0, sill.Y + y, front + 0.035f), new(Width - 0.12f, 0.14f, 0.04f), ledge);
+        b.Beam(new(0.38f, sill.Y + 0.52f, front + 0.035f), new(-0.38f, sill.Y + 1.63f, front + 0.035f), 0.12f, ledge, depth: 0.04f);
+    }
 
     static void Log(PropBuilder b, Vector3 from, Vector3 to, float radius) =>
         b.Tube(from, to, b.ByDetail(6, 5, 4), Palette.Wood * b.Form.Range(0.8f, 1.15f), [radius]);

@@ -72,17 +72,24 @@ public static partial class JungleNightMap
         plan.Path(BackTrail, Swamp.Clay, width: 2.4f);
         LayWaters(plan);
         Swamp.Grow(plan);
-        LayJettyReeds(plan);
+        LayJettyEnds(plan);
         return plan;
     }
 
-    /// <summary>Reeds stand where wading west from the jetty ends, south of the boardwalk and north of the launch.</summary>
-    static void LayJettyReeds(MapPlan plan)
+    /// <summary>
+    /// Where walking or wading west from the jetty ends, something stands: reeds south of the boardwalk and north of the
+    /// launch, a crate on the boardwalk, and a mooring post between the boardwalk and the launch. Laid after all else, so
+    /// that nothing else on the map moves for them.
+    /// </summary>
+    static void LayJettyEnds(MapPlan plan)
     {
         var jetty = plan.At(Jetty.Center);
         foreach (float bearing in (float[])[136, 143, 190, 197, 204, 211, 218])
             jetty.Place(Swamp.Reeds, (12.8f * Maths.Cos(bearing), 12.8f * Maths.Sin(bearing)), yaw: bearing * 7, scale: 0.75f,
                 y: WaterLevel);
+        // Too high to climb, and all but as wide as the deck.
+        jetty.Place(Props.Crate, (-13.05f, 1), yaw: 2, scale: 1.8f, y: 0.12f);
+        jetty.Place(Swamp.MooringPost, (-11.6f, 2.75f), y: WaterLevel);
     }
 
     static void LayWaters(MapPlan plan)

@@ -127,6 +127,16 @@ static partial class Swamp
         Props.Lantern(b, new(0, 1.9f, 0.6f));
     });
 
+    /// <summary>A pile that stands 1.1 m out of the water, lashed with rope near its top.</summary>
+    public static readonly Prop MooringPost = new(b =>
+    {
+        int sides = b.ByDetail(5, 4, 3);
+        b.Tube(Vector3.Down * 1.2f, Vector3.Up * 1.1f, sides, Bark, [0.14f, 0.12f]);
+        if (!b.IsFar)
+            b.Tube(Vector3.Up * 0.78f, Vector3.Up * 0.9f, sides, Palette.Thatch, [0.155f]);
+        b.SolidPost(default, 0.14f, 1.1f, Tags.Wood);
+    });
+
     /// <summary>Planks on piles along Z, a step above the ground.</summary>
     public static Prop Boardwalk(float length) => new(b =>
     {
@@ -159,7 +169,9 @@ static partial class Swamp
                 b.Quad(Rib(i, side, 0), Rib(i + 1, side, 0), Rib(i + 1, 0, 0), Rib(i, 0, 0), paint * 0.7f);
             });
         }
-        b.Solid(default, new(beam * 1.6f, 0.9f, length * 0.8f), Tags.Wood);
+        // A body is stopped at the hull's side, which narrows to its ends.
+        b.Solid(default, new(beam * 1.9f, 0.9f, length * 0.4f), Tags.Wood);
+        MeshBuilder.BothSides(end => b.Solid(new(0, 0, end * length * 0.33f), new(beam * 1.1f, 0.9f, length * 0.26f), Tags.Wood));
 
         Vector3 Rib(int rib, int side, int up)
         {

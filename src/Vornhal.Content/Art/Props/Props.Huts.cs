@@ -37,7 +37,8 @@ public static partial class Props
                 b.Profile(1.7f, canvas * b.Form.Range(1, 1.12f), [(-2.1f, 1.05f), (0, 2.54f), (2.1f, 1.05f), (0, 2.64f)],
                     x: i * 1.72f);
         }
-        b.Triangle(new(-0.75f, 0, 2.42f), new(0.75f, 0, 2.42f), new(0, 2.2f, 2.42f), Color.Hex(0x1E1C14), Vector3.Forward);
+        using (b.With(Palette.RoomLight))
+            b.Triangle(new(-0.75f, 0, 2.42f), new(0.75f, 0, 2.42f), new(0, 2.2f, 2.42f), canvas * 0.35f, Vector3.Forward);
         MeshBuilder.BothSides(side =>
         {
             b.Triangle(new(side * 0.75f, 0, 2.43f), new(side * 1.2f, 0.7f, 2.6f), new(0, 2.2f, 2.43f), canvas * 1.2f,

@@ -167,7 +167,7 @@ static class Fort
     public static readonly Prop Postern = new(b =>
     {
         b.Block(new(0, 3, 0.3f), new(6, 6, 1), Ochre * 1.1f, Tags.Stone);
-        Panel(b, new(0, 0, 0.82f), 4.2f, 5, Palette.WoodDark);
+        Door(b, new(0, 0, 0.82f), 4.2f, 5, Palette.WoodDark);
         b.Box(new(0, 2.3f, 0.85f), new(0.1f, 4.6f, 0.06f), Palette.Iron);
         b.Box(new(0, 1.8f, 0.88f), new(4.4f, 0.22f, 0.12f), Palette.Iron);
         WallLamp(b, new(2.6f, 3.4f, 0.8f));

@@ -2,6 +2,8 @@ namespace Vornhal.Content;
 
 public static partial class GorgeProps
 {
+    static readonly Color CabGlass = Color.Hex(0x4E6A76);
+
     /// <summary>An army lorry, 6.6 m long, down on one axle with its tilt in rags.</summary>
     public static readonly Prop WreckedTruck = new(variants: 3, recipe: b =>
         Truck(b, b.Form.Pick(Palette.Olive, Color.Hex(0x5C8490), Color.Hex(0x8C8C64)), Color.Hex(0xB0A078)));
@@ -25,8 +27,12 @@ public static partial class GorgeProps
         b.Box(new(0, 0.7f, 0), new(1.3f, 0.3f, 6.2f), Palette.Rubber);
         b.Box(new(0, 0.72f, 3.35f), new(2.3f, 0.2f, 0.16f), Palette.Iron);
         b.Box(new(0, 1.25f, 3.22f), new(1, 0.66f, 0.08f), Palette.Rubber);
-        b.Box(new(0, 1.98f, 2.11f), new(1.8f, 0.5f, 0.16f), Color.Hex(0x20303C));
-        b.Box(new(0, 1.98f, 1.5f), new(2.14f, 0.5f, 0.8f), Color.Hex(0x20303C));
+        // Dusty glass that holds a little of the sky, lighter towards its top: beside the cab, no black hole at the eye.
+        using (b.Toned(point => float.Lerp(0.7f, 1.25f, Noise.Step(1.7f, 2.2f, point.Y))))
+        {
+            b.Box(new(0, 1.98f, 2.11f), new(1.8f, 0.5f, 0.16f), CabGlass);
+            b.Box(new(0, 1.98f, 1.5f), new(2.14f, 0.5f, 0.8f), CabGlass);
+        }
         using (b.Patterned(at => paint.LerpTo(Rust, Noise.Step(0.45f, 0.85f, Noise.At(at.X * 1.3f + at.Z, at.Y * 1.7f)))))
         {
             b.Profile(2.1f, paint, [(0.9f, 0.8f), (2.25f, 0.8f), (2.25f, 1.65f), (2.05f, 2.4f), (0.9f, 2.45f)], bevel: 0.08f);

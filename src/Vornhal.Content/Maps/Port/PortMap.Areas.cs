@@ -20,9 +20,13 @@ public static partial class PortMap
         Across(port, Props.LampPost, (1.2f, 16), (1.2f, 34), (1.2f, 53), (1.2f, 98), (1.2f, 139), (1.2f, 180));
         foreach (float north in (float[])[25, 42, 62])
             port.Place(Props.LampPost, (14.3f, north), West);
-        Along(port, RoadBlock, (12.8f, 39), (3.4f, 58), (12.8f, 68), (3.4f, 88), (3.4f, 134), (13, 140), (3.4f, 150), (13, 172));
+        Along(port, RoadBlock, (3.4f, 58), (3.4f, 88), (3.4f, 134), (13, 140), (3.4f, 150), (13, 172));
+        // Beside the lanes' containers, these meet them.
+        Along(port, QuayBlock, (13.2f, 39), (13.2f, 68));
         Along(port, Pallets, (3.2f, 43), (12.9f, 88), (13, 109), (3.2f, 170));
-        port.Place(Props.Crate, (13.8f, 31), (2.4f, 48), (2.2f, 102), (14, 131), (2.4f, 186));
+        Along(port, StoodPallets, (14.42f, 88), (14.8f, 88));
+        port.Place(Props.Crate, (14.45f, 31), North);
+        port.Place(Props.Crate, (2.4f, 48), (2.2f, 102), (14, 131), (2.4f, 186));
         port.Place(Props.Barrels, (2.2f, 66), (2.2f, 126), (13.6f, 54), (2.4f, 193));
         port.Place(CableDrum, (2.6f, 6), (2.6f, 143));
     }

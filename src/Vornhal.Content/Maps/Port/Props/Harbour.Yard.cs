@@ -10,6 +10,9 @@ public static partial class Harbour
     /// <summary>One cast longer, which closes a lane from its middle to the containers' side.</summary>
     public static readonly Prop LaneBlock = Barrier(3.2f);
 
+    /// <summary>Longer still, for the quay road's side of the lanes.</summary>
+    public static readonly Prop QuayBlock = Barrier(3.6f);
+
     static Prop Barrier(float length) => new(b =>
     {
         b.Profile(length, Color.Hex(0xB8B8B0), bevel: b.IsNear ? 0.03f : 0, outline:

@@ -101,7 +101,9 @@ public sealed partial class HudScreen
         Rules.ammoBulletsHUD =
             [.. Enumerable.Range(0, AmmoPips).Select(i => pips.Block(Place.Column(i * 6, 4), Theme.Gold, 1.5f).Entity)];
         var reload = plate.KeyCap("R", Place.TopLeft(12, -10, 0, 19), filled: true);
-        plate.Add(new RoundsReadOut([Rules.ammoCounter.Entity, pips, reload]));
+        var heldName = plate.Text("", (Theme.Heading with { Size = 20 }).Centred, Place.Centre(0, 0, 176, 40));
+        plate.Add(new Echo((Rules.weaponName, heldName)));
+        plate.Add(new RoundsReadOut([Rules.weaponName.Entity, Rules.ammoCounter.Entity, pips, reload], heldName.Entity));
     }
 
     static Entity Slot(Entity row, string name, Icon icon, string key)

@@ -60,6 +60,20 @@ public sealed class HudTests : GameTest
     }
 
     [Theory]
+    [InlineData(GameState.AllGuns.Knife, "Knife")]
+    [InlineData(GameState.AllGuns.Katana_1, "Goggles")]
+    [InlineData(GameState.AllGuns.Katana_2, "Grenade")]
+    public void Without_a_count_of_rounds_the_plate_reads_the_name_of_what_is_held(GameState.AllGuns inHand, string name)
+    {
+        GameState.GetInstance.currentWeapon = inHand;
+        game.Run(0.1f);
+        var largest = Hud.ammoCounter.Entity.Parent!.Children.Select(child => child.Find<Label>())
+            .Where(label => label is { Text: not "" } && label.Entity.ActiveInScene).MaxBy(label => label!.Style.Size)!;
+        Assert.Equal(name, largest.Text);
+        Assert.True(largest.Style.Size > Hud.weaponName.Style.Size, "the name stands no larger than a gun's caption");
+    }
+
+    [Theory]
     [InlineData(1, 0, 10, 20)]
     [InlineData(4, 1, 65, 65)]
     public void A_failure_cancels_a_pending_success_but_pays_nothing_after_one(float failsAfter, int completed, int least,

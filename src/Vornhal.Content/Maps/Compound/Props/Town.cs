@@ -115,8 +115,7 @@ sealed class Town(bool night)
                     continue;
                 Opening(b, new(x, sill, wall.Z), 0.8f, 1.3f, lit ? null : Palette.DimRoom);
                 if (shuttered && !b.IsFar)
-                    MeshBuilder.BothSides(
-                        side => b.Box(new(x + side * 0.63f, sill + 0.55f, wall.Z), new(0.42f, 1.1f, 0.12f), paint));
+                    MeshBuilder.BothSides(side => Shutter(b, new(x + side * 0.63f, sill + 0.55f, wall.Z), paint));
             }
             if (bay != door)
                 continue;
@@ -129,6 +128,37 @@ sealed class Town(bool night)
         for (float x = 0.6f - wall.X / 2; isMain && b.IsNear && x < wall.X / 2; x += 1.1f)
             b.Box(new(x, wall.Y - 0.7f, wall.Z + 0.15f), new(0.15f, 0.15f, 0.5f), Palette.WoodDark);
     }
+
+    /// <summary>A louvred shutter on a wall that faces +Z; close by, its stiles, rails and slats stand out of the dark
+    /// between them.</summary>
+    static void Shutter(PropBuilder b, Vector3 middle, Color paint)
+    {
+        var size = new Vector3(0.42f, 1.1f, 0.12f);
+        if (!b.IsNear)
+        {
+            b.Box(middle, size, paint);
+            return;
+        }
+        b.Box(middle, size, paint * 0.4f);
+        const float Stile = 0.06f, Rail = 0.08f, Pitch = 0.12f, Slat = 0.09f;
+        float face = middle.Z + size.Z / 2 + 0.02f, left = middle.X - size.X / 2, right = middle.X + size.X / 2;
+        float bottom = middle.Y - size.Y / 2, top = middle.Y + size.Y / 2;
+        Plate(b, (left, left + Stile), (bottom, top), face, paint, paint);
+        Plate(b, (right - Stile, right), (bottom, top), face, paint, paint);
+        Plate(b, (left + Stile, right - Stile), (bottom, bottom + Rail), face, paint, paint);
+        Plate(b, (left + Stile, right - Stile), (top - Rail, top), face, paint, paint);
+        // Each slat catches the light at its lip and lies in the shadow of the one above at its top.
+        for (float y = bottom + Rail + 0.02f; y + Slat < top - Rail; y += Pitch)
+        {
+            var tone = paint * b.Chance.Range(0.9f, 1.05f);
+            Plate(b, (left + Stile, right - Stile), (y, y + Slat), face - 0.01f, tone * 1.25f, tone * 0.6f);
+        }
+    }
+
+    /// <summary>An upright rectangle facing +Z, shaded from its foot to its head.</summary>
+    static void Plate(PropBuilder b, (float From, float To) x, (float From, float To) y, float z, Color foot, Color head) =>
+        b.Face([new(x.From, y.From, z), new(x.To, y.From, z), new(x.To, y.To, z), new(x.From, y.To, z)],
+            [foot, foot, head, head], Vector3.Forward);
 
     /// <summary>A round-headed door or window on a wall that faces +Z; without a colour, one with a lamp behind it.</summary>
     void Opening(PropBuilder b, Vector3 sill, float width, float height, Color? fill)

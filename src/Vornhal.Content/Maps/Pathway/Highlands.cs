@@ -124,8 +124,10 @@ public static class Highlands
                 Vector3 left = Hem(side), right = Hem(side + 1), outward = (left + right).Flat;
                 var sunlit = dark.LerpTo(light, 0.55f + share * 0.45f);
                 b.Face([left, right, tip], [sunlit, sunlit, dark], outward);
+                // Seen from below, each bough's needles catch some light at its hem and darken towards the trunk.
+                var hemTone = dark.LerpTo(light, 0.2f + Noise.Hash(side, tier + 7) * 0.25f);
                 if (!b.IsFar || tier == 0)
-                    b.Triangle(left, right, Vector3.Up * (hem + 0.3f), dark, Vector3.Down);
+                    b.Face([left, right, Vector3.Up * (hem + 0.3f)], [hemTone, hemTone, dark * 0.55f], Vector3.Down);
             }
 
             Vector3 Hem(int side)

@@ -250,7 +250,7 @@ public class MapKitTests : GameTest
     }
 
     // Close by, rock is drawn apart from the things beside it, with detail of its own: the renderer finds the land's rock
-    // and the props of bare rock at the end of their chunk's meshes, and finds nothing else there.
+    // and the props' bare rock at the end of their chunk's meshes, and finds nothing else there, not even a crag's moss.
     [Fact]
     public void A_chunk_holds_its_rock_last()
     {
@@ -262,6 +262,7 @@ public class MapKitTests : GameTest
         plan.Open(Zone.Round((0, 0), 12));
         plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (0.5f, 2.9f) });
         plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
+        plan.Scatter(new(0.1f, Props.Crag) { Band = (0.5f, 2.9f) });
         var meshes = new Map(plan).Scenery.Chunks
             .SelectMany(chunk => ((Mesh Mesh, int Rock)[])[(chunk.Near, chunk.NearRock), (chunk.Middle, chunk.MiddleRock)])
             .ToList();
@@ -272,7 +273,7 @@ public class MapKitTests : GameTest
 
         static bool IsLeaf(Mesh mesh, int triangle) => Enumerable.Range(0, 3)
             .Select(corner => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Color)
-            .All(color => color.G > color.R * 1.25f);
+            .All(color => color.G > color.R * 1.1f && color.G > color.B * 1.25f);
     }
 
     Map Open(Map map)

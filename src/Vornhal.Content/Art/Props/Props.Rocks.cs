@@ -53,6 +53,7 @@ public static partial class Props
         Ring[] shape = [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f), (top, 2.2f, 1.9f)];
         using (b.Patterned(at =>
             Palette.RockDark.LerpTo(Palette.RockLight, Noise.At(at.X * 0.3f, at.Y * 0.8f) * 0.6f + at.Y * 0.05f)))
+        using (b.Rock())
         {
             // Close by, faces about a metre across, each a shade of its own; the outline is the same from afar.
             if (b.IsNear)

@@ -33,6 +33,9 @@ public partial class MeshBuilder(int seed = 1)
 
     public Mesh ToMesh(Mesh? distant = null) => new([.. vertices], [.. indices], distant);
 
+    /// <summary>How many corners of triangles have been added so far.</summary>
+    protected int IndexCount => indices.Count;
+
     public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
 
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>

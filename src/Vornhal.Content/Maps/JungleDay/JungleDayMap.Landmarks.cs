@@ -11,7 +11,10 @@ public static partial class JungleDayMap
             (-7, 2, 0.8f), (7.2f, 2.4f, 0.7f)])
         {
             using var _ = b.At(new(x, 0, z), yaw: x * 50, scale: scale);
-            b.Add(Props.Crag.Model((int)MathF.Abs(x), b.Detail).Mesh);
+            var crag = Props.Crag.Model((int)MathF.Abs(x), b.Detail);
+            using (b.Rock())
+                b.Add(crag.Rock);
+            b.Add(crag.Rest);
         }
         using var sheen = b.With(new Finish { TwoSided = true, Glow = 0.7f });
         using var even = b.Shaded(null);

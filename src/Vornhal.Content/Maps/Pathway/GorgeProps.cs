@@ -20,7 +20,8 @@ public static partial class GorgeProps
             b.Sphere(center, new(2.4f, 1.4f + MathF.Abs(stone) * 0.35f, 2.3f), Highlands.RockDark, Highlands.RockLight,
                 fine: b.IsNear, 0.12f);
         }
-    });
+    })
+    { IsRock = true };
 
     /// <summary>A timber stage 2.4 m high, with sandbags in front and steps behind.</summary>
     public static readonly Prop GunStage = new(b =>
@@ -107,6 +108,7 @@ public static partial class GorgeProps
             (17, -7, 31)])
         {
             using var _ = b.At(new Vector3(x, 0, z));
+            using var rock = b.Rock();
             Highlands.Beds(b, new(7.5f, 7), from: -1, top, taper: 0.15f);
         }
         using var sheen = b.With(new Finish { TwoSided = true, Glow = 0.8f, Clarity = 0.3f });

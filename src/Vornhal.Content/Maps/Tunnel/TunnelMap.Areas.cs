@@ -5,7 +5,10 @@ namespace Vornhal.Content;
 
 public static partial class TunnelMap
 {
-    static readonly Prop Overhang = new(b => Highlands.Beds(b, new(7.5f, 2.4f), from: 0, to: 7, taper: 0.3f));
+    static readonly Prop Overhang = new(b => Highlands.Beds(b, new(7.5f, 2.4f), from: 0, to: 7, taper: 0.3f))
+    {
+        IsRock = true,
+    };
 
     static void LayForecourt(MapPlan plan)
     {

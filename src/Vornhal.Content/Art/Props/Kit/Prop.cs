@@ -12,13 +12,16 @@ public sealed class Prop
     public Prop(Action<PropBuilder> recipe, int variants = 1) => models =
     [
         .. Enumerable.Range(0, variants * Details).Select(i => new Lazy<PropModel>(() =>
-            PropBuilder.Run(recipe, variant: i / Details, (Detail)(i % Details)))),
+            PropBuilder.Run(recipe, variant: i / Details, (Detail)(i % Details), IsRock))),
     ];
 
     /// <summary>Grass and pebbles: seen from close by only, in high quality only, and without shadows.</summary>
     public bool IsLitter { get; init; }
 
-    /// <summary>Bare rock all over, which close by is drawn with the detail of the land's rock.</summary>
+    /// <summary>
+    /// Bare rock all over, which close by is drawn with the detail of the land's rock. A prop that is partly rock marks
+    /// that part with <see cref="PropBuilder.Rock"/>.
+    /// </summary>
     public bool IsRock { get; init; }
 
     public PropModel Model(int variant = 0, Detail detail = Detail.Near) =>

@@ -64,8 +64,8 @@ sealed class SceneryBaker(Survey survey)
         var (floor, rock, nearCliffs, fineCliffs) = ground.Build(cells, vaults);
         // The levels of detail share the rock, and two of them the cliffs: each is placed and lit once for all.
         Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>> placed = [];
-        // Rock comes last, where the renderer finds it: the props of bare rock, then the land's.
-        var standing = props.Where(prop => !prop.Prop.IsLitter).OrderBy(prop => prop.Prop.IsRock).ToArray();
+        // Rock comes last, where the renderer finds it: the props' bare rock, then the land's.
+        var standing = props.Where(prop => !prop.Prop.IsLitter).ToArray();
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
@@ -75,17 +75,18 @@ sealed class SceneryBaker(Survey survey)
 
         Mesh Things(Detail detail) => Merge(
         [
-            .. standing.Select(prop => (Model(prop, detail), prop.Matrix)),
+            .. standing.Select(prop => (Model(prop, detail).Rest, prop.Matrix)),
+            .. standing.Select(prop => (Model(prop, detail).Rock, prop.Matrix)),
             (rock, Matrix4x4.Identity),
             (Cliffs(detail), Matrix4x4.Identity),
         ], placed);
 
-        int RockIn(Detail detail) => standing.Where(prop => prop.Prop.IsRock).Sum(prop => Model(prop, detail).TriangleCount)
+        int RockIn(Detail detail) => standing.Sum(prop => Model(prop, detail).Rock.TriangleCount)
             + rock.TriangleCount + Cliffs(detail).TriangleCount;
 
         Mesh Cliffs(Detail detail) => detail == Detail.Near ? fineCliffs : nearCliffs;
 
-        static Mesh Model(Placement prop, Detail detail) => prop.Prop.Model(prop.Variant, detail).Mesh;
+        static PropModel Model(Placement prop, Detail detail) => prop.Prop.Model(prop.Variant, detail);
     }
 
     /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>

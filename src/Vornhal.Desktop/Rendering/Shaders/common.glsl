@@ -103,18 +103,21 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 #ifdef ROCK
 // Rock seen from close by: beds about a third of a metre thick run across it, waving a little, each toned apart from the
 // next and lighter at its lip than in the crease at its foot; cracks run down some beds and stop at their joints; and the
-// face is mottled between. The detail fades out by RockDetailFar, beyond which the rock is drawn as without it. It reads
+// face is mottled between. Where the face lies nearly flat, as a roof does, the beds show no edge, and two sets of joints
+// cross there instead. The detail fades out by RockDetailFar, beyond which the rock is drawn as without it. It reads
 // the noise once a pixel: what changes slowly is worked out at the corners.
 uniform sampler2D noise;
-const float RockDetailNear = 2.0, RockDetailFar = 5.0, RockBedsAMetre = 3.2, RockCracksAMetre = 1.3;
+const float RockDetailNear = 2.0, RockDetailFar = 5.0, RockBedsAMetre = 3.2, RockCracksAMetre = 1.3,
+    RockCrossCracksAMetre = 0.9;
 
-// Where a corner lies for the detail: across its face and up it, or on the ground's plane where the face lies nearly
-// flat; then how far up the beds it lies, and its distance from the eye. The beds thicken and thin with height, and
-// wave with the place on the ground's plane, so that they run on unbroken from one face to the next.
-void placeOnRock(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 bedAndRange)
+// Where a corner lies for the detail: across its face and up it, or on the ground's plane, turned off the compass, where
+// the face lies nearly flat; then how far up the beds it lies, and its distance from the eye. The beds thicken and thin
+// with height, and wave with the place on the ground's plane, so that they run on unbroken from one face to the next.
+void placeOnRock(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 bedAndRange, out float liesFlat)
 {
     vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
-    onFace = abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+    liesFlat = step(0.7, abs(normal.y));
+    onFace = liesFlat > 0.5 ? mat2(0.8, 0.6, -0.6, 0.8) * at.xz : vec2(dot(at.xz, across), at.y);
     vec4 wave = textureLod(noise, at.xz * 0.03, 0.0);
     float bedding = at.y * RockBedsAMetre + abs(fract(at.y * 0.31) - 0.5) * 2.0 + abs(fract(at.y * 0.73) - 0.5) * 1.2
         + (wave.g - 0.5) * 1.2 + (wave.r - 0.5) * 0.5;
@@ -122,7 +125,7 @@ void placeOnRock(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 be
 }
 
 // What the rock's colour is multiplied by, about 1 on the whole.
-float rockDetail(vec2 onFace, vec2 bedAndRange)
+float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
 {
     float near = 1.0 - smoothstep(RockDetailNear, RockDetailFar, bedAndRange.y);
     vec4 face = textureLod(noise, onFace * 0.07, 0.0);
@@ -131,7 +134,13 @@ float rockDetail(vec2 onFace, vec2 bedAndRange)
     float tone = (0.93 + 0.14 * kind) * mix(0.88, 1.1, up) * (1.0 - (0.15 + 0.25 * kind) * smoothstep(0.05, 0.0, up));
     float cracking = onFace.x * RockCracksAMetre + (face.r - 0.5) * 0.5;
     float column = floor(cracking), off = abs(cracking - column - 0.5);
-    float crack = step(0.68, fract(bed * 0.754877 + column * 0.56984)) * smoothstep(0.482, 0.494, off);
+    // On a flat face the cracks of each set run from one joint of the other set to the next, as on a wall from one bed's
+    // joint to the next.
+    float crossing = onFace.y * RockCrossCracksAMetre + (face.b - 0.5) * 0.3;
+    float row = floor(crossing), offRow = abs(crossing - row - 0.5);
+    float crack = step(0.68, fract(mix(bed, row, liesFlat) * 0.754877 + column * 0.56984)) * smoothstep(0.482, 0.494, off);
+    crack = max(crack, liesFlat * step(0.62, fract(row * 0.56984 + column * 0.754877 + 0.37))
+        * smoothstep(0.485, 0.495, offRow));
     float mottle = 0.84 + 0.32 * face.r;
     return mix(1.0, tone * mottle * (1.0 - 0.45 * crack), near);
 }

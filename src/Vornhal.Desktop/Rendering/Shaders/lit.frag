@@ -15,6 +15,7 @@ flat in vec2 slope;
 #ifdef ROCK
 in vec2 onRock;
 in vec2 rockBedAndRange;
+flat in float rockLiesFlat;
 #endif
 uniform vec2 colorAndCover;
 
@@ -31,7 +32,7 @@ void main()
 {
     pixel = vec4(mix(inShade, inSun, sunlit()), 1.0);
 #ifdef ROCK
-    pixel.rgb *= rockDetail(onRock, rockBedAndRange);
+    pixel.rgb *= rockDetail(onRock, rockBedAndRange, rockLiesFlat);
 #endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;

@@ -32,6 +32,7 @@ flat out vec2 slope;
 #ifdef ROCK
 out vec2 onRock;
 out vec2 rockBedAndRange;
+flat out float rockLiesFlat;
 #endif
 #endif
 
@@ -159,7 +160,7 @@ void main()
     slope = slopeInFineMap(normal * sign(facing), abs(facing), translucency);
 #endif
 #ifdef ROCK
-    placeOnRock(at, normal, range, onRock, rockBedAndRange);
+    placeOnRock(at, normal, range, onRock, rockBedAndRange, rockLiesFlat);
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

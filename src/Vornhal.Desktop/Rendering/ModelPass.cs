@@ -14,6 +14,7 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
 
     readonly LitShader rigid = new(lighting, "lit.vert", "lit.frag", "MOVING", "BONES 1");
     readonly LitShader skinned = new(lighting, "lit.vert", "lit.frag", "MOVING", $"BONES {SkinnedModel.MostBones}");
+    readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "MOVING", "BONES 1", "ROCK");
     readonly Vector4[] rows = new Vector4[SkinnedModel.MostBones * 3];
     readonly List<(float Distance, Model Model)> solid = [], seeThrough = [], seeThroughInHand = [];
 
@@ -57,26 +58,34 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
         Rlgl.DisableColorBlend();
     }
 
-    public void DrawDepth(List<Model> casters, in View view) => Draw([.. casters.Select(model => (0f, model))], view);
+    public void DrawDepth(List<Model> casters, in View view) =>
+        Draw([.. casters.Select(model => (0f, model))], view, rockDetail: false);
 
     public void Dispose()
     {
         rigid.Dispose();
         skinned.Dispose();
+        rock.Dispose();
     }
 
-    void Draw(List<(float Distance, Model Model)> models, in View view)
+    /// <param name="rockDetail">Whether rock close by is drawn with its detail, as the scenery's is.</param>
+    void Draw(List<(float Distance, Model Model)> models, in View view, bool rockDetail = true)
     {
-        DrawKind(models, view, rigid);
-        DrawKind(models, view, skinned);
+        DrawKind(models, view, rigid, rockDetail);
+        DrawKind(models, view, skinned, rockDetail);
+        if (rockDetail)
+            DrawKind(models, view, rock, rockDetail);
     }
 
-    void DrawKind(List<(float Distance, Model Model)> models, in View view, LitShader kind)
+    void DrawKind(List<(float Distance, Model Model)> models, in View view, LitShader kind, bool rockDetail)
     {
         LitShader? lit = null;
         foreach (var (distance, model) in models)
         {
             if (model is SkinnedModel != (kind == skinned))
+                continue;
+            int rockTriangles = rockDetail && distance <= SceneryPass.RockDetailRange ? model.RockTriangles : 0;
+            if (kind == rock && rockTriangles == 0)
                 continue;
             lit ??= kind.Use(view);
             var shader = lit.For(Bounds(model));
@@ -95,7 +104,10 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
             shader.Set("glow", model.Glow);
             shader.Set("unlit", model.Unlit || model.Additive ? 1f : 0f);
             var mesh = model.Mesh;
-            meshes.Draw(mesh.Distant is { } distant && distance > DistantFrom * view.Zoom ? distant : mesh);
+            if (rockTriangles > 0)
+                meshes.Draw(mesh, kind == rock ? ^rockTriangles.. : ..^rockTriangles);
+            else
+                meshes.Draw(mesh.Distant is { } distant && distance > DistantFrom * view.Zoom ? distant : mesh);
         }
     }
 }

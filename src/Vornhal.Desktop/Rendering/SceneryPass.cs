@@ -21,7 +21,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// Nearer than this, a chunk's rock is drawn with its close detail, which costs every pixel of it; the detail has faded
     /// out by then.
     /// </summary>
-    const float RockDetailRange = 5;
+    public const float RockDetailRange = 5;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 

@@ -5,6 +5,9 @@ public class Model(Mesh mesh) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>How many of the mesh's last triangles are bare rock, drawn close by with the detail of the land's rock.</summary>
+    public int RockTriangles { get; set; }
+
     /// <summary>Shows the mesh's colours as they are, without light or fog.</summary>
     public bool Unlit { get; set; }
 

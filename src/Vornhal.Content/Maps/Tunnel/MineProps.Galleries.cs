@@ -70,6 +70,7 @@ public static partial class MineProps
         {
             int course = i / 12;
             var at = new Vector3(i % 6 * 1.4f - 3.5f, 0.3f + course * 1.45f, (i / 6 % 2 * 2 - 1) * (1.2f - course * 0.5f));
+            using var rock = b.Rock();
             b.Sphere(at + new Vector3(b.Chance.Spread(0.3f)), new(b.Chance.Range(0.95f, 1.3f)), TunnelMap.RockDark,
                 TunnelMap.RockLight,
                 roughness: 0.2f);

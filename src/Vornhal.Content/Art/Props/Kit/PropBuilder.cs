@@ -109,6 +109,15 @@ public sealed class PropBuilder : MeshBuilder
         (model.Rock, model.Rest) = rock ? (model.Mesh, Mesh.Empty)
             : builder.rockIndices.Count == 0 ? (Mesh.Empty, model.Mesh)
             : builder.Split(model.Mesh);
+        // The whole ends with its rock too, where the renderer finds it on a prop that stands as an entity.
+        if (model.Rock != model.Mesh && model.Rest != model.Mesh)
+        {
+            model.Mesh = Build(whole =>
+            {
+                whole.Add(model.Rest);
+                whole.Add(model.Rock);
+            });
+        }
         return model;
     }
 

@@ -143,7 +143,7 @@ sealed class Renderer : IDisposable
 
     bool DrawMirror(in View upright, Vector2 size)
     {
-        if (Stage.Quality == Quality.Low || Stage.Scenery?.MirrorHeight is not { } height)
+        if (Stage.Quality == Quality.Low || Stage.Scenery?.MirrorHeight is not { } height || !scenery.Mirrors(upright))
             return false;
         var view = upright.MirroredAt(height);
         mirror.Begin(size * MirrorScale, lighting.Background);

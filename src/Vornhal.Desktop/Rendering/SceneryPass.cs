@@ -92,7 +92,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
 
         if (scenery.Ground is { } paint)
         {
-            var ground = (mirrored ? wetGround : dryGround).Use(view)
+            var ground = (mirrored && paint.IsWet ? wetGround : dryGround).Use(view)
                 .Set("groundFrame", new Vector4(paint.Corner, 1 / paint.Size.X, 1 / paint.Size.Y))
                 .Set("pixelSize", pixelSize);
             foreach (var (_, chunk) in inView)
@@ -114,6 +114,21 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Rlgl.EnableColorBlend();
         DrawInView(water, shader, view);
         Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Whether anything in view mirrors the scene: wet ground, or water.</summary>
+    public bool Mirrors(in View view)
+    {
+        if (scenery is null)
+            return false;
+        if (scenery.Ground is { IsWet: true })
+            return true;
+        foreach (var piece in water)
+        {
+            if (view.Sees((piece.Min, piece.Max)))
+                return true;
+        }
+        return false;
     }
 
     public void DrawReflection(in View view)

@@ -5,6 +5,9 @@ namespace Vornhal.Engine;
 /// <param name="Light">Lamp light packed as a vertex packs it, with the share of the sky's light in alpha.</param>
 public sealed record GroundPaint(Vector2 Corner, Vector2 Size, Picture Colors, Picture Light)
 {
+    /// <summary>Whether any of the ground is wet, and so mirrors the scene where the map has a mirror.</summary>
+    public bool IsWet { get; init; }
+
     /// <summary>The lamp light (XYZ) and the share of the sky's light (W) on whatever stands at a point.</summary>
     public Vector4 LightAt(Vector3 point)
     {

@@ -102,6 +102,17 @@ public class MapKitTests : GameTest
         Assert.Equal(lit, new Map(plan).Scenery.Ground!.LightAt(new(0, 0, north)).X > 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_ground_is_wet_where_wet_soil_is_painted(bool puddles, bool wet)
+    {
+        var plan = new MapPlan(new Land(), Skies.Night);
+        plan.Open(Zone.Round((0, 0), 10));
+        plan.Paint(Zone.Rectangle((0, 0), (4, 4)), puddles ? Soil.Gravel.Wet() : Soil.Gravel);
+        Assert.Equal(wet, new Map(plan).Scenery.Ground!.IsWet);
+    }
+
     [Fact]
     public void The_far_floor_keeps_the_outline_and_the_light_of_the_fine_one_and_stays_near_it()
     {

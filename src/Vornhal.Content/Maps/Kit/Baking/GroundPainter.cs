@@ -31,7 +31,21 @@ static class GroundPainter
             return new Color(lamps.X, lamps.Y, lamps.Z, unshaded * light.Openness(point + Vector3.Up * 0.5f));
         });
         Parallel.Invoke(() => _ = colors.Pixels, () => _ = lighting.Pixels);
-        return new GroundPaint(new(plot.Min.X, plot.Min.Z), new(plot.Size.X, plot.Size.Z), colors, lighting);
+        return new GroundPaint(new(plot.Min.X, plot.Min.Z), new(plot.Size.X, plot.Size.Z), colors, lighting)
+        {
+            IsWet = AnyWet(colors.Pixels),
+        };
+    }
+
+    /// <summary>Whether any pixel of the colours is wet, which they keep in alpha.</summary>
+    static bool AnyWet(byte[] pixels)
+    {
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] != 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>North is at the top.</summary>

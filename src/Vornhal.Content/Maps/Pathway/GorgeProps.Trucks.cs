@@ -64,12 +64,53 @@ public static partial class GorgeProps
                     continue;
                 using var cloth = b.With(Finish.Cloth);
                 for (int bend = 0; bend < 2; bend++)
-                    b.Quad(Hoop(side, hoop, bend), Hoop(side, hoop, bend + 1), Hoop(side, hoop + 1, bend + 1),
-                        Hoop(side, hoop + 1, bend), canvas);
+                {
+                    if (b.IsNear)
+                        SaggingCanvas(b, Hoop(side, hoop, bend), Hoop(side, hoop, bend + 1), Hoop(side, hoop + 1, bend),
+                            Hoop(side, hoop + 1, bend + 1), canvas, hem: bend == 0);
+                    else
+                        b.Quad(Hoop(side, hoop, bend), Hoop(side, hoop, bend + 1), Hoop(side, hoop + 1, bend + 1),
+                            Hoop(side, hoop + 1, bend), canvas);
+                }
             }
         });
 
         static Vector3 Hoop(int side, int hoop, int bend) =>
             new(bend < 2 ? side * 1.15f : 0, bend == 0 ? 1.7f : 2.3f + bend * 0.3f, 0.7f - hoop * 1.27f);
+    }
+
+    static readonly Color Dust = Color.Hex(0x5C5040);
+
+    /// <summary>
+    /// Close by, a panel of the tilt hangs slack between its two hoops, its hollow in shade and its crests over the hoops
+    /// lighter, water-stained in blotches and grimed with road dust along the hem.
+    /// </summary>
+    static void SaggingCanvas(PropBuilder b, Vector3 low, Vector3 high, Vector3 nextLow, Vector3 nextHigh, Color canvas, bool hem)
+    {
+        const int Along = 4, Up = 2;
+        const float Slack = 0.14f;
+        var inward = Vector3.Normalize(Vector3.Cross(high - low, nextLow - low));
+        if (Vector3.Dot(inward, new Vector3(0, 2, low.Z) - low) < 0)
+            inward = -inward;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Color> colors = stackalloc Color[4];
+        for (int u = 0; u < Along; u++)
+        {
+            for (int v = 0; v < Up; v++)
+            {
+                for (int corner = 0; corner < 4; corner++)
+                {
+                    float along = (u + (corner is 2 or 3 ? 1 : 0)) / (float)Along, up = (v + (corner is 1 or 2 ? 1 : 0)) / (float)Up;
+                    float sag = MathF.Sin(MathF.PI * along) * (0.6f + 0.4f * MathF.Sin(MathF.PI * up));
+                    var point = Vector3.Lerp(Vector3.Lerp(low, high, up), Vector3.Lerp(nextLow, nextHigh, up), along)
+                        + inward * (Slack * sag);
+                    float stain = Noise.Step(0.55f, 0.85f, Noise.At(point.Z * 1.6f + point.X, point.Y * 2.2f));
+                    var cloth = canvas * (1.1f - 0.36f * sag) * (1 - 0.24f * stain);
+                    colors[corner] = hem ? cloth.LerpTo(Dust, 0.65f * (1 - up) * (1 - up)) : cloth;
+                    corners[corner] = point;
+                }
+                b.Face(corners, colors);
+            }
+        }
     }
 }

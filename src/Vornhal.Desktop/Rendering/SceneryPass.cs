@@ -18,14 +18,15 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const int DrawCost = 100;
 
     /// <summary>
-    /// Nearer than this, a chunk's rock is drawn with its close detail, which costs every pixel of it; the detail has faded
-    /// out by then.
+    /// Nearer than this, a chunk's plaster and rock are drawn with their close detail, which costs every pixel of them; the
+    /// detail has faded out by then.
     /// </summary>
-    public const float RockDetailRange = 5;
+    public const float CloseDetailRange = 5;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
+    readonly LitShader plaster = new(lighting, "lit.vert", "lit.frag", "PLASTER");
     readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
     readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
@@ -72,15 +73,16 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             MathF.Max(ranges.Middle, NearestDistrict));
         noise.Bind(TextureSlot.Noise);
         shadowed.Use(view);
+        plaster.Use(view);
         rock.Use(view);
         foreach (var (distance, chunk) in inView)
         {
-            var (mesh, rockTriangles) = distance <= ranges.Near ? (chunk.Near, chunk.NearRock)
-                : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddleRock) : (chunk.Far, 0);
-            if (distance > RockDetailRange)
-                rockTriangles = 0;
-            Draw(shadowed, mesh, ..^rockTriangles);
-            Draw(rock, mesh, ^rockTriangles..);
+            var (mesh, detailed) = distance <= ranges.Near ? (chunk.Near, chunk.NearDetailed)
+                : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddleDetailed) : (chunk.Far, []);
+            if (distance > CloseDetailRange)
+                Draw(shadowed, mesh);
+            else
+                DrawDetailed(mesh, detailed, view);
         }
         Backlog.HandOver();
         foreach (var (_, district) in farInView)
@@ -149,8 +151,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, rock, litter, shadowless, dryGround, wetGround, plainWater, mirrorWater,
-            noise])
+        foreach (var resource in (IDisposable[])[shadowed, plaster, rock, litter, shadowless, dryGround, wetGround, plainWater,
+            mirrorWater, noise])
             resource.Dispose();
     }
 
@@ -164,6 +166,30 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     }
 
     void Draw(LitShader shader, Mesh mesh) => Draw(shader, mesh, ..);
+
+    /// <summary>
+    /// Draws a mesh whose last triangles have close detail, in pieces: those near the eye with the detail, the rest
+    /// without, in as few draws as runs of one shader allow.
+    /// </summary>
+    void DrawDetailed(Mesh mesh, DetailedPiece[] pieces, in View view)
+    {
+        int detailed = 0;
+        foreach (var piece in pieces)
+            detailed += piece.Triangles;
+        var (shader, start, end) = (shadowed, 0, mesh.TriangleCount - detailed);
+        foreach (var piece in pieces)
+        {
+            var wanted = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom > CloseDetailRange ? shadowed
+                : piece.Kind == CloseDetail.Plaster ? plaster : rock;
+            if (wanted != shader)
+            {
+                Draw(shader, mesh, start..end);
+                (shader, start) = (wanted, end);
+            }
+            end += piece.Triangles;
+        }
+        Draw(shader, mesh, start..end);
+    }
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)
     {

@@ -60,6 +60,18 @@ public struct Vertex
 
     public readonly float Glow => UnpackLight(glow);
 
+    /// <summary>
+    /// How far above the foot of what it belongs to the corner lies, for the damp in render; kept in the bone's byte, as
+    /// what stands still has no bones. It holds 10 m either way, in steps of 8 cm.
+    /// </summary>
+    public float Rise
+    {
+        readonly get => (sbyte)Bone * RiseStep;
+        set => Bone = (byte)(sbyte)Math.Clamp(MathF.Round(value / RiseStep), sbyte.MinValue, sbyte.MaxValue);
+    }
+
+    const float RiseStep = 0.08f;
+
     /// <summary>Packs 0..1 into a byte.</summary>
     public static byte Pack(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 

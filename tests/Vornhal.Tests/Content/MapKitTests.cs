@@ -260,31 +260,68 @@ public class MapKitTests : GameTest
             meshes.SelectMany(mesh => mesh.Vertices.ToArray()).Count(corner => corner.Color.R > corner.Color.B * 1.1f);
     }
 
-    // Close by, rock is drawn apart from the things beside it, with detail of its own: the renderer finds the land's rock
-    // and the props' bare rock at the end of their chunk's meshes, and finds nothing else there, not even a crag's moss.
+    static readonly Color Render = Color.Hex(0xC040C0), DoorPaint = Color.Hex(0x3050C0);
+
+    /// <summary>A rendered shed with a painted door, the render laid before and after the door.</summary>
+    static readonly Prop Shed = new(b =>
+    {
+        using (b.With(CloseDetail.Plaster))
+            b.Block(new(0, 1.2f, 0), new(2, 2.4f, 2), Render, Tags.Stone);
+        b.Box(new(0, 0.9f, 1.02f), new(0.8f, 1.8f, 0.05f), DoorPaint);
+        using (b.With(CloseDetail.Plaster))
+            b.Box(new(0, 2.5f, 0), new(2.2f, 0.2f, 2.2f), Render);
+    });
+
+    // Close by, plaster and rock are drawn apart from the things beside them, each with detail of its own: the renderer
+    // finds them at the end of their chunk's meshes, the plaster before the rock, in pieces whose boxes hold them, and finds
+    // nothing else there, not even a door in the render or a crag's moss. Each corner of plaster knows its height above the
+    // foot of its wall, for the damp.
     [Fact]
-    public void A_chunk_holds_its_rock_last()
+    public void A_chunk_holds_its_plaster_and_its_rock_last()
     {
         var plan = new MapPlan(new Land
         {
             Relief = (spot, wild) => wild > 0 ? MathF.Min(wild, 5) * 1.8f + MathF.Sin(spot.X * 0.5f) * 0.5f : 0,
             Cliff = (Color.Hex(0x808080), Color.Hex(0x808080)),
         }, Skies.Day);
-        plan.Open(Zone.Round((0, 0), 12));
+        plan.Open(Zone.Round((0, 0), 12)).Place(Shed, (9, 4), (4, 9), (-9, -4), (-4, 9));
         plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (0.5f, 2.9f) });
         plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
         plan.Scatter(new(0.1f, Props.Crag) { Band = (0.5f, 2.9f) });
         var meshes = new Map(plan).Scenery.Chunks
-            .SelectMany(chunk => ((Mesh Mesh, int Rock)[])[(chunk.Near, chunk.NearRock), (chunk.Middle, chunk.MiddleRock)])
+            .SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
+                [(chunk.Near, chunk.NearDetailed), (chunk.Middle, chunk.MiddleDetailed)])
             .ToList();
 
-        Assert.Contains(meshes, mesh => mesh.Rock > 0 && mesh.Rock < mesh.Mesh.TriangleCount);
-        Assert.All(meshes, mesh => Assert.All(Enumerable.Range(0, mesh.Mesh.TriangleCount),
-            triangle => Assert.Equal(triangle >= mesh.Mesh.TriangleCount - mesh.Rock, !IsLeaf(mesh.Mesh, triangle))));
+        Assert.Contains(meshes, mesh => mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Plaster)
+            && mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Rock)
+            && mesh.Pieces.Sum(piece => piece.Triangles) < mesh.Mesh.TriangleCount);
+        Assert.All(meshes, mesh =>
+        {
+            // What each triangle is drawn as, by where it lies in the mesh, and the box of its piece.
+            var drawnAs = mesh.Pieces.Reverse().SelectMany(piece => Enumerable.Repeat(piece, piece.Triangles))
+                .Concat(Enumerable.Repeat(new DetailedPiece(CloseDetail.None, 0, default, default), mesh.Mesh.TriangleCount))
+                .Take(mesh.Mesh.TriangleCount).Reverse().ToArray();
+            Assert.All(Enumerable.Range(0, mesh.Mesh.TriangleCount), triangle =>
+            {
+                var corners = Enumerable.Range(0, 3).Select(corner => mesh.Mesh.Vertices[mesh.Mesh.Indices[triangle * 3 + corner]])
+                    .ToArray();
+                var piece = drawnAs[triangle];
+                Assert.Equal(piece.Kind, KindOf([.. corners.Select(corner => corner.Color)]));
+                if (piece.Kind == CloseDetail.None)
+                    return;
+                Assert.All(corners, corner => Assert.Equal(corner.Position, Vector3.Clamp(corner.Position, piece.Min, piece.Max)));
+                if (piece.Kind == CloseDetail.Plaster)
+                    Assert.All(corners, corner => Assert.Equal(corner.Position.Y, corner.Rise, 0.05f));
+            });
+        });
 
-        static bool IsLeaf(Mesh mesh, int triangle) => Enumerable.Range(0, 3)
-            .Select(corner => mesh.Vertices[mesh.Indices[triangle * 3 + corner]].Color)
-            .All(color => color.G > color.R * 1.1f && color.G > color.B * 1.25f);
+        // Leaves and moss are green and the door blue; the render alone is magenta, and rock is grey.
+        static CloseDetail KindOf(Color[] colors) =>
+            colors.All(color => (color.G > color.R * 1.1f && color.G > color.B * 1.25f) || color.B > color.R * 1.25f)
+                ? CloseDetail.None
+            : colors.All(color => color.G * 2 < color.R && color.G * 2 < color.B) ? CloseDetail.Plaster
+            : CloseDetail.Rock;
     }
 
     Map Open(Map map)

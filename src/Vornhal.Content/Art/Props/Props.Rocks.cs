@@ -16,7 +16,7 @@ public static partial class Props
             b.Sphere(new(0, 0.08f, 0), new(0.45f, 0.28f, 0.38f), Palette.RockDark, Palette.RockLight, roughness: 0.2f);
         b.ShadeGround(0.8f, 0.5f);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
@@ -27,7 +27,7 @@ public static partial class Props
         b.Solid(new(0, 0.3f, 0), new(2, 1.7f, 1.55f), Tags.Stone);
         b.ShadeGround(2.2f);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     const int CragNearSides = 14;
 
@@ -53,7 +53,7 @@ public static partial class Props
         Ring[] shape = [(-3, 3.4f, 3), (1, 3.1f, 2.7f), (top * 0.55f, 2.9f, 2.4f), (top * 0.62f, 2.5f, 2.1f), (top, 2.2f, 1.9f)];
         using (b.Patterned(at =>
             Palette.RockDark.LerpTo(Palette.RockLight, Noise.At(at.X * 0.3f, at.Y * 0.8f) * 0.6f + at.Y * 0.05f)))
-        using (b.Rock())
+        using (b.With(CloseDetail.Rock))
         {
             // Close by, faces about a metre across, each a shade of its own; the outline is the same from afar.
             if (b.IsNear)

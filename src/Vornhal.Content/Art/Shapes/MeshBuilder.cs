@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Vornhal.Content;
 
 /// <summary>
-/// Builds a flat-shaded mesh from simple shapes. Placement, finish, bone and paint hold for a <c>using</c> block.
+/// Builds a flat-shaded mesh from simple shapes. Placement, finish, close detail, bone and paint hold for a <c>using</c>
+/// block. The faces with close detail come last in the mesh, plaster before rock.
 /// </summary>
 public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    Brush brush = new(Matrix4x4.Identity, Finish.Matt, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null, Coarse: false);
+    /// <summary>The triangles of each kind of close detail.</summary>
+    readonly List<int>[] indices = [[], [], []];
+    Brush brush = new(Matrix4x4.Identity, Finish.Matt, CloseDetail.None, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null,
+        Coarse: false);
 
     public Chance Chance { get; } = new(seed);
 
@@ -31,10 +34,11 @@ public partial class MeshBuilder(int seed = 1)
                 model(b);
         }, seed));
 
-    public Mesh ToMesh(Mesh? distant = null) => new([.. vertices], [.. indices], distant);
+    public Mesh ToMesh(Mesh? distant = null) => new([.. vertices], [.. indices.SelectMany(kind => kind)], distant);
 
-    /// <summary>How many corners of triangles have been added so far.</summary>
-    protected int IndexCount => indices.Count;
+    /// <summary>How many of the mesh's last triangles have close detail.</summary>
+    public DetailedTriangles Detailed =>
+        new(indices[(int)CloseDetail.Plaster].Count / 3, indices[(int)CloseDetail.Rock].Count / 3);
 
     public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
 
@@ -62,6 +66,9 @@ public partial class MeshBuilder(int seed = 1)
     }
 
     public Scope With(Finish finish) => Use(brush with { Finish = finish });
+
+    /// <summary>Gives the faces close detail of this kind. Plaster's corners keep their height, for the damp at its foot.</summary>
+    public Scope With(CloseDetail detail) => Use(brush with { CloseDetail = detail });
 
     public Scope OnBone(int bone) => Use(brush with { Bone = bone });
 
@@ -127,14 +134,20 @@ public partial class MeshBuilder(int seed = 1)
         for (int i = 0; i < corners.Length; i++)
         {
             var color = (pattern ?? colors[i % colors.Length]) * (brightness * (brush.Shade?.Invoke(placed[i]) ?? 1));
-            vertices.Add(new Vertex(placed[i], normal, color, brush.Finish, brush.Bone));
+            var vertex = new Vertex(placed[i], normal, color, brush.Finish, brush.Bone);
+            if (brush.CloseDetail == CloseDetail.Plaster)
+                vertex.Rise = placed[i].Y;
+            vertices.Add(vertex);
         }
 
         Fan(corners.Length, reversed);
     }
 
-    /// <summary>Adds a finished mesh at the current placement; on the current bone unless that is 0.</summary>
-    public void Add(Mesh mesh)
+    /// <summary>
+    /// Adds a finished mesh at the current placement; on the current bone unless that is 0. Its last triangles keep the
+    /// close detail they were given, and the rest take the current one.
+    /// </summary>
+    public void Add(Mesh mesh, DetailedTriangles detailed = default)
     {
         int first = vertices.Count;
         vertices.AddRange(mesh.Vertices);
@@ -146,10 +159,15 @@ public partial class MeshBuilder(int seed = 1)
         }
 
         bool mirrored = brush.Placement.GetDeterminant() < 0;
-        var added = mesh.Indices;
-        for (int i = 0; i < added.Length; i++)
+        foreach (var kind in Enum.GetValues<CloseDetail>())
         {
-            indices.Add(first + added[mirrored ? added.Length - 1 - i : i]);
+            var (start, count) = detailed.Of(kind).GetOffsetAndLength(mesh.TriangleCount);
+            var added = mesh.Indices.Slice(start * 3, count * 3);
+            var to = kind == CloseDetail.None ? Indices : indices[(int)kind];
+            for (int i = 0; i < added.Length; i++)
+            {
+                to.Add(first + added[mirrored ? added.Length - 1 - i : i]);
+            }
         }
     }
 
@@ -161,15 +179,17 @@ public partial class MeshBuilder(int seed = 1)
         {
             if (!reversed || brush.Finish.TwoSided)
             {
-                indices.AddRange(first, i - 1, i);
+                Indices.AddRange(first, i - 1, i);
             }
 
             if (reversed || brush.Finish.TwoSided)
             {
-                indices.AddRange(first, i, i - 1);
+                Indices.AddRange(first, i, i - 1);
             }
         }
     }
+
+    List<int> Indices => indices[(int)brush.CloseDetail];
 
     Scope Use(Brush next)
     {
@@ -190,6 +210,6 @@ public partial class MeshBuilder(int seed = 1)
     }
 
     internal sealed record Brush(
-        Matrix4x4 Placement, Finish Finish, int Bone, float Variation, Func<Vector3, float>? Shade,
+        Matrix4x4 Placement, Finish Finish, CloseDetail CloseDetail, int Bone, float Variation, Func<Vector3, float>? Shade,
         Func<Vector3, Color>? Pattern, bool Coarse);
 }

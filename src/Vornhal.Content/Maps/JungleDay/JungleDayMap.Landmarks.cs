@@ -12,9 +12,7 @@ public static partial class JungleDayMap
         {
             using var _ = b.At(new(x, 0, z), yaw: x * 50, scale: scale);
             var crag = Props.Crag.Model((int)MathF.Abs(x), b.Detail);
-            using (b.Rock())
-                b.Add(crag.Rock);
-            b.Add(crag.Rest);
+            b.Add(crag.Mesh, crag.Detailed);
         }
         using var sheen = b.With(new Finish { TwoSided = true, Glow = 0.7f });
         using var even = b.Shaded(null);

@@ -21,7 +21,7 @@ public static partial class GorgeProps
                 fine: b.IsNear, 0.12f);
         }
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>A timber stage 2.4 m high, with sandbags in front and steps behind.</summary>
     public static readonly Prop GunStage = new(b =>
@@ -108,7 +108,7 @@ public static partial class GorgeProps
             (17, -7, 31)])
         {
             using var _ = b.At(new Vector3(x, 0, z));
-            using var rock = b.Rock();
+            using var rock = b.With(CloseDetail.Rock);
             Highlands.Beds(b, new(7.5f, 7), from: -1, top, taper: 0.15f);
         }
         using var sheen = b.With(new Finish { TwoSided = true, Glow = 0.8f, Clarity = 0.3f });

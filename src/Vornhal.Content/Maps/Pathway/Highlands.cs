@@ -46,7 +46,7 @@ public static class Highlands
         }
         b.ShadeGround(0.9f, 0.45f);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>Chest high.</summary>
     public static readonly Prop Boulder = new(variants: 5, recipe: b =>
@@ -57,7 +57,7 @@ public static class Highlands
         b.Solid(new(0, 0.3f, 0), new(2.1f, 1.7f, 1.5f), Tags.Stone);
         b.ShadeGround(2.2f);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>A stack of weathered beds, 5 m across and 7 to 11 m high.</summary>
     public static readonly Prop Buttress = new(variants: 7, recipe: b =>
@@ -68,7 +68,7 @@ public static class Highlands
         b.SolidPost(Vector3.Down * 5, 2.7f, top + 5, Tags.Stone);
         b.ShadeGround(4);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>Layers of rock, each a little narrower than the one under it.</summary>
     public static void Beds(PropBuilder b, Vector2 radii, float from, float to, float taper)

@@ -12,12 +12,12 @@ public static partial class PathwayMap
         MeshBuilder.BothSides(side =>
         {
             using var _ = b.At(new Vector3(side * 7.4f, 0, -4.2f));
-            using (b.Rock())
+            using (b.With(CloseDetail.Rock))
                 Beds(b, new(4.2f, 4), from: -2, to: 12, taper: 0.2f);
             b.Solid(new(0, 5, 0), new(8, 12, 7), Tags.Stone);
         });
         using (b.At(new Vector3(0, 4.8f, -5)))
-        using (b.Rock())
+        using (b.With(CloseDetail.Rock))
             Beds(b, new(8, 5), from: 0, to: 12, taper: 0.4f);
         b.Block(new(0, 2.5f, -4.5f), new(8, 5.4f, 4), Color.Hex(0x0C0A0C), Tags.Stone);
         MeshBuilder.BothSides(side => b.Block(new(side * 3.5f, 2.4f, -1.5f), new(0.6f, 5, 2.6f), Palette.WoodDark, Tags.Wood));

@@ -51,7 +51,7 @@ public static partial class MineProps
         b.SolidPost(default, 1.35f, 10, Tags.Stone);
         b.ShadeGround(3);
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     public static readonly Prop Rubble = new(variants: 4, recipe: b =>
     {
@@ -61,7 +61,7 @@ public static partial class MineProps
                 TunnelMap.RockDark, TunnelMap.RockLight, roughness: 0.25f);
         }
     })
-    { IsRock = true };
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>Chokes a gallery that runs along Z.</summary>
     public static readonly Prop Rockfall = new(b =>
@@ -70,7 +70,7 @@ public static partial class MineProps
         {
             int course = i / 12;
             var at = new Vector3(i % 6 * 1.4f - 3.5f, 0.3f + course * 1.45f, (i / 6 % 2 * 2 - 1) * (1.2f - course * 0.5f));
-            using var rock = b.Rock();
+            using var rock = b.With(CloseDetail.Rock);
             b.Sphere(at + new Vector3(b.Chance.Spread(0.3f)), new(b.Chance.Range(0.95f, 1.3f)), TunnelMap.RockDark,
                 TunnelMap.RockLight,
                 roughness: 0.2f);

@@ -7,7 +7,7 @@ public static partial class TunnelMap
 {
     static readonly Prop Overhang = new(b => Highlands.Beds(b, new(7.5f, 2.4f), from: 0, to: 7, taper: 0.3f))
     {
-        IsRock = true,
+        CloseDetail = CloseDetail.Rock,
     };
 
     static void LayForecourt(MapPlan plan)

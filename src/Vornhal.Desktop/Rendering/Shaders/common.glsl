@@ -100,15 +100,26 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
+#if defined(ROCK) || defined(PLASTER)
+#define CLOSE_DETAIL
+// Close detail, per pixel, for a face within a few metres: it fades out from CloseDetailNear to CloseDetailFar, beyond
+// which the face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face
+// and a height.
+uniform sampler2D noise;
+const float CloseDetailNear = 2.0, CloseDetailFar = 5.0;
+
+float closeness(float range)
+{
+    return 1.0 - smoothstep(CloseDetailNear, CloseDetailFar, range);
+}
+#endif
+
 #ifdef ROCK
 // Rock seen from close by: beds about a third of a metre thick run across it, waving a little, each toned apart from the
 // next and lighter at its lip than in the crease at its foot; cracks run down some beds and stop at their joints; and the
 // face is mottled between. Where the face lies nearly flat, as a roof does, the beds show no edge, and two sets of joints
-// cross there instead. The detail fades out by RockDetailFar, beyond which the rock is drawn as without it. It reads
-// the noise once a pixel: what changes slowly is worked out at the corners.
-uniform sampler2D noise;
-const float RockDetailNear = 2.0, RockDetailFar = 5.0, RockBedsAMetre = 3.2, RockCracksAMetre = 1.3,
-    RockCrossCracksAMetre = 0.9;
+// cross there instead. It reads the noise once a pixel.
+const float RockBedsAMetre = 3.2, RockCracksAMetre = 1.3, RockCrossCracksAMetre = 0.9;
 
 // Where a corner lies for the detail: across its face and up it, or on the ground's plane, turned off the compass, where
 // the face lies nearly flat; then how far up the beds it lies, and its distance from the eye. The beds thicken and thin
@@ -127,7 +138,6 @@ void placeOnRock(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 be
 // What the rock's colour is multiplied by, about 1 on the whole.
 float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
 {
-    float near = 1.0 - smoothstep(RockDetailNear, RockDetailFar, bedAndRange.y);
     vec4 face = textureLod(noise, onFace * 0.07, 0.0);
     float bedding = bedAndRange.x + (face.g - 0.5) * 0.25;
     float bed = floor(bedding), up = bedding - bed, kind = fract(bed * 0.618034);
@@ -142,6 +152,76 @@ float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
     crack = max(crack, liesFlat * step(0.62, fract(row * 0.56984 + column * 0.754877 + 0.37))
         * smoothstep(0.485, 0.495, offRow));
     float mottle = 0.84 + 0.32 * face.r;
-    return mix(1.0, tone * mottle * (1.0 - 0.45 * crack), near);
+    return mix(1.0, tone * mottle * (1.0 - 0.45 * crack), closeness(bedAndRange.y));
+}
+#endif
+
+#ifdef PLASTER
+// Sun-baked render seen from close by: a soft, sandy mottle where the trowel went; here and there a patch redone in
+// another tone, with a seam round it; a few hairline cracks that wander up the wall and die out; and damp and splashed
+// dirt over the lowest 40 cm or so, with a ragged tide line at its top.
+const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
+const vec2 PlasterPatchCell = vec2(1.7, 1.1);
+const float PlasterCracksAMetre = 0.55, PlasterCrackWidth = 0.0011;
+// About how wide a pixel is at a metre, so that a crack thinner than a pixel is drawn fainter, not broken.
+const float PixelAngle = 0.0011;
+
+// Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
+// height above its wall's foot, and its distance from the eye.
+void placeOnPlaster(vec3 at, vec3 normal, float packedRise, float range, out vec2 onFace, out vec2 riseAndRange)
+{
+    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
+    onFace = abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+    riseAndRange = vec2(packedRise * RiseStep, range);
+}
+
+// A number from 0 to 1 for each whole pair, without the cost of a sine.
+float luckOf(vec2 cell)
+{
+    vec3 mixed = fract(cell.xyx * vec3(0.1031, 0.1030, 0.0973));
+    mixed += dot(mixed, mixed.yzx + 33.33);
+    return fract((mixed.x + mixed.y) * mixed.z);
+}
+
+// What the render's colour is multiplied by, about 1 on the whole.
+vec3 plasterDetail(vec2 onFace, vec2 riseAndRange)
+{
+    vec4 face = textureLod(noise, onFace * 0.19, 0.0);
+    float rise = riseAndRange.x;
+
+    // Patches, one at most in each cell of a grid whose rows are staggered.
+    vec2 cells = onFace / PlasterPatchCell;
+    float row = floor(cells.y);
+    cells.x += fract(row * 0.618034);
+    float luck = luckOf(vec2(floor(cells.x), row));
+    vec2 size = vec2(0.18 + 0.2 * fract(luck * 7.31), 0.16 + 0.2 * fract(luck * 13.7));
+    vec2 middle = (vec2(fract(luck * 3.71), fract(luck * 5.29)) - 0.5) * (1.0 - 2.0 * size);
+    vec2 off = abs(fract(cells) - 0.5 - middle) - size;
+    float edge = max(off.x, off.y) + (face.g - 0.5) * 0.05 + (face.b - 0.5) * 0.03 + (face.r - 0.5) * 0.04;
+    float redone = step(0.66, luck);
+    float inPatch = redone * smoothstep(0.004, -0.004, edge);
+    float seam = redone * smoothstep(-0.012, -0.002, edge) * smoothstep(0.008, 0.0, edge);
+    vec3 patchTone = mix(vec3(1.05, 1.02, 0.96), vec3(0.93, 0.95, 0.97), fract(luck * 17.3));
+
+    // Cracks, each a stretch of one of a family of wandering lines.
+    float cracking = onFace.x * PlasterCracksAMetre + onFace.y * 0.15 + (face.r - 0.5) * 0.1;
+    float line = floor(cracking + 0.5), away = abs(cracking - line) / PlasterCracksAMetre;
+    float stretch = onFace.y * 0.6 + fract(line * 0.618034) * 4.0;
+    float along = fract(stretch), width = PlasterCrackWidth * smoothstep(0.0, 0.3, along) * smoothstep(1.0, 0.55, along);
+    float footprint = riseAndRange.y * PixelAngle;
+    float crack = step(0.66, fract(line * 0.754877 + floor(stretch) * 0.569840)) * min(width * 2.0 / footprint, 1.0)
+        * smoothstep(width + footprint, width, away);
+
+    // Damp rising from the ground, and mud splashed up by rain.
+    float tide = 0.36 + (face.g - 0.5) * 0.22 + (face.r - 0.5) * 0.1;
+    float damp = smoothstep(tide, tide - 0.1, rise), soaked = smoothstep(tide, 0.0, rise);
+    float tideLine = damp * smoothstep(tide - 0.05, tide - 0.01, rise);
+    float splash = smoothstep(0.3, 0.02, rise) * smoothstep(0.6, 0.8, face.r);
+
+    float mottle = 0.94 + (0.12 - 0.06 * inPatch) * face.r;
+    float foot = 1.0 - 0.08 * damp - 0.14 * soaked - 0.1 * tideLine - 0.16 * splash;
+    float tone = mottle * (1.0 - 0.06 * seam) * (1.0 - 0.38 * crack) * foot;
+    vec3 detail = mix(vec3(1.0), patchTone, inPatch) * tone * mix(vec3(1.0), vec3(0.97, 0.98, 1.0), damp);
+    return mix(vec3(1.0), detail, closeness(riseAndRange.y));
 }
 #endif

@@ -12,9 +12,10 @@ in vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
 flat in vec2 slope;
 #endif
+#ifdef CLOSE_DETAIL
+in vec2 onFace, heightAndRange;
+#endif
 #ifdef ROCK
-in vec2 onRock;
-in vec2 rockBedAndRange;
 flat in float rockLiesFlat;
 #endif
 uniform vec2 colorAndCover;
@@ -32,7 +33,10 @@ void main()
 {
     pixel = vec4(mix(inShade, inSun, sunlit()), 1.0);
 #ifdef ROCK
-    pixel.rgb *= rockDetail(onRock, rockBedAndRange, rockLiesFlat);
+    pixel.rgb *= rockDetail(onFace, heightAndRange, rockLiesFlat);
+#endif
+#ifdef PLASTER
+    pixel.rgb *= plasterDetail(onFace, heightAndRange);
 #endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;

@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, ROCK and SHADOWLESS pick the variant;
-// UNREACHED leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, PLASTER, ROCK and SHADOWLESS pick the
+// variant; UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -29,9 +29,10 @@ out vec3 inShade, inSun, shadowPoint, nearShadowPoint;
 #ifdef SOFT_SHADOWS
 flat out vec2 slope;
 #endif
+#ifdef CLOSE_DETAIL
+out vec2 onFace, heightAndRange;
+#endif
 #ifdef ROCK
-out vec2 onRock;
-out vec2 rockBedAndRange;
 flat out float rockLiesFlat;
 #endif
 #endif
@@ -160,7 +161,10 @@ void main()
     slope = slopeInFineMap(normal * sign(facing), abs(facing), translucency);
 #endif
 #ifdef ROCK
-    placeOnRock(at, normal, range, onRock, rockBedAndRange, rockLiesFlat);
+    placeOnRock(at, normal, range, onFace, heightAndRange, rockLiesFlat);
+#endif
+#ifdef PLASTER
+    placeOnPlaster(at, normal, normalAndBone.w, range, onFace, heightAndRange);
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

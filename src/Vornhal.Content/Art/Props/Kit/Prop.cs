@@ -12,17 +12,17 @@ public sealed class Prop
     public Prop(Action<PropBuilder> recipe, int variants = 1) => models =
     [
         .. Enumerable.Range(0, variants * Details).Select(i => new Lazy<PropModel>(() =>
-            PropBuilder.Run(recipe, variant: i / Details, (Detail)(i % Details), IsRock))),
+            PropBuilder.Run(recipe, variant: i / Details, (Detail)(i % Details), CloseDetail))),
     ];
 
     /// <summary>Grass and pebbles: seen from close by only, in high quality only, and without shadows.</summary>
     public bool IsLitter { get; init; }
 
     /// <summary>
-    /// Bare rock all over, which close by is drawn with the detail of the land's rock. A prop that is partly rock marks
-    /// that part with <see cref="PropBuilder.Rock"/>.
+    /// The close detail of the whole prop, such as <see cref="CloseDetail.Rock"/> for bare rock, which close by is drawn
+    /// with the detail of the land's rock. Otherwise its recipe gives the faces that have some their own.
     /// </summary>
-    public bool IsRock { get; init; }
+    public CloseDetail CloseDetail { get; init; }
 
     public PropModel Model(int variant = 0, Detail detail = Detail.Near) =>
         models[(variant * Details + (int)detail) % models.Length].Value;
@@ -38,6 +38,6 @@ public sealed class Prop
             (entity.Layer, entity.Tag) = (layer, entity.Tag == "" ? first.Surface : entity.Tag);
             entity.Add(new CompoundCollider(shapes));
         }
-        return entity.Add(new Model(Model().Mesh) { RockTriangles = Model().Rock.TriangleCount });
+        return entity.Add(new Model(Model().Mesh) { RockTriangles = Model().Detailed.Rock });
     }
 }

@@ -8,7 +8,6 @@ public sealed class PropBuilder : MeshBuilder
     const float StepHeight = 0.2f;
 
     readonly PropModel model = new();
-    readonly List<(int From, int To)> rockIndices = [];
 
     PropBuilder(int variant, Detail detail) : base(variant + 1) => (Form, Detail) = (new Chance(variant * 7919 + 13), detail);
 
@@ -96,70 +95,14 @@ public sealed class PropBuilder : MeshBuilder
     public void Mark(MarkKind kind, Vector3 at) =>
         model.Marks.Add(new(kind, Placed(at), Vector3.TransformNormal(Vector3.Forward, Placement).Yaw));
 
-    /// <summary>Marks what is modelled in the block as bare rock, such as a crag under its moss.</summary>
-    public RockScope Rock() => new(this, IndexCount);
-
-    internal static PropModel Run(Action<PropBuilder> recipe, int variant, Detail detail, bool rock)
+    internal static PropModel Run(Action<PropBuilder> recipe, int variant, Detail detail, CloseDetail closeDetail)
     {
         var builder = new PropBuilder(variant, detail);
         using (builder.Shaded(point => 0.68f + 0.32f * Noise.Step(0, 0.7f, point.Y)))
+        using (builder.With(closeDetail))
             recipe(builder);
-        var model = builder.model;
-        model.Mesh = builder.ToMesh();
-        (model.Rock, model.Rest) = rock ? (model.Mesh, Mesh.Empty)
-            : builder.rockIndices.Count == 0 ? (Mesh.Empty, model.Mesh)
-            : builder.Split(model.Mesh);
-        // The whole ends with its rock too, where the renderer finds it on a prop that stands as an entity.
-        if (model.Rock != model.Mesh && model.Rest != model.Mesh)
-        {
-            model.Mesh = Build(whole =>
-            {
-                whole.Add(model.Rest);
-                whole.Add(model.Rock);
-            });
-        }
-        return model;
-    }
-
-    /// <summary>The rock of a mesh, and the rest of it.</summary>
-    (Mesh, Mesh) Split(Mesh mesh)
-    {
-        var isRock = new bool[mesh.TriangleCount];
-        foreach (var (from, to) in rockIndices)
-            isRock.AsSpan(from / 3, (to - from) / 3).Fill(true);
-        return (Part(mesh, isRock, true), Part(mesh, isRock, false));
-    }
-
-    /// <summary>The triangles of a mesh that are rock, or those that are not, with their corners.</summary>
-    static Mesh Part(Mesh mesh, bool[] isRock, bool rock)
-    {
-        Dictionary<int, int> moved = [];
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        for (int i = 0; i < mesh.Indices.Length; i++)
-        {
-            if (isRock[i / 3] != rock)
-                continue;
-            int index = mesh.Indices[i];
-            if (!moved.TryGetValue(index, out int at))
-            {
-                moved.Add(index, at = vertices.Count);
-                vertices.Add(mesh.Vertices[index]);
-            }
-            indices.Add(at);
-        }
-        return new([.. vertices], [.. indices]);
-    }
-
-    /// <summary>Ends a block of rock when disposed.</summary>
-    public readonly struct RockScope : IDisposable
-    {
-        readonly PropBuilder builder;
-        readonly int from;
-
-        internal RockScope(PropBuilder builder, int from) => (this.builder, this.from) = (builder, from);
-
-        public void Dispose() => builder.rockIndices.Add((from, builder.IndexCount));
+        (builder.model.Mesh, builder.model.Detailed) = (builder.ToMesh(), builder.Detailed);
+        return builder.model;
     }
 
     Vector3 Placed(Vector3 point) => Vector3.Transform(point, Placement);

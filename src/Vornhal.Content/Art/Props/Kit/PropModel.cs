@@ -8,11 +8,8 @@ public sealed class PropModel
 
     public Mesh Mesh { get; internal set; } = Mesh.Empty;
 
-    /// <summary>The mesh's bare rock, which close by is drawn with the detail of the land's rock, and the rest of it.</summary>
-    public Mesh Rock { get; internal set; } = Mesh.Empty;
-
-    /// <inheritdoc cref="Rock"/>
-    public Mesh Rest { get; internal set; } = Mesh.Empty;
+    /// <summary>How many of the mesh's last triangles have close detail.</summary>
+    public DetailedTriangles Detailed { get; internal set; }
 
     /// <summary>
     /// How far from its foot the prop reaches at the height of the eye, when scaled by one; zero if it stands lower.

@@ -92,8 +92,10 @@ static class Bazaar
 
     public static readonly Prop LowWall = new(b =>
     {
-        b.Box(new(0, 0.5f, 0), new(3.6f, 1.1f, 0.55f), Stone);
+        using (b.With(CloseDetail.Plaster))
+            b.Box(new(0, 0.5f, 0), new(3.6f, 1.1f, 0.55f), Stone);
         b.Box(new(0, 0.8f, 0), new(3.2f, 0.16f, 0.58f), Fort.Tile);
+        using var rendered = b.With(CloseDetail.Plaster);
         b.Box(new(0, 1.12f, 0), new(3.8f, 0.15f, 0.75f), Stone * 1.1f, bevel: b.IsNear ? 0.04f : 0);
         if (b.IsNear)
             Worn(b, length: 3.6f, thickness: 0.55f, capTop: 1.196f);
@@ -162,7 +164,8 @@ static class Bazaar
 
     public static readonly Prop Granary = new(b =>
     {
-        b.Loft(b.ByDetail(10, 10, 6), Color.Hex(0xD0A068), [(0, 2.1f), (2.5f, 2.25f), (5, 1.9f), (7, 1.1f), (8, 0.15f)]);
+        using (b.With(CloseDetail.Plaster))
+            b.Loft(b.ByDetail(10, 10, 6), Color.Hex(0xD0A068), [(0, 2.1f), (2.5f, 2.25f), (5, 1.9f), (7, 1.1f), (8, 0.15f)]);
         for (int i = 0; !b.IsFar && i < 8; i++)
             b.Beam(Vector3.Up * (3 + i % 2 * 2), Vector3.FromYaw(i * 45) * 2.6f + Vector3.Up * (3 + i % 2 * 2), 0.12f,
                 Palette.WoodDark);

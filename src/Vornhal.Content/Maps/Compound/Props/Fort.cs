@@ -25,7 +25,8 @@ static class Fort
         if (b.IsNear)
             Weathered(b, WallLength, thickness: 2);
         b.ShadeGround(4.5f, 0.35f);
-    });
+    })
+    { CloseDetail = CloseDetail.Plaster };
 
     /// <summary>
     /// Close by, a wall of rendered earth shows its age: a foot darkened by splashed mud, and patches where the render has
@@ -54,6 +55,7 @@ static class Fort
     internal static void Scar(PropBuilder b, Vector2 middle, Vector2 half, float face, Vector3 outward, Color? render = null)
     {
         var bare = (render ?? Ochre).LerpTo(MudBrick, 0.3f) * b.Chance.Range(0.86f, 0.94f);
+        using var unrendered = b.With(CloseDetail.None);
         var (low, high) = (middle.Y - half.Y, middle.Y + half.Y);
         b.Face([new(middle.X - half.X, low, face), new(middle.X + half.X * 0.8f, low, face),
             new(middle.X + half.X, middle.Y + half.Y * 0.6f, face), new(middle.X - half.X * 0.6f, high, face)],
@@ -91,25 +93,32 @@ static class Fort
             b.Box(new(0, Height + 0.4f, Radius * 0.95f), new(1.1f, 0.9f, 0.4f), Ochre);
         }
         b.SolidPost(default, Radius, Height, Tags.Stone);
-    });
+    })
+    { CloseDetail = CloseDetail.Plaster };
 
     public static readonly Prop Gatehouse = new(b =>
     {
-        Arch(b, span: 6, spring: 3.2f, top: 9, depth: 3.4f, Ochre);
+        using (b.With(CloseDetail.Plaster))
+            Arch(b, span: 6, spring: 3.2f, top: 9, depth: 3.4f, Ochre);
         b.Box(new(0, 7.4f, 0), new(6, 0.7f, 3.5f), Tile);
-        Merlons(b, new(0, 9, 1.5f), 6, Ochre);
+        using (b.With(CloseDetail.Plaster))
+            Merlons(b, new(0, 9, 1.5f), 6, Ochre);
         MeshBuilder.BothSides(side =>
         {
+            using var rendered = b.With(CloseDetail.Plaster);
             b.Block(new(side * 5.2f, 5.2f, 0), new(4.4f, 11, 4.6f), Ochre, Tags.Stone);
             b.Box(new(side * 5.2f, 9.6f, 0), new(4.7f, 0.4f, 4.9f), Ochre * 1.12f);
             foreach (int face in (int[])[0, 180])
             {
                 using var _ = b.Turned(face);
                 Merlons(b, new(side * 5.2f, 10.7f, 2.1f), 4.4f, Ochre);
-                using (b.With(Palette.RoomLight))
-                    Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Palette.DimRoom);
-                b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
-                WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
+                using (b.With(CloseDetail.None))
+                {
+                    using (b.With(Palette.RoomLight))
+                        Panel(b, new(side * 5.2f, 7.4f, 2.32f), 0.6f, 1.5f, Palette.DimRoom);
+                    b.Box(new(side * 5.2f, 5.2f, 2.35f), new(1.4f, 3, 0.05f), Palette.EnemyRed * 0.8f);
+                    WallLamp(b, new(side * 3.6f, 3.2f, 2.3f));
+                }
                 if (b.IsNear)
                     RenderScars(b, new(side * 5.2f, 0, 2.31f), mirror: side * (face == 0 ? 1 : -1));
             }
@@ -143,12 +152,16 @@ static class Fort
     public static readonly Prop Archway = new(b =>
     {
         var stone = Color.Hex(0xE0BC88);
-        Arch(b, span: 5.4f, spring: 2.4f, top: 6.4f, depth: 7.6f, stone);
+        using (b.With(CloseDetail.Plaster))
+            Arch(b, span: 5.4f, spring: 2.4f, top: 6.4f, depth: 7.6f, stone);
         b.Box(new(0, 5.7f, 0), new(6, 0.45f, 7.7f), Tile);
         MeshBuilder.BothSides(side =>
         {
-            b.Block(new(side * 2.87f, 3.2f, 0), new(0.34f, 6.4f, 7.6f), stone, Tags.Stone);
-            Merlons(b, new(0, 6.4f, side * 3.6f), 6, stone);
+            using (b.With(CloseDetail.Plaster))
+            {
+                b.Block(new(side * 2.87f, 3.2f, 0), new(0.34f, 6.4f, 7.6f), stone, Tags.Stone);
+                Merlons(b, new(0, 6.4f, side * 3.6f), 6, stone);
+            }
             Props.Lantern(b, new(0, 4.3f, side * 3));
         });
     });
@@ -166,7 +179,8 @@ static class Fort
     /// <summary>A shut gate in the outer wall.</summary>
     public static readonly Prop Postern = new(b =>
     {
-        b.Block(new(0, 3, 0.3f), new(6, 6, 1), Ochre * 1.1f, Tags.Stone);
+        using (b.With(CloseDetail.Plaster))
+            b.Block(new(0, 3, 0.3f), new(6, 6, 1), Ochre * 1.1f, Tags.Stone);
         Door(b, new(0, 0, 0.82f), 4.2f, 5, Palette.WoodDark);
         b.Box(new(0, 2.3f, 0.85f), new(0.1f, 4.6f, 0.06f), Palette.Iron);
         b.Box(new(0, 1.8f, 0.88f), new(4.4f, 0.22f, 0.12f), Palette.Iron);
@@ -179,11 +193,14 @@ static class Fort
     public static readonly Prop Terrace = new(b =>
     {
         var plaster = Color.Hex(0xDCB884);
-        b.Block(new(0, TerraceHeight / 2, 0), new(6, TerraceHeight, 5), plaster, Tags.Stone);
-        b.Box(new(0, 0.3f, 0), new(6.1f, 1, 5.1f), plaster * 0.8f);
-        b.Stairs(new(3.9f, 0, 3.8f), new(3.9f, TerraceHeight, -0.7f), 1.8f, plaster * 0.9f, Tags.Stone);
-        // The flight is built up on brick, so that nobody crawls into the dark under its steps.
-        b.Profile(1.8f, plaster * 0.84f, [(3.3f, 0), (-0.7f, 0), (-0.7f, TerraceHeight - 0.3f)], x: 3.9f);
+        using (b.With(CloseDetail.Plaster))
+        {
+            b.Block(new(0, TerraceHeight / 2, 0), new(6, TerraceHeight, 5), plaster, Tags.Stone);
+            b.Box(new(0, 0.3f, 0), new(6.1f, 1, 5.1f), plaster * 0.8f);
+            b.Stairs(new(3.9f, 0, 3.8f), new(3.9f, TerraceHeight, -0.7f), 1.8f, plaster * 0.9f, Tags.Stone);
+            // The flight is built up on brick, so that nobody crawls into the dark under its steps.
+            b.Profile(1.8f, plaster * 0.84f, [(3.3f, 0), (-0.7f, 0), (-0.7f, TerraceHeight - 0.3f)], x: 3.9f);
+        }
         b.Solid(new(3.9f, 0.8f, 0.15f), new(1.8f, 1.6f, 1.7f), Tags.Stone);
         MeshBuilder.BothSides(side =>
         {
@@ -192,7 +209,8 @@ static class Fort
             using var _ = b.At(new Vector3(3.9f + side * 0.9f, 0, 0), yaw: side * 90);
             Scar(b, new(b.Chance.Spread(0.1f), b.Chance.Range(0.7f, 0.9f)), new(0.3f, 0.18f), 0.01f, Vector3.Forward, plaster);
         });
-        b.Block(new(3.9f, TerraceHeight / 2, -1.6f), new(1.8f, TerraceHeight, 1.8f), plaster, Tags.Stone);
+        using (b.With(CloseDetail.Plaster))
+            b.Block(new(3.9f, TerraceHeight / 2, -1.6f), new(1.8f, TerraceHeight, 1.8f), plaster, Tags.Stone);
         using (b.Turned(-90))
             Props.WallLadder(b, new(-1, 0, 3), TerraceHeight);
         MeshBuilder.BothSides(side =>
@@ -223,7 +241,8 @@ static class Fort
     public static readonly Prop Spire = new(b =>
     {
         var stone = Color.Hex(0xE4C494);
-        b.Block(new(0, 10, 0), new(4.6f, 20, 4.6f), stone, Tags.Stone);
+        using (b.With(CloseDetail.Plaster))
+            b.Block(new(0, 10, 0), new(4.6f, 20, 4.6f), stone, Tags.Stone);
         foreach (float y in (float[])[8, 14.5f, 20])
             b.Box(new(0, y, 0), new(5.1f, 0.6f, 5.1f), y < 20 ? Tile : stone * 1.1f);
         for (int side = 0; side < 4; side++)

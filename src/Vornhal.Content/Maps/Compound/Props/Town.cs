@@ -14,25 +14,34 @@ sealed class Town(bool night)
     public Prop Palace => new(b =>
     {
         var white = Color.Hex(0xF0E0C4);
-        b.Block(new(0, 4.5f, 0), new(24, 9, 12), white, Tags.Stone);
-        Fort.Merlons(b, new(0, 9, 5.8f), length: 24, white);
+        using (b.With(CloseDetail.Plaster))
+        {
+            b.Block(new(0, 4.5f, 0), new(24, 9, 12), white, Tags.Stone);
+            Fort.Merlons(b, new(0, 9, 5.8f), length: 24, white);
+        }
         b.Box(new(0, 8.3f, 0), new(24.2f, 0.5f, 12.2f), Fort.Tile);
-        b.Box(new(0, 10.8f, 1), new(9, 3.6f, 6), white);
+        using (b.With(CloseDetail.Plaster))
+            b.Box(new(0, 10.8f, 1), new(9, 3.6f, 6), white);
         Fort.TiledRoof(b, new(0, 12.6f, 1), new(10.6f, 2.6f, 7.6f));
         for (int bay = -1; bay <= 1; bay++)
             Opening(b, new(bay * 2.6f, 10.2f, 4), 1.2f, 1.9f, null);
-        b.Block(new(0, 3.85f, 7.5f), new(15, 0.4f, 3), white, Tags.Stone);
+        using (b.With(CloseDetail.Plaster))
+            b.Block(new(0, 3.85f, 7.5f), new(15, 0.4f, 3), white, Tags.Stone);
         b.Block(new(0, 4.35f, 8.9f), new(15, 0.6f, 0.2f), Fort.Tile, Tags.Stone);
         for (int bay = -2; bay <= 2; bay++)
         {
             using (b.At(new Vector3(bay * 3, 0, 8.75f)))
+            using (b.With(CloseDetail.Plaster))
                 Fort.Arch(b, span: 2.5f, spring: 2.3f, top: 3.65f, depth: 0.5f, white);
             Opening(b, new(bay * 3, 0, 6), 1.7f, 3, bay == 0 ? Paints[0] : null);
         }
         for (int bay = -3; bay <= 3; bay++)
             Opening(b, new(bay * 3.2f, 4.9f, 6), 1.3f, 2.5f, null);
-        for (float x = -7.5f; x < 8; x += 3)
-            b.Block(new(x, 1.82f, 8.75f), new(0.5f, 3.65f, 0.5f), white, Tags.Stone);
+        using (b.With(CloseDetail.Plaster))
+        {
+            for (float x = -7.5f; x < 8; x += 3)
+                b.Block(new(x, 1.82f, 8.75f), new(0.5f, 3.65f, 0.5f), white, Tags.Stone);
+        }
         MeshBuilder.BothSides(side =>
         {
             Props.Lantern(b, new(side * 4.5f, 6.4f, 7.2f));
@@ -60,10 +69,13 @@ sealed class Town(bool night)
         {
             var form = new Chance(seed);
             var (plaster, paint) = (form.Pick<Color>(Plasters), form.Pick<Color>(Paints));
-            b.Block(new(0, height / 2, 0), new(width, height, depth), plaster, Tags.Stone);
-            b.Box(new(0, 0.35f, 0), new(width + 0.08f, 1.1f, depth + 0.1f),
-                form.Odds(0.3f) ? paint.LerpTo(plaster, 0.3f) : plaster * 0.8f);
-            b.Box(new(0, height, 0), new(width + 0.2f, 0.3f, depth + 0.25f), plaster * 1.1f);
+            using (b.With(CloseDetail.Plaster))
+            {
+                b.Block(new(0, height / 2, 0), new(width, height, depth), plaster, Tags.Stone);
+                b.Box(new(0, 0.35f, 0), new(width + 0.08f, 1.1f, depth + 0.1f),
+                    form.Odds(0.3f) ? paint.LerpTo(plaster, 0.3f) : plaster * 0.8f);
+                b.Box(new(0, height, 0), new(width + 0.2f, 0.3f, depth + 0.25f), plaster * 1.1f);
+            }
             Roofscape(b, form, height + 0.15f, MathF.Min(width, depth), plaster);
             for (int side = 0; side < 4; side++)
             {
@@ -80,13 +92,17 @@ sealed class Town(bool night)
         float kind = form.Range(0, 1);
         if (kind < 0.25f)
         {
+            using var rendered = b.With(CloseDetail.Plaster);
             b.Loft(b.ByDetail(10, 8, 6), plaster * 1.1f, [(roof, room * 0.36f), (roof + room * 0.2f, room * 0.3f),
                 (roof + room * 0.33f, room * 0.16f), (roof + room * 0.38f, 0.02f)]);
         }
         else if (kind < 0.55f)
         {
-            b.Box(new(1, roof + 1.4f, 0), new(1.9f, 2.8f, 1.9f), plaster);
-            b.Box(new(1, roof + 2.9f, 0), new(2.2f, 0.2f, 2.2f), plaster * 1.1f);
+            using (b.With(CloseDetail.Plaster))
+            {
+                b.Box(new(1, roof + 1.4f, 0), new(1.9f, 2.8f, 1.9f), plaster);
+                b.Box(new(1, roof + 2.9f, 0), new(2.2f, 0.2f, 2.2f), plaster * 1.1f);
+            }
             using var belvedere = b.With(Palette.RoomLight);
             MeshBuilder.BothSides(side =>
             {

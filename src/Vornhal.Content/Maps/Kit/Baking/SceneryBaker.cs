@@ -8,6 +8,9 @@ sealed class SceneryBaker(Survey survey)
     const float TallestShadowed = 9;
     const float TallProp = 4.2f;
 
+    /// <summary>The pieces in which the faces with close detail are drawn, so that those afar are drawn without it.</summary>
+    const float DetailedCell = 4;
+
     /// <summary>Nobody comes near enough to props this deep in the wild to see their finest model.</summary>
     const float FineWildness = 16;
 
@@ -64,42 +67,43 @@ sealed class SceneryBaker(Survey survey)
         var (floor, rock, nearCliffs, fineCliffs) = ground.Build(cells, vaults);
         // The levels of detail share the rock, and two of them the cliffs: each is placed and lit once for all.
         Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>> placed = [];
-        // Rock comes last, where the renderer finds it: the props' bare rock, then the land's.
         var standing = props.Where(prop => !prop.Prop.IsLitter).ToArray();
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
-        var litter = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix))]);
-        return new SceneryChunk(floor, approached ? Things(Detail.Near) : middle, middle, Things(Detail.Far), litter,
-            RockIn(approached ? Detail.Near : Detail.Middle), RockIn(Detail.Middle));
+        var (litter, _) = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix,
+            default(DetailedTriangles)))]);
+        var (near, nearDetailed) = approached ? Things(Detail.Near) : middle;
+        return new SceneryChunk(floor, near, middle.Mesh, Things(Detail.Far).Mesh, litter, nearDetailed, middle.Detailed);
 
-        Mesh Things(Detail detail) => Merge(
+        (Mesh Mesh, DetailedPiece[] Detailed) Things(Detail detail) => Merge(
         [
-            .. standing.Select(prop => (Model(prop, detail).Rest, prop.Matrix)),
-            .. standing.Select(prop => (Model(prop, detail).Rock, prop.Matrix)),
-            (rock, Matrix4x4.Identity),
-            (Cliffs(detail), Matrix4x4.Identity),
+            .. from prop in standing
+               let model = prop.Prop.Model(prop.Variant, detail)
+               select (model.Mesh, prop.Matrix, model.Detailed),
+            (rock, Matrix4x4.Identity, new(0, rock.TriangleCount)),
+            (Cliffs(detail), Matrix4x4.Identity, new(0, Cliffs(detail).TriangleCount)),
         ], placed);
 
-        int RockIn(Detail detail) => standing.Sum(prop => Model(prop, detail).Rock.TriangleCount)
-            + rock.TriangleCount + Cliffs(detail).TriangleCount;
-
         Mesh Cliffs(Detail detail) => detail == Detail.Near ? fineCliffs : nearCliffs;
-
-        static PropModel Model(Placement prop, Detail detail) => prop.Prop.Model(prop.Variant, detail);
     }
 
+    /// <summary>
+    /// Merges placed meshes into one, which holds the triangles with close detail last, where the renderer finds them: the
+    /// plaster, then the rock, each in pieces no wider than a cell.
+    /// </summary>
     /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>
-    Mesh Merge((Mesh Mesh, Matrix4x4 Matrix)[] parts, Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>>? placed = null)
+    (Mesh, DetailedPiece[]) Merge((Mesh Mesh, Matrix4x4 Matrix, DetailedTriangles Detailed)[] parts,
+        Dictionary<(Mesh, Matrix4x4), ArraySegment<Vertex>>? placed = null)
     {
         var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
-        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
-        int vertexCount = 0, indexCount = 0;
+        var firsts = new int[parts.Length];
+        int vertexCount = 0;
         bool even = light.IsEven;
-        foreach (var (mesh, matrix) in parts)
+        for (int part = 0; part < parts.Length; part++)
         {
-            foreach (int index in mesh.Indices)
-                indices[indexCount++] = vertexCount + index;
+            var (mesh, matrix, detailed) = parts[part];
+            firsts[part] = vertexCount;
             if (placed?.TryGetValue((mesh, matrix), out var earlier) == true)
             {
                 earlier.CopyTo(vertices, vertexCount);
@@ -107,16 +111,58 @@ sealed class SceneryBaker(Survey survey)
                 continue;
             }
             placed?.Add((mesh, matrix), new ArraySegment<Vertex>(vertices, vertexCount, mesh.Vertices.Length));
-            float unscale = 1 / matrix.X.Length();
+            float scale = matrix.X.Length(), unscale = 1 / scale;
             foreach (var original in mesh.Vertices)
             {
                 ref var vertex = ref vertices[vertexCount++];
                 var normal = Vector3.TransformNormal(original.Normal, matrix) * unscale;
                 vertex = original with { Position = Vector3.Transform(original.Position, matrix), Normal = normal };
+                if (detailed.Plaster > 0)
+                    vertex.Rise = original.Rise * scale;
                 if (!even)
                     (vertex.LampLight, vertex.Openness) = (light.Lamps(vertex.Position, normal), light.Openness(vertex.Position));
             }
         }
-        return new Mesh(vertices, indices);
+        var indices = new List<int>(parts.Sum(part => part.Mesh.Indices.Length));
+        List<DetailedPiece> pieces = [];
+        for (int part = 0; part < parts.Length; part++)
+            AddTriangles(part, CloseDetail.None, indices);
+        foreach (var kind in (CloseDetail[])[CloseDetail.Plaster, CloseDetail.Rock])
+        {
+            List<int> ofKind = [];
+            for (int part = 0; part < parts.Length; part++)
+                AddTriangles(part, kind, ofKind);
+            var cells = Enumerable.Range(0, ofKind.Count / 3).GroupBy(triangle => CellOf(triangle * 3)).OrderBy(cell => cell.Key);
+            foreach (var cell in cells)
+            {
+                var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                foreach (int triangle in cell)
+                {
+                    for (int corner = triangle * 3; corner < triangle * 3 + 3; corner++)
+                    {
+                        indices.Add(ofKind[corner]);
+                        (min, max) = (Vector3.Min(min, vertices[ofKind[corner]].Position),
+                            Vector3.Max(max, vertices[ofKind[corner]].Position));
+                    }
+                }
+                pieces.Add(new(kind, cell.Count(), min, max));
+            }
+
+            (int, int, int) CellOf(int first)
+            {
+                var middle = (vertices[ofKind[first]].Position + vertices[ofKind[first + 1]].Position
+                    + vertices[ofKind[first + 2]].Position) / (3 * DetailedCell);
+                return ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
+            }
+        }
+        return (new Mesh(vertices, [.. indices]), [.. pieces]);
+
+        void AddTriangles(int part, CloseDetail kind, List<int> to)
+        {
+            var (mesh, _, detailed) = parts[part];
+            var (first, count) = detailed.Of(kind).GetOffsetAndLength(mesh.TriangleCount);
+            foreach (int index in mesh.Indices.Slice(first * 3, count * 3))
+                to.Add(firsts[part] + index);
+        }
     }
 }

@@ -1,0 +1,37 @@
+namespace Vornhal.Engine;
+
+/// <summary>
+/// What a face shows close by that its corners cannot: within a few metres it is drawn by a variant of the lit shader that
+/// adds it per pixel. Meshes that carry such faces hold them last, in this order.
+/// </summary>
+public enum CloseDetail
+{
+    None,
+
+    /// <summary>Render: a trowelled mottle, patches redone, hairline cracks, and damp and dirt at the foot.</summary>
+    Plaster,
+
+    /// <summary>Beds, their joints and the cracks down them.</summary>
+    Rock,
+}
+
+/// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, and the
+/// <paramref name="Plaster"/> before them.</summary>
+public readonly record struct DetailedTriangles(int Plaster, int Rock)
+{
+    public int Count => Plaster + Rock;
+
+    /// <summary>The triangles of a kind, the ones without close detail for <see cref="CloseDetail.None"/>.</summary>
+    public Range Of(CloseDetail kind) => kind switch
+    {
+        CloseDetail.None => ..^Count,
+        CloseDetail.Plaster => ^Count..^Rock,
+        _ => ^Rock..,
+    };
+}
+
+/// <summary>
+/// Some of the triangles at the end of a merged mesh that have close detail, and the box they lie in, so that only those
+/// near the eye pay for it.
+/// </summary>
+public readonly record struct DetailedPiece(CloseDetail Kind, int Triangles, Vector3 Min, Vector3 Max);

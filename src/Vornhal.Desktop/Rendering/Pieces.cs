@@ -9,7 +9,11 @@ static class Pieces
     /// <summary>A draw costs as much as a hundred triangles or so, so a piece should hold a few times that.</summary>
     const int SmallestPiece = 400;
 
-    const int MostWedges = 16;
+    /// <summary>
+    /// Hills and towns round the horizon lie mostly outside the view, whose edges cut across wedges: narrow ones leave more
+    /// out, and the corners they save cost more than the draws they add.
+    /// </summary>
+    const int SmallestWedge = 150, MostWedges = 64;
 
     /// <summary>Cuts by where each triangle's middle lies, in squares.</summary>
     public static Mesh[] InSquares(Mesh mesh)
@@ -23,7 +27,7 @@ static class Pieces
     public static Mesh[] InWedges(Mesh mesh)
     {
         var center = mesh.Center;
-        float degrees = 360f / Math.Clamp(mesh.TriangleCount / SmallestPiece, 1, MostWedges);
+        float degrees = 360f / Math.Clamp(mesh.TriangleCount / SmallestWedge, 1, MostWedges);
         return Cut(mesh, middle => ((int)MathF.Floor((((middle - center) with { Y = 0 }).Yaw + 180) / degrees), 0));
     }
 

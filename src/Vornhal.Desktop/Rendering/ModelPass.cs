@@ -84,7 +84,7 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
         {
             if (model is SkinnedModel != (kind == skinned))
                 continue;
-            int rockTriangles = rockDetail && distance <= SceneryPass.CloseDetailRange ? model.RockTriangles : 0;
+            int rockTriangles = rockDetail && distance <= SceneryPass.RockDetailRange ? model.RockTriangles : 0;
             if (kind == rock && rockTriangles == 0)
                 continue;
             lit ??= kind.Use(view);

@@ -18,10 +18,10 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const int DrawCost = 100;
 
     /// <summary>
-    /// Nearer than this, a chunk's plaster and rock are drawn with their close detail, which costs every pixel of them; the
-    /// detail has faded out by then.
+    /// Nearer than these, a chunk's rock and plaster are drawn with their close detail, which costs every pixel of them; the
+    /// detail has faded out by then. The render's is finer and shows nearer, and is drawn in high quality only.
     /// </summary>
-    public const float CloseDetailRange = 5;
+    public const float RockDetailRange = 5, PlasterDetailRange = 3.5f;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
@@ -79,7 +79,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         {
             var (mesh, detailed) = distance <= ranges.Near ? (chunk.Near, chunk.NearDetailed)
                 : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddleDetailed) : (chunk.Far, []);
-            if (distance > CloseDetailRange)
+            if (distance > RockDetailRange)
                 Draw(shadowed, mesh);
             else
                 DrawDetailed(mesh, detailed, view);
@@ -179,8 +179,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         var (shader, start, end) = (shadowed, 0, mesh.TriangleCount - detailed);
         foreach (var piece in pieces)
         {
-            var wanted = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom > CloseDetailRange ? shadowed
-                : piece.Kind == CloseDetail.Plaster ? plaster : rock;
+            float distance = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom;
+            var wanted = piece.Kind == CloseDetail.Rock ? (distance > RockDetailRange ? shadowed : rock)
+                : distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster;
             if (wanted != shader)
             {
                 Draw(shader, mesh, start..end);

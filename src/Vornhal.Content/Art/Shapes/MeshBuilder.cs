@@ -34,7 +34,17 @@ public partial class MeshBuilder(int seed = 1)
                 model(b);
         }, seed));
 
-    public Mesh ToMesh(Mesh? distant = null) => new([.. vertices], [.. indices.SelectMany(kind => kind)], distant);
+    public Mesh ToMesh(Mesh? distant = null)
+    {
+        var all = new int[indices.Sum(kind => kind.Count)];
+        int at = 0;
+        foreach (var kind in indices)
+        {
+            kind.CopyTo(all, at);
+            at += kind.Count;
+        }
+        return new([.. vertices], all, distant);
+    }
 
     /// <summary>How many of the mesh's last triangles have close detail.</summary>
     public DetailedTriangles Detailed =>

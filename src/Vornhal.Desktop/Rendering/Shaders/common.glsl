@@ -102,15 +102,15 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 
 #if defined(ROCK) || defined(PLASTER)
 #define CLOSE_DETAIL
-// Close detail, per pixel, for a face within a few metres: it fades out from CloseDetailNear to CloseDetailFar, beyond
-// which the face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face
-// and a height.
+// Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
+// face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
+// height.
 uniform sampler2D noise;
-const float CloseDetailNear = 2.0, CloseDetailFar = 5.0;
+const vec2 RockDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(2.2, 3.5);
 
-float closeness(float range)
+float closeness(float range, vec2 fade)
 {
-    return 1.0 - smoothstep(CloseDetailNear, CloseDetailFar, range);
+    return 1.0 - smoothstep(fade.x, fade.y, range);
 }
 #endif
 
@@ -152,7 +152,7 @@ float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
     crack = max(crack, liesFlat * step(0.62, fract(row * 0.56984 + column * 0.754877 + 0.37))
         * smoothstep(0.485, 0.495, offRow));
     float mottle = 0.84 + 0.32 * face.r;
-    return mix(1.0, tone * mottle * (1.0 - 0.45 * crack), closeness(bedAndRange.y));
+    return mix(1.0, tone * mottle * (1.0 - 0.45 * crack), closeness(bedAndRange.y, RockDetailRange));
 }
 #endif
 
@@ -189,39 +189,38 @@ vec3 plasterDetail(vec2 onFace, vec2 riseAndRange)
     vec4 face = textureLod(noise, onFace * 0.19, 0.0);
     float rise = riseAndRange.x;
 
-    // Patches, one at most in each cell of a grid whose rows are staggered.
+    // Patches, one at most in each cell of a grid whose rows are staggered. Edges are straight ramps, cheaper than curves.
     vec2 cells = onFace / PlasterPatchCell;
     float row = floor(cells.y);
     cells.x += fract(row * 0.618034);
     float luck = luckOf(vec2(floor(cells.x), row));
-    vec2 size = vec2(0.18 + 0.2 * fract(luck * 7.31), 0.16 + 0.2 * fract(luck * 13.7));
-    vec2 middle = (vec2(fract(luck * 3.71), fract(luck * 5.29)) - 0.5) * (1.0 - 2.0 * size);
+    vec2 size = vec2(0.18, 0.16) + 0.2 * fract(luck * vec2(7.31, 13.7));
+    vec2 middle = (fract(luck * vec2(3.71, 5.29)) - 0.5) * (1.0 - 2.0 * size);
     vec2 off = abs(fract(cells) - 0.5 - middle) - size;
-    float edge = max(off.x, off.y) + (face.g - 0.5) * 0.05 + (face.b - 0.5) * 0.03 + (face.r - 0.5) * 0.04;
+    float edge = max(off.x, off.y) + dot(face.rgb - 0.5, vec3(0.04, 0.05, 0.03));
     float redone = step(0.66, luck);
-    float inPatch = redone * smoothstep(0.004, -0.004, edge);
-    float seam = redone * smoothstep(-0.012, -0.002, edge) * smoothstep(0.008, 0.0, edge);
+    float inPatch = redone * clamp(0.5 - edge * 125.0, 0.0, 1.0);
+    float seam = redone * clamp(1.0 - abs(edge + 0.003) * 110.0, 0.0, 1.0);
     vec3 patchTone = mix(vec3(1.05, 1.02, 0.96), vec3(0.93, 0.95, 0.97), fract(luck * 17.3));
 
-    // Cracks, each a stretch of one of a family of wandering lines.
+    // Cracks, each a stretch of one of a family of wandering lines, thinning to its ends.
     float cracking = onFace.x * PlasterCracksAMetre + onFace.y * 0.15 + (face.r - 0.5) * 0.1;
     float line = floor(cracking + 0.5), away = abs(cracking - line) / PlasterCracksAMetre;
-    float stretch = onFace.y * 0.6 + fract(line * 0.618034) * 4.0;
-    float along = fract(stretch), width = PlasterCrackWidth * smoothstep(0.0, 0.3, along) * smoothstep(1.0, 0.55, along);
+    float stretch = onFace.y * 0.6 + fract(line * 0.618034) * 4.0, along = fract(stretch);
+    float width = PlasterCrackWidth * clamp(min(along * 3.3, (1.0 - along) * 2.2), 0.0, 1.0);
     float footprint = riseAndRange.y * PixelAngle;
     float crack = step(0.66, fract(line * 0.754877 + floor(stretch) * 0.569840)) * min(width * 2.0 / footprint, 1.0)
-        * smoothstep(width + footprint, width, away);
+        * clamp((width + footprint - away) / footprint, 0.0, 1.0);
 
-    // Damp rising from the ground, and mud splashed up by rain.
+    // Damp rising from the ground, darkest at its foot, with a ragged tide line; and mud splashed up by rain.
     float tide = 0.36 + (face.g - 0.5) * 0.22 + (face.r - 0.5) * 0.1;
-    float damp = smoothstep(tide, tide - 0.1, rise), soaked = smoothstep(tide, 0.0, rise);
-    float tideLine = damp * smoothstep(tide - 0.05, tide - 0.01, rise);
-    float splash = smoothstep(0.3, 0.02, rise) * smoothstep(0.6, 0.8, face.r);
+    float damp = clamp((tide - rise) * 10.0, 0.0, 1.0), soaked = clamp((tide - rise) * 2.8, 0.0, 1.0);
+    float tideLine = damp * clamp((rise - tide + 0.05) * 25.0, 0.0, 1.0);
+    float splash = clamp(1.0 - rise * 3.5, 0.0, 1.0) * clamp((face.r - 0.6) * 5.0, 0.0, 1.0);
 
     float mottle = 0.94 + (0.12 - 0.06 * inPatch) * face.r;
-    float foot = 1.0 - 0.08 * damp - 0.14 * soaked - 0.1 * tideLine - 0.16 * splash;
+    float foot = 1.0 - 0.09 * damp - 0.14 * soaked - 0.1 * tideLine - 0.16 * splash;
     float tone = mottle * (1.0 - 0.06 * seam) * (1.0 - 0.38 * crack) * foot;
-    vec3 detail = mix(vec3(1.0), patchTone, inPatch) * tone * mix(vec3(1.0), vec3(0.97, 0.98, 1.0), damp);
-    return mix(vec3(1.0), detail, closeness(riseAndRange.y));
+    return mix(vec3(1.0), mix(vec3(1.0), patchTone, inPatch) * tone, closeness(riseAndRange.y, PlasterDetailRange));
 }
 #endif

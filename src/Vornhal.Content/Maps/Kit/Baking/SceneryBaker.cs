@@ -8,8 +8,8 @@ sealed class SceneryBaker(Survey survey)
     const float TallestShadowed = 9;
     const float TallProp = 4.2f;
 
-    /// <summary>The pieces in which the faces with close detail are drawn, so that those afar are drawn without it.</summary>
-    const float DetailedCell = 4;
+    /// <summary>The cells in which plaster is drawn, so that what lies afar is drawn without its close detail.</summary>
+    const float DetailedCell = 6;
 
     /// <summary>Nobody comes near enough to props this deep in the wild to see their finest model.</summary>
     const float FineWildness = 16;
@@ -90,7 +90,7 @@ sealed class SceneryBaker(Survey survey)
 
     /// <summary>
     /// Merges placed meshes into one, which holds the triangles with close detail last, where the renderer finds them: the
-    /// plaster, then the rock, each in pieces no wider than a cell.
+    /// plaster, then the rock, in pieces.
     /// </summary>
     /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>
     (Mesh, DetailedPiece[]) Merge((Mesh Mesh, Matrix4x4 Matrix, DetailedTriangles Detailed)[] parts,
@@ -123,46 +123,61 @@ sealed class SceneryBaker(Survey survey)
                     (vertex.LampLight, vertex.Openness) = (light.Lamps(vertex.Position, normal), light.Openness(vertex.Position));
             }
         }
-        var indices = new List<int>(parts.Sum(part => part.Mesh.Indices.Length));
+        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        int indexCount = 0;
         List<DetailedPiece> pieces = [];
-        for (int part = 0; part < parts.Length; part++)
-            AddTriangles(part, CloseDetail.None, indices);
-        foreach (var kind in (CloseDetail[])[CloseDetail.Plaster, CloseDetail.Rock])
+        foreach (var kind in Enum.GetValues<CloseDetail>())
         {
-            List<int> ofKind = [];
+            int start = indexCount;
             for (int part = 0; part < parts.Length; part++)
-                AddTriangles(part, kind, ofKind);
-            var cells = Enumerable.Range(0, ofKind.Count / 3).GroupBy(triangle => CellOf(triangle * 3)).OrderBy(cell => cell.Key);
-            foreach (var cell in cells)
             {
-                var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-                foreach (int triangle in cell)
-                {
-                    for (int corner = triangle * 3; corner < triangle * 3 + 3; corner++)
-                    {
-                        indices.Add(ofKind[corner]);
-                        (min, max) = (Vector3.Min(min, vertices[ofKind[corner]].Position),
-                            Vector3.Max(max, vertices[ofKind[corner]].Position));
-                    }
-                }
-                pieces.Add(new(kind, cell.Count(), min, max));
+                var (mesh, _, detailed) = parts[part];
+                var (first, count) = detailed.Of(kind).GetOffsetAndLength(mesh.TriangleCount);
+                foreach (int index in mesh.Indices.Slice(first * 3, count * 3))
+                    indices[indexCount++] = firsts[part] + index;
             }
-
-            (int, int, int) CellOf(int first)
-            {
-                var middle = (vertices[ofKind[first]].Position + vertices[ofKind[first + 1]].Position
-                    + vertices[ofKind[first + 2]].Position) / (3 * DetailedCell);
-                return ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
-            }
+            if (kind == CloseDetail.Plaster)
+                AddInCells(pieces, kind, indices.AsSpan(start, indexCount - start), vertices);
+            else if (kind == CloseDetail.Rock && indexCount > start)
+                pieces.Add(Piece(kind, indices.AsSpan(start, indexCount - start), vertices));
         }
-        return (new Mesh(vertices, [.. indices]), [.. pieces]);
+        return (new Mesh(vertices, indices), [.. pieces]);
+    }
 
-        void AddTriangles(int part, CloseDetail kind, List<int> to)
+    /// <summary>
+    /// Orders a stretch of triangles by the cell they lie in, and adds them as pieces, one a cell: the props' plaster, which
+    /// stands in many places at once. The rock is one piece, as the land's lies together.
+    /// </summary>
+    static void AddInCells(List<DetailedPiece> pieces, CloseDetail kind, Span<int> triangles, Vertex[] vertices)
+    {
+        int count = triangles.Length / 3;
+        var cells = new (int, int, int)[count];
+        var order = new int[count];
+        for (int triangle = 0; triangle < count; triangle++)
         {
-            var (mesh, _, detailed) = parts[part];
-            var (first, count) = detailed.Of(kind).GetOffsetAndLength(mesh.TriangleCount);
-            foreach (int index in mesh.Indices.Slice(first * 3, count * 3))
-                to.Add(firsts[part] + index);
+            var middle = (vertices[triangles[triangle * 3]].Position + vertices[triangles[triangle * 3 + 1]].Position
+                + vertices[triangles[triangle * 3 + 2]].Position) / (3 * DetailedCell);
+            cells[triangle] = ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
+            order[triangle] = triangle;
         }
+        Array.Sort(cells, order);
+        var unordered = triangles.ToArray();
+        for (int triangle = 0; triangle < count; triangle++)
+            unordered.AsSpan(order[triangle] * 3, 3).CopyTo(triangles[(triangle * 3)..]);
+        for (int first = 0, next; first < count; first = next)
+        {
+            for (next = first + 1; next < count && cells[next] == cells[first]; next++)
+            {
+            }
+            pieces.Add(Piece(kind, triangles[(first * 3)..(next * 3)], vertices));
+        }
+    }
+
+    static DetailedPiece Piece(CloseDetail kind, ReadOnlySpan<int> triangles, Vertex[] vertices)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (int index in triangles)
+            (min, max) = (Vector3.Min(min, vertices[index].Position), Vector3.Max(max, vertices[index].Position));
+        return new(kind, triangles.Length / 3, min, max);
     }
 }

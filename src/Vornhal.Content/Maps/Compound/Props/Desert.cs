@@ -23,7 +23,8 @@ static class Desert
         // About as wide as the rock, so that nobody walks into its sides.
         b.SolidPost(default, (size.X + size.Z) / 2, size.Y + 0.3f, Tags.Stone);
         b.ShadeGround(2.6f, 0.4f);
-    });
+    })
+    { CloseDetail = CloseDetail.Rock };
 
     static readonly Prop Scrub = new(variants: 4, recipe: b =>
     {

@@ -18,15 +18,17 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const int DrawCost = 100;
 
     /// <summary>
-    /// Nearer than these, a chunk's rock and plaster are drawn with their close detail, which costs every pixel of them; the
-    /// detail has faded out by then. The render's is finer and shows nearer, and is drawn in high quality only.
+    /// Nearer than these, a chunk's rock, moss and plaster are drawn with their close detail, which costs every pixel
+    /// of them; the detail has faded out by then. The render's is finer and shows nearer, and is drawn in high quality
+    /// only.
     /// </summary>
-    public const float RockDetailRange = 5, PlasterDetailRange = 3.5f;
+    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 3.5f;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
     readonly LitShader plaster = new(lighting, "lit.vert", "lit.frag", "PLASTER");
+    readonly LitShader moss = new(lighting, "lit.vert", "lit.frag", "MOSS");
     readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
     readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
@@ -74,6 +76,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         noise.Bind(TextureSlot.Noise);
         shadowed.Use(view);
         plaster.Use(view);
+        moss.Use(view);
         rock.Use(view);
         foreach (var (distance, chunk) in inView)
         {
@@ -151,8 +154,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, plaster, rock, litter, shadowless, dryGround, wetGround, plainWater,
-            mirrorWater, noise])
+        foreach (var resource in (IDisposable[])[shadowed, plaster, moss, rock, litter, shadowless, dryGround, wetGround,
+            plainWater, mirrorWater, noise])
             resource.Dispose();
     }
 
@@ -180,8 +183,12 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         foreach (var piece in pieces)
         {
             float distance = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom;
-            var wanted = piece.Kind == CloseDetail.Rock ? (distance > RockDetailRange ? shadowed : rock)
-                : distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster;
+            var wanted = piece.Kind switch
+            {
+                CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
+                CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
+                _ => distance > RockDetailRange ? shadowed : rock,
+            };
             if (wanted != shader)
             {
                 Draw(shader, mesh, start..end);

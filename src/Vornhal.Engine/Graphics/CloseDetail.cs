@@ -11,21 +11,25 @@ public enum CloseDetail
     /// <summary>Render: a trowelled mottle, patches redone, hairline cracks, and damp and dirt at the foot.</summary>
     Plaster,
 
+    /// <summary>A soft clumpy mottle in a few greens, lighter tufts, damp hollows and specks of dead brown.</summary>
+    Moss,
+
     /// <summary>Beds, their joints and the cracks down them.</summary>
     Rock,
 }
 
-/// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, and the
-/// <paramref name="Plaster"/> before them.</summary>
-public readonly record struct DetailedTriangles(int Plaster, int Rock)
+/// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, the
+/// <paramref name="Moss"/> before them, and the <paramref name="Plaster"/> before those.</summary>
+public readonly record struct DetailedTriangles(int Plaster, int Moss, int Rock)
 {
-    public int Count => Plaster + Rock;
+    public int Count => Plaster + Moss + Rock;
 
     /// <summary>The triangles of a kind, the ones without close detail for <see cref="CloseDetail.None"/>.</summary>
     public Range Of(CloseDetail kind) => kind switch
     {
         CloseDetail.None => ..^Count,
-        CloseDetail.Plaster => ^Count..^Rock,
+        CloseDetail.Plaster => ^Count..^(Moss + Rock),
+        CloseDetail.Moss => ^(Moss + Rock)..^Rock,
         _ => ^Rock..,
     };
 }

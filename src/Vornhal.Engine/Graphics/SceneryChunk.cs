@@ -2,7 +2,7 @@ namespace Vornhal.Engine;
 
 /// <summary>
 /// A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only. The
-/// nearest and the middle mesh end in their plaster and their rock, in pieces (<paramref name="NearDetailed"/>,
+/// nearest and the middle mesh end in their plaster, their moss and their rock, in pieces (<paramref name="NearDetailed"/>,
 /// <paramref name="MiddleDetailed"/>), which close by are drawn with detail of their own.
 /// </summary>
 public sealed record SceneryChunk(Mesh Ground, Mesh Near, Mesh Middle, Mesh Far, Mesh Detail,

@@ -260,24 +260,26 @@ public class MapKitTests : GameTest
             meshes.SelectMany(mesh => mesh.Vertices.ToArray()).Count(corner => corner.Color.R > corner.Color.B * 1.1f);
     }
 
-    static readonly Color Render = Color.Hex(0xC040C0), DoorPaint = Color.Hex(0x3050C0);
+    static readonly Color Render = Color.Hex(0xC040C0), DoorPaint = Color.Hex(0x3050C0), RoofMoss = Color.Hex(0xC0C020);
 
-    /// <summary>A rendered shed with a painted door, the render laid before and after the door.</summary>
+    /// <summary>A rendered shed with a painted door and moss on its roof, the render laid before and after the door.</summary>
     static readonly Prop Shed = new(b =>
     {
         using (b.With(CloseDetail.Plaster))
             b.Block(new(0, 1.2f, 0), new(2, 2.4f, 2), Render, Tags.Stone);
+        using (b.With(CloseDetail.Moss))
+            b.Box(new(0.4f, 2.65f, 0.3f), new(0.9f, 0.1f, 0.7f), RoofMoss);
         b.Box(new(0, 0.9f, 1.02f), new(0.8f, 1.8f, 0.05f), DoorPaint);
         using (b.With(CloseDetail.Plaster))
             b.Box(new(0, 2.5f, 0), new(2.2f, 0.2f, 2.2f), Render);
     });
 
-    // Close by, plaster and rock are drawn apart from the things beside them, each with detail of its own: the renderer
-    // finds them at the end of their chunk's meshes, the plaster before the rock, in pieces whose boxes hold them, and finds
-    // nothing else there, not even a door in the render or a crag's moss. Each corner of plaster knows its height above the
-    // foot of its wall, for the damp.
+    // Close by, plaster, moss and rock are drawn apart from the things beside them, each with detail of its own: the
+    // renderer finds them at the end of their chunk's meshes, the plaster, then the moss, then the rock, in pieces whose
+    // boxes hold them, and finds nothing else there, not even a door in the render or a leaf. Each corner of plaster knows
+    // its height above the foot of its wall, for the damp.
     [Fact]
-    public void A_chunk_holds_its_plaster_and_its_rock_last()
+    public void A_chunk_holds_its_plaster_moss_and_rock_last()
     {
         var plan = new MapPlan(new Land
         {
@@ -294,6 +296,7 @@ public class MapKitTests : GameTest
             .ToList();
 
         Assert.Contains(meshes, mesh => mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Plaster)
+            && mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Moss)
             && mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Rock)
             && mesh.Pieces.Sum(piece => piece.Triangles) < mesh.Mesh.TriangleCount);
         Assert.All(meshes, mesh =>
@@ -307,7 +310,7 @@ public class MapKitTests : GameTest
                 var corners = Enumerable.Range(0, 3).Select(corner => mesh.Mesh.Vertices[mesh.Mesh.Indices[triangle * 3 + corner]])
                     .ToArray();
                 var piece = drawnAs[triangle];
-                Assert.Equal(piece.Kind, KindOf([.. corners.Select(corner => corner.Color)]));
+                Assert.Contains(piece.Kind, KindsOf([.. corners.Select(corner => corner.Color)]));
                 if (piece.Kind == CloseDetail.None)
                     return;
                 Assert.All(corners, corner => Assert.Equal(corner.Position, Vector3.Clamp(corner.Position, piece.Min, piece.Max)));
@@ -316,12 +319,14 @@ public class MapKitTests : GameTest
             });
         });
 
-        // Leaves and moss are green and the door blue; the render alone is magenta, and rock is grey.
-        static CloseDetail KindOf(Color[] colors) =>
-            colors.All(color => (color.G > color.R * 1.1f && color.G > color.B * 1.25f) || color.B > color.R * 1.25f)
-                ? CloseDetail.None
-            : colors.All(color => color.G * 2 < color.R && color.G * 2 < color.B) ? CloseDetail.Plaster
-            : CloseDetail.Rock;
+        // Leaves and a crag's moss are green and the door blue; the render alone is magenta, the roof's moss yellow, and rock
+        // is grey.
+        static CloseDetail[] KindsOf(Color[] colors) =>
+            colors.All(color => color.G > color.R * 1.1f && color.G > color.B * 1.25f) ? [CloseDetail.None, CloseDetail.Moss]
+            : colors.All(color => color.B > color.R * 1.25f) ? [CloseDetail.None]
+            : colors.All(color => color.G * 2 < color.R && color.G * 2 < color.B) ? [CloseDetail.Plaster]
+            : colors.All(color => color.B * 2 < color.R && color.B * 2 < color.G) ? [CloseDetail.Moss]
+            : [CloseDetail.Rock];
     }
 
     Map Open(Map map)

@@ -61,7 +61,8 @@ public static partial class Props
             else
                 b.Loft(7, default, shape, roughness: 0.1f);
         }
-        b.Sphere(Vector3.Up * top, new(2.6f, 1, 2.3f), Palette.LeafDark, SunlitLeaves(b), floor: -0.4f);
+        using (b.With(CloseDetail.Moss))
+            b.Sphere(Vector3.Up * top, new(2.6f, 1, 2.3f), Palette.LeafDark, SunlitLeaves(b), floor: -0.4f);
         b.SolidPost(default, 2.6f, top + 1, Tags.Stone);
         b.ShadeGround(4.5f);
     });

@@ -109,7 +109,8 @@ public static partial class Props
         b.Tube(new(-2.2f, 0.42f, 0), new(2.2f, 0.38f, 0), 7, Palette.Bark, [0.52f, 0.47f, 0.5f, 0.43f], roughness: 0.06f);
         b.Tube(new(-2.24f, 0.42f, 0), new(2.24f, 0.38f, 0), 7, Palette.WoodLight, [0.38f, 0.32f]);
         b.Tube(new(0.8f, 0.6f, 0), new(1.3f, 1.4f, 0.4f), 5, Palette.Bark, [0.16f, 0.09f]);
-        b.Sphere(new(-0.7f, 0.78f, 0), new(0.9f, 0.2f, 0.4f), Palette.GrassDark, Palette.LeafLight);
+        using (b.With(CloseDetail.Moss))
+            b.Sphere(new(-0.7f, 0.78f, 0), new(0.9f, 0.2f, 0.4f), Palette.GrassDark, Palette.LeafLight);
         b.Solid(new(0, 0.4f, 0), new(4.4f, 0.95f, 0.85f), Tags.Wood);
         b.ShadeGround(1.5f, 0.4f, new(-1, 0, 0));
         b.ShadeGround(1.5f, 0.4f, new(1, 0, 0));

@@ -100,13 +100,13 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
-#if defined(ROCK) || defined(PLASTER)
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS)
 #define CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
 uniform sampler2D noise;
-const vec2 RockDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(2.2, 3.5);
+const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(2.2, 3.5);
 
 float closeness(float range, vec2 fade)
 {
@@ -222,5 +222,36 @@ vec3 plasterDetail(vec2 onFace, vec2 riseAndRange)
     float foot = 1.0 - 0.09 * damp - 0.14 * soaked - 0.1 * tideLine - 0.16 * splash;
     float tone = mottle * (1.0 - 0.06 * seam) * (1.0 - 0.38 * crack) * foot;
     return mix(vec3(1.0), mix(vec3(1.0), patchTone, inPatch) * tone, closeness(riseAndRange.y, PlasterDetailRange));
+}
+#endif
+
+#ifdef MOSS
+// Moss and turf seen from close by: cushions a hand or two across in two or three greens, lighter tufts catching the light
+// on their crowns, damp dark hollows between them, and a few specks of dead brown. It stays soft: nothing in it is sharper
+// than a couple of centimetres.
+const float MossCushionsScale = 0.4, MossTuftsScale = 1.3;
+
+// Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
+// distance from the eye.
+void placeOnMoss(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 heightAndRange)
+{
+    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
+    onFace = abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+    heightAndRange = vec2(0.0, range);
+}
+
+// What the moss's colour is multiplied by, about 1 on the whole.
+vec3 mossDetail(vec2 onFace, vec2 heightAndRange)
+{
+    vec4 cushions = textureLod(noise, onFace * MossCushionsScale, 0.0);
+    vec4 tufts = textureLod(noise, onFace * MossTuftsScale + 0.37, 0.0);
+    float crown = cushions.g + (tufts.r - 0.5) * 0.2;
+    float hollow = smoothstep(0.45, 0.2, crown), lit = smoothstep(0.45, 0.7, crown) * smoothstep(0.4, 0.8, tufts.r);
+    float dead = 0.6 * smoothstep(0.76, 0.82, tufts.b) * smoothstep(0.55, 0.65, cushions.r);
+    vec3 green = mix(vec3(1.04, 1.0, 0.9), vec3(0.95, 1.0, 1.04), smoothstep(0.3, 0.7, cushions.b));
+    vec3 detail = green * (0.97 + 0.16 * cushions.r);
+    detail *= mix(vec3(1.0), vec3(0.8, 0.84, 0.88), hollow) * mix(vec3(1.0), vec3(1.09, 1.1, 0.98), lit);
+    detail = mix(detail, vec3(1.0, 0.72, 0.55), dead);
+    return mix(vec3(1.0), detail, closeness(heightAndRange.y, MossDetailRange));
 }
 #endif

@@ -38,6 +38,9 @@ void main()
 #ifdef PLASTER
     pixel.rgb *= plasterDetail(onFace, heightAndRange);
 #endif
+#ifdef MOSS
+    pixel.rgb *= mossDetail(onFace, heightAndRange);
+#endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;
 #endif

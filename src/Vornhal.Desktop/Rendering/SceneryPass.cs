@@ -22,7 +22,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// of them; the detail has faded out by then. The render's is finer and shows nearer, and is drawn in high quality
     /// only.
     /// </summary>
-    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 3.5f;
+    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 2.8f;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 

@@ -106,7 +106,7 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
 uniform sampler2D noise;
-const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(2.2, 3.5);
+const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
 
 float closeness(float range, vec2 fade)
 {

@@ -51,6 +51,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <returns>Whether the scenery is another.</returns>
     public bool Refresh()
     {
+        // The models' rock reads the noise too, and is drawn before the scenery.
+        noise.Bind(TextureSlot.Noise);
         if (scenery == Stage.Scenery)
             return false;
         scenery = Stage.Scenery;
@@ -73,7 +75,6 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         var ranges = Stage.Quality == Quality.High ? HighRanges : LowRanges;
         Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0),
             MathF.Max(ranges.Middle, NearestDistrict));
-        noise.Bind(TextureSlot.Noise);
         shadowed.Use(view);
         plaster.Use(view);
         moss.Use(view);

@@ -56,13 +56,26 @@ public static partial class Props
     /// <paramref name="dry"/>. On the whole about 1, as the plainer trunk farther off.
     /// </summary>
     internal static Func<Vector3, float> Furrowed(int sides, float damp, float dry) => point =>
+        Ridged(MathF.Atan2(point.X, point.Z), sides) * float.Lerp(0.6f, 1.08f, Noise.Step(damp, dry, point.Y));
+
+    /// <summary>
+    /// The same for a trunk lying from west to east, with its axis falling from <paramref name="west"/> to
+    /// <paramref name="east"/> high over its length, damp underneath.
+    /// </summary>
+    static Func<Vector3, float> FurrowedLying(int sides, float length, float west, float east) => point =>
     {
-        float around = MathF.Atan2(point.X, point.Z) / MathF.Tau * sides;
-        int ridge = (int)MathF.Round(around);
-        float crest = 1 - 2 * MathF.Abs(around - ridge);
-        float tone = float.Lerp(0.55f, 1.4f, crest) * (0.88f + 0.24f * Noise.Hash((ridge % sides + sides) % sides, sides));
-        return tone * float.Lerp(0.6f, 1.08f, Noise.Step(damp, dry, point.Y));
+        float axis = float.Lerp(west, east, point.X / length + 0.5f);
+        return Ridged(MathF.Atan2(axis - point.Y, point.Z), sides) * float.Lerp(0.7f, 1.06f, Noise.Step(-0.4f, 0.3f, point.Y - axis));
     };
+
+    /// <summary>A ridged trunk's tone so far round it: pale along a ridge's crest, dark in the furrows, some ridges paler.</summary>
+    static float Ridged(float around, int sides)
+    {
+        float share = around / MathF.Tau * sides;
+        int ridge = (int)MathF.Round(share);
+        float crest = 1 - 2 * MathF.Abs(share - ridge);
+        return float.Lerp(0.55f, 1.4f, crest) * (0.88f + 0.24f * Noise.Hash((ridge % sides + sides) % sides, sides));
+    }
 
     /// <summary>How far a near trunk's ridges stand out of its furrows, as a share of its radius.</summary>
     internal const float BarkRidges = 0.12f;
@@ -106,7 +119,9 @@ public static partial class Props
 
     public static readonly Prop FallenLog = new(b =>
     {
-        b.Tube(new(-2.2f, 0.42f, 0), new(2.2f, 0.38f, 0), 7, Palette.Bark, [0.52f, 0.47f, 0.5f, 0.43f], roughness: 0.06f);
+        using (b.Toned(b.IsNear ? FurrowedLying(7, 4.4f, 0.42f, 0.38f) : _ => 1))
+            b.Tube(new(-2.2f, 0.42f, 0), new(2.2f, 0.38f, 0), 7, Palette.Bark, [0.52f, 0.47f, 0.5f, 0.43f], roughness: 0.06f,
+                ridges: b.IsNear ? BarkRidges : 0);
         b.Tube(new(-2.24f, 0.42f, 0), new(2.24f, 0.38f, 0), 7, Palette.WoodLight, [0.38f, 0.32f]);
         b.Tube(new(0.8f, 0.6f, 0), new(1.3f, 1.4f, 0.4f), 5, Palette.Bark, [0.16f, 0.09f]);
         using (b.With(CloseDetail.Moss))

@@ -112,6 +112,13 @@ float closeness(float range, vec2 fade)
 {
     return 1.0 - smoothstep(fade.x, fade.y, range);
 }
+
+// Where a point lies on its face: across it and up, or on the ground's plane where the face lies nearly flat.
+vec2 onFaceAt(vec3 at, vec3 normal)
+{
+    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
+    return abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+}
 #endif
 
 #ifdef ROCK
@@ -126,9 +133,8 @@ const float RockBedsAMetre = 3.2, RockCracksAMetre = 1.3, RockCrossCracksAMetre 
 // with height, and wave with the place on the ground's plane, so that they run on unbroken from one face to the next.
 void placeOnRock(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 bedAndRange, out float liesFlat)
 {
-    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
-    liesFlat = step(0.7, abs(normal.y));
-    onFace = liesFlat > 0.5 ? mat2(0.8, 0.6, -0.6, 0.8) * at.xz : vec2(dot(at.xz, across), at.y);
+    liesFlat = abs(normal.y) > 0.7 ? 1.0 : 0.0;
+    onFace = liesFlat > 0.5 ? mat2(0.8, 0.6, -0.6, 0.8) * onFaceAt(at, normal) : onFaceAt(at, normal);
     vec4 wave = textureLod(noise, at.xz * 0.03, 0.0);
     float bedding = at.y * RockBedsAMetre + abs(fract(at.y * 0.31) - 0.5) * 2.0 + abs(fract(at.y * 0.73) - 0.5) * 1.2
         + (wave.g - 0.5) * 1.2 + (wave.r - 0.5) * 0.5;
@@ -170,8 +176,7 @@ const float PixelAngle = 0.0011;
 // height above its wall's foot, and its distance from the eye.
 void placeOnPlaster(vec3 at, vec3 normal, float packedRise, float range, out vec2 onFace, out vec2 riseAndRange)
 {
-    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
-    onFace = abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+    onFace = onFaceAt(at, normal);
     riseAndRange = vec2(packedRise * RiseStep, range);
 }
 
@@ -235,8 +240,7 @@ const float MossCushionsScale = 0.4, MossTuftsScale = 1.3;
 // distance from the eye.
 void placeOnMoss(vec3 at, vec3 normal, float range, out vec2 onFace, out vec2 heightAndRange)
 {
-    vec2 across = normalize(vec2(-normal.z, normal.x) + vec2(1e-4, 0.0));
-    onFace = abs(normal.y) > 0.7 ? at.xz : vec2(dot(at.xz, across), at.y);
+    onFace = onFaceAt(at, normal);
     heightAndRange = vec2(0.0, range);
 }
 

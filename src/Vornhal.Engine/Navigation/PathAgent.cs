@@ -5,7 +5,7 @@ public sealed class PathAgent : Component
 {
     const float CornerReach = 0.3f;
     const float ReplanInterval = 0.4f;
-    const float ElbowRoom = 1.1f;
+    internal const float ElbowRoom = 1.1f;
     const float SidestepSpeed = 2.5f;
 
     /// <summary>How fast the feet follow a change in the ground's height, in metres a second.</summary>
@@ -16,6 +16,18 @@ public sealed class PathAgent : Component
     Vector3? plannedFor;
     float nextPlanAt;
     bool strayed;
+    readonly Action noteMove;
+
+    public PathAgent() => noteMove = () => Crowd?.NoteMove(this);
+
+    /// <summary>Where the crowd of the walkable area has this walker; it alone writes these.</summary>
+    internal Crowd? Crowd { get; set; }
+
+    internal int CrowdOrder { get; set; }
+
+    internal (int X, int Z)? CrowdSquare { get; set; }
+
+    internal bool HasMovedInCrowd { get; set; }
 
     /// <summary>Moves after the brains have spoken.</summary>
     public override int Order => 50;
@@ -59,6 +71,10 @@ public sealed class PathAgent : Component
 
     bool IsOnLastLeg => nextCorner >= corners.Count - 1;
 
+    protected override void OnCreate() => Entity.Moved += noteMove;
+
+    protected override void OnDestroy() => Entity.Moved -= noteMove;
+
     protected override void OnDisable()
     {
         (Destination, plannedFor, Velocity) = (null, null, Vector3.Zero);
@@ -75,7 +91,7 @@ public sealed class PathAgent : Component
         Velocity = Velocity.Length() > wanted.Length() + 0.5f || Velocity == Vector3.Zero
             ? Velocity.MoveTowards(wanted, Acceleration * Clock.Delta)
             : wanted.Normalized * Maths.MoveTowards(Velocity.Length(), wanted.Length(), Acceleration * Clock.Delta);
-        if (Velocity + Sidestep() is var motion && motion != Vector3.Zero)
+        if (Velocity + Sidestep(area.Crowd) is var motion && motion != Vector3.Zero)
             Advance(area, motion * Clock.Delta);
     }
 
@@ -104,20 +120,17 @@ public sealed class PathAgent : Component
         return heading * MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * left));
     }
 
-    Vector3 Sidestep()
+    Vector3 Sidestep(Crowd crowd)
     {
         var push = Vector3.Zero;
-        var agents = Scene.All<PathAgent>();
-        bool passedSelf = false;
-        for (int i = 0; i < agents.Count; i++)
+        var near = crowd.Near(this);
+        for (int i = 0; i < near.Count; i++)
         {
-            var away = Entity.Position - agents[i].Entity.Position;
-            passedSelf |= agents[i] == this;
-            if (agents[i] == this || away.LengthSquared() > ElbowRoom * ElbowRoom)
-                continue;
+            var other = near[i];
+            var away = Entity.Position - other.Entity.Position;
             var direction = away.Flat.Normalized;
             if (direction == Vector3.Zero)
-                direction = passedSelf ? Vector3.Right : -Vector3.Right;
+                direction = CrowdOrder < other.CrowdOrder ? Vector3.Right : -Vector3.Right;
 
             // Veering to one side gets a walker past someone who stands dead ahead.
             if (Vector3.Dot(direction, Velocity) < 0)

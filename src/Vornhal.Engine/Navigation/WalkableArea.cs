@@ -16,6 +16,8 @@ public sealed class WalkableArea(Extent area, int mask) : Component
     /// <summary>Agents plan one in a frame, so that a whole wave setting off causes no hitch.</summary>
     internal int LastPlannedFrame { get; set; }
 
+    internal Crowd Crowd { get; } = new(PathAgent.ElbowRoom);
+
     internal PathSearch Search => (baking ??= BeginBaking()).Result;
 
     /// <summary>Bakes again, after the level's walls have changed.</summary>

@@ -12,6 +12,9 @@ sealed class SceneIndex
 
     public List<Entity> Tagged(string tag) => Bucket(byTag, tag);
 
+    /// <summary>Counts the components added and removed, so that what is built from these lists knows when it is out of date.</summary>
+    public int ComponentChanges { get; private set; }
+
     public List<T> OfType<T>() where T : Component => (List<T>)Bucket(typeof(T));
 
     public void Add(Entity entity)
@@ -29,12 +32,14 @@ sealed class SceneIndex
 
     public void Add(Component component)
     {
+        ComponentChanges++;
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
             Bucket(type).Add(component);
     }
 
     public void Remove(Component component)
     {
+        ComponentChanges++;
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
             Bucket(type).Remove(component);
     }

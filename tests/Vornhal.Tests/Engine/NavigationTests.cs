@@ -51,6 +51,29 @@ public sealed class NavigationTests : GameTest
         Assert.True(agents[0].Entity.Position.DistanceTo(agents[1].Entity.Position) > 0.3f);
     }
 
+    /// <summary>A walker put down at arm's length from another, after both have been about for a while: each gives way.</summary>
+    [Theory]
+    [InlineData(0.4f, 0, false)]
+    [InlineData(-0.4f, 0, false)]
+    [InlineData(0, 0.3f, false)]
+    [InlineData(-0.3f, 0.3f, true)]
+    public void Walkers_set_down_beside_each_other_step_apart(float x, float z, bool arrivesThen)
+    {
+        Vector3 standing = new(-5.5f, 0, -9.9f), setDown = standing + new Vector3(x, 0, z);
+        PathAgent Walker(Vector3 at) => new Entity("Walker") { Position = at }.Add(new PathAgent { Speed = 0, Destination = at });
+        var still = Walker(standing);
+        var other = Walker(arrivesThen ? new(-12, 0, -12) : new(5, 0, -12));
+        game.Run(1);
+        if (arrivesThen)
+            other = Walker(setDown);
+        else
+            (other.Entity.Position, other.Destination) = (setDown, setDown);
+        game.Run(1.5f);
+
+        Assert.InRange(still.Entity.Position.DistanceTo(other.Entity.Position), 0.95f, 1.3f);
+        Assert.InRange(still.Entity.Position.DistanceTo(standing), 0.2f, 0.5f);
+    }
+
     [Fact]
     public void An_agent_crosses_a_cluttered_map_and_stops_short_as_told()
     {

@@ -12,7 +12,7 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
     /// <summary>The renderer takes this many pictures to settle on its sharpness.</summary>
     const int SettlingPictures = 45, TimedPictures = 60;
 
-    const int SmallCrowd = 15, LargeCrowd = 60;
+    const int SmallCrowd = 15, LargeCrowd = 60, CrowdRounds = 3;
 
     public static Fight HeaviestOf(GameState.AllMissions mission)
     {
@@ -47,7 +47,7 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         Note("simP99Ms", times.Percentile(99));
         Note("allocBytesPerFrame", (bytes - spawnBytes) / Frames);
         Note("allocBytesWithSpawns", bytes / Frames);
-        Note("simGrowth", CrowdMilliseconds(LargeCrowd) / CrowdMilliseconds(SmallCrowd));
+        Note("simGrowth", CrowdGrowth());
         return figures;
     }
 
@@ -112,8 +112,26 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
         return (milliseconds, triangles.Percentile(50));
     });
 
+    /// <summary>
+    /// How much longer a frame takes with the large crowd than with the small one. Each crowd's fight is played a few times
+    /// over, taking turns; a frame does the same work each time, so its least time is its own, without the stalls that a
+    /// shared machine or a collection puts into one round.
+    /// </summary>
+    double CrowdGrowth()
+    {
+        List<List<double>> large = [], small = [];
+        for (int round = 0; round < CrowdRounds; round++)
+        {
+            large.Add(CrowdFrameTimes(LargeCrowd));
+            small.Add(CrowdFrameTimes(SmallCrowd));
+        }
+        static double FastestMean(List<List<double>> rounds) =>
+            Enumerable.Range(0, Frames).Average(frame => rounds.Min(times => times[frame]));
+        return FastestMean(large) / FastestMean(small);
+    }
+
     /// <summary>The fight with riflemen added around the player, who does not shoot back.</summary>
-    double CrowdMilliseconds(int soldiers) => Replay((game, _) =>
+    List<double> CrowdFrameTimes(int soldiers) => Replay((game, _) =>
     {
         game.World.Input.ReleaseAll();
         var level = GameController.Instance;
@@ -126,6 +144,8 @@ sealed record Fight(GameState.AllMissions Mission, int FirstFrame, double Soldie
                 level.Spawn(new EnemyEntry("Normal2", [new(ground, default)]));
         }
         game.Run(2);
-        return TimeFrames(game, () => { }).Milliseconds.Average();
+        // The garbage of their arrival is no part of the fight.
+        GC.Collect();
+        return TimeFrames(game, () => { }).Milliseconds;
     });
 }

@@ -81,12 +81,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         rock.Use(view);
         foreach (var (distance, chunk) in inView)
         {
-            var (mesh, detailed) = distance <= ranges.Near ? (chunk.Near, chunk.NearDetailed)
-                : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddleDetailed) : (chunk.Far, []);
-            if (distance > RockDetailRange)
-                Draw(shadowed, mesh);
-            else
-                DrawDetailed(mesh, detailed, view);
+            var (mesh, pieces) = distance <= ranges.Near ? (chunk.Near, chunk.NearPieces)
+                : distance <= ranges.Middle ? (chunk.Middle, chunk.MiddlePieces) : (chunk.Far, chunk.FarPieces);
+            DrawInPieces(mesh, pieces, view, shadowed, closeDetail: true);
         }
         Backlog.HandOver();
         foreach (var (_, district) in farInView)
@@ -144,7 +141,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Cull(scenery, view, view.Eye with { Y = scenery.MirrorHeight!.Value }, NearestDistrict);
         shadowless.Use(view);
         foreach (var (_, chunk) in inView)
-            Draw(shadowless, chunk.Far);
+            DrawInPieces(chunk.Far, chunk.FarPieces, view, shadowless, closeDetail: false);
         foreach (var (_, district) in farInView)
             Draw(shadowless, district.Far);
         foreach (var (_, chunk) in farChunks)
@@ -172,32 +169,48 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     void Draw(LitShader shader, Mesh mesh) => Draw(shader, mesh, ..);
 
     /// <summary>
-    /// Draws a mesh whose last triangles have close detail, in pieces: those near the eye with the detail, the rest
-    /// without, in as few draws as runs of one shader allow.
+    /// Draws a mesh by its pieces, leaving out those out of view, in as few draws as runs of one shader allow: a few
+    /// triangles out of view are drawn all the same where that saves a draw. With <paramref name="closeDetail"/>, those
+    /// near the eye that have close detail are drawn with it. What no piece holds, at the start, is drawn whole.
     /// </summary>
-    void DrawDetailed(Mesh mesh, DetailedPiece[] pieces, in View view)
+    /// <param name="plain">Draws the triangles that are not drawn with close detail.</param>
+    void DrawInPieces(Mesh mesh, DetailedPiece[] pieces, in View view, LitShader plain, bool closeDetail)
     {
-        int detailed = 0;
+        int next = mesh.TriangleCount;
         foreach (var piece in pieces)
-            detailed += piece.Triangles;
-        var (shader, start, end) = (shadowed, 0, mesh.TriangleCount - detailed);
+            next -= piece.Triangles;
+        var (shader, start, end) = (next > 0 ? plain : null, 0, next);
         foreach (var piece in pieces)
         {
-            float distance = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom;
-            var wanted = piece.Kind switch
+            int first = next;
+            next += piece.Triangles;
+            if (!view.Sees((piece.Min, piece.Max)))
+                continue;
+            var wanted = closeDetail ? ShaderFor(piece, view) : plain;
+            if (wanted == shader && first - end < DrawCost)
             {
-                CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
-                CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
-                _ => distance > RockDetailRange ? shadowed : rock,
-            };
-            if (wanted != shader)
-            {
-                Draw(shader, mesh, start..end);
-                (shader, start) = (wanted, end);
+                end = next;
+                continue;
             }
-            end += piece.Triangles;
+            if (shader is not null)
+                Draw(shader, mesh, start..end);
+            (shader, start, end) = (wanted, first, next);
         }
-        Draw(shader, mesh, start..end);
+        if (shader is not null)
+            Draw(shader, mesh, start..end);
+    }
+
+    /// <summary>The variant that a piece is drawn with, within the range of its close detail or beyond.</summary>
+    LitShader ShaderFor(DetailedPiece piece, in View view)
+    {
+        float distance = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom;
+        return piece.Kind switch
+        {
+            CloseDetail.None => shadowed,
+            CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
+            CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
+            _ => distance > RockDetailRange ? shadowed : rock,
+        };
     }
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)

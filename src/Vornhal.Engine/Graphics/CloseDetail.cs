@@ -35,7 +35,8 @@ public readonly record struct DetailedTriangles(int Plaster, int Moss, int Rock)
 }
 
 /// <summary>
-/// Some of the triangles at the end of a merged mesh that have close detail, and the box they lie in, so that only those
-/// near the eye pay for it.
+/// Some of a merged mesh's triangles, next to each other in it, and the box they lie in: plain ones
+/// (<see cref="CloseDetail.None"/>), so that those out of view are left out, or ones at its end that have close detail,
+/// so that only those near the eye pay for it.
 /// </summary>
 public readonly record struct DetailedPiece(CloseDetail Kind, int Triangles, Vector3 Min, Vector3 Max);

@@ -292,7 +292,7 @@ public class MapKitTests : GameTest
         plan.Scatter(new(0.1f, Props.Crag) { Band = (0.5f, 2.9f) });
         var meshes = new Map(plan).Scenery.Chunks
             .SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
-                [(chunk.Near, chunk.NearDetailed), (chunk.Middle, chunk.MiddleDetailed)])
+                [(chunk.Near, Detailed(chunk.NearPieces)), (chunk.Middle, Detailed(chunk.MiddlePieces))])
             .ToList();
 
         Assert.Contains(meshes, mesh => mesh.Pieces.Any(piece => piece.Kind == CloseDetail.Plaster)
@@ -319,6 +319,9 @@ public class MapKitTests : GameTest
             });
         });
 
+        static DetailedPiece[] Detailed(DetailedPiece[] pieces) =>
+            [.. pieces.Where(piece => piece.Kind != CloseDetail.None)];
+
         // Leaves and a crag's moss are green and the door blue; the render alone is magenta, the roof's moss yellow, and rock
         // is grey.
         static CloseDetail[] KindsOf(Color[] colors) =>
@@ -327,6 +330,51 @@ public class MapKitTests : GameTest
             : colors.All(color => color.G * 2 < color.R && color.G * 2 < color.B) ? [CloseDetail.Plaster]
             : colors.All(color => color.B * 2 < color.R && color.B * 2 < color.G) ? [CloseDetail.Moss]
             : [CloseDetail.Rock];
+    }
+
+    // A chunk's things are cut into pieces, so that the renderer can leave out those out of view without a hole: the
+    // pieces follow one another through each mesh, the plain ones first, each box holds its triangles, and a chunk full
+    // of plants and boulders is cut into pieces much smaller than itself.
+    [Fact]
+    public void A_chunk_is_cut_into_small_pieces_whose_boxes_hold_their_triangles()
+    {
+        var plan = new MapPlan(new Land
+        {
+            Relief = (spot, wild) => wild > 0 ? MathF.Min(wild, 5) * 1.8f : 0,
+            Cliff = (Color.Hex(0x808080), Color.Hex(0x808080)),
+        }, Skies.Day);
+        plan.Open(Zone.Round((0, 0), 12)).Place(Shed, (9, 4), (-9, -4));
+        plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (0.5f, 2.9f) });
+        plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
+        var chunks = new Map(plan).Scenery.Chunks;
+        var meshes = chunks.SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
+            [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces), (chunk.Far, chunk.FarPieces)]);
+
+        Assert.All(meshes, mesh =>
+        {
+            Assert.Equal(mesh.Mesh.TriangleCount, mesh.Pieces.Sum(piece => piece.Triangles));
+            Assert.True(mesh.Pieces.SkipWhile(piece => piece.Kind == CloseDetail.None)
+                .All(piece => piece.Kind != CloseDetail.None));
+            int triangle = 0;
+            foreach (var piece in mesh.Pieces)
+            {
+                for (int end = triangle + piece.Triangles; triangle < end; triangle++)
+                {
+                    for (int corner = 0; corner < 3; corner++)
+                    {
+                        var at = mesh.Mesh.Vertices[mesh.Mesh.Indices[triangle * 3 + corner]].Position;
+                        Assert.Equal(at, Vector3.Clamp(at, piece.Min, piece.Max));
+                    }
+                }
+            }
+        });
+        var fullest = chunks.MaxBy(chunk => chunk.NearPieces.Where(piece => piece.Kind == CloseDetail.None)
+            .Sum(piece => piece.Triangles))!;
+        var plain = fullest.NearPieces.Where(piece => piece.Kind == CloseDetail.None && piece.Triangles > 1).ToList();
+        float chunkWidth = MathF.Max(fullest.Near.Size.X, fullest.Near.Size.Z);
+        Assert.True(plain.Count > 4);
+        Assert.All(plain, piece =>
+            Assert.True(MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) < chunkWidth / 2));
     }
 
     Map Open(Map map)

@@ -11,6 +11,11 @@ sealed class SceneryBaker(Survey survey)
     /// <summary>The cells in which plaster is drawn, so that what lies afar is drawn without its close detail.</summary>
     const float DetailedCell = 6;
 
+    /// <summary>
+    /// How far across a piece of a chunk's plain triangles may reach, so that those out of view are left out.
+    /// </summary>
+    const float PlainPiece = 3;
+
     /// <summary>Nobody comes near enough to props this deep in the wild to see their finest model.</summary>
     const float FineWildness = 16;
 
@@ -73,10 +78,11 @@ sealed class SceneryBaker(Survey survey)
             || fineCliffs.TriangleCount > 0;
         var (litter, _) = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix,
             default(DetailedTriangles)))]);
-        var (near, nearDetailed) = approached ? Things(Detail.Near) : middle;
-        return new SceneryChunk(floor, near, middle.Mesh, Things(Detail.Far).Mesh, litter, nearDetailed, middle.Detailed);
+        var (near, nearPieces) = approached ? Things(Detail.Near) : middle;
+        var far = Things(Detail.Far);
+        return new SceneryChunk(floor, near, middle.Mesh, far.Mesh, litter, nearPieces, middle.Pieces, far.Pieces);
 
-        (Mesh Mesh, DetailedPiece[] Detailed) Things(Detail detail) => Merge(
+        (Mesh Mesh, DetailedPiece[] Pieces) Things(Detail detail) => Merge(
         [
             .. from prop in standing
                let model = prop.Prop.Model(prop.Variant, detail)
@@ -136,7 +142,9 @@ sealed class SceneryBaker(Survey survey)
                 foreach (int index in mesh.Indices.Slice(first * 3, count * 3))
                     indices[indexCount++] = firsts[part] + index;
             }
-            if (kind is CloseDetail.Plaster or CloseDetail.Moss)
+            if (kind == CloseDetail.None)
+                AddInStretches(pieces, indices.AsSpan(start, indexCount - start), vertices);
+            else if (kind is CloseDetail.Plaster or CloseDetail.Moss)
                 AddInCells(pieces, kind, indices.AsSpan(start, indexCount - start), vertices);
             else if (kind == CloseDetail.Rock && indexCount > start)
                 pieces.Add(Piece(kind, indices.AsSpan(start, indexCount - start), vertices));
@@ -171,6 +179,32 @@ sealed class SceneryBaker(Survey survey)
             }
             pieces.Add(Piece(kind, triangles[(first * 3)..(next * 3)], vertices));
         }
+    }
+
+    /// <summary>
+    /// Adds the plain triangles in their order as pieces no wider than <see cref="PlainPiece"/>, a larger triangle on its
+    /// own, so that those out of view are left out without changing the order in which the rest are drawn.
+    /// </summary>
+    static void AddInStretches(List<DetailedPiece> pieces, ReadOnlySpan<int> triangles, Vertex[] vertices)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        int first = 0, count = triangles.Length / 3;
+        for (int triangle = 0; triangle < count; triangle++)
+        {
+            var (a, b, c) = (vertices[triangles[triangle * 3]].Position, vertices[triangles[triangle * 3 + 1]].Position,
+                vertices[triangles[triangle * 3 + 2]].Position);
+            var (low, high) = (Vector3.Min(Vector3.Min(a, b), c), Vector3.Max(Vector3.Max(a, b), c));
+            var size = Vector3.Max(max, high) - Vector3.Min(min, low);
+            if (triangle > first && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > PlainPiece)
+            {
+                pieces.Add(new(CloseDetail.None, triangle - first, min, max));
+                (first, min, max) = (triangle, low, high);
+            }
+            else
+                (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
+        }
+        if (count > first)
+            pieces.Add(new(CloseDetail.None, count - first, min, max));
     }
 
     static DetailedPiece Piece(CloseDetail kind, ReadOnlySpan<int> triangles, Vertex[] vertices)

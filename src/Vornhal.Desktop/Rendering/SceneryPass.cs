@@ -18,15 +18,16 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const int DrawCost = 100;
 
     /// <summary>
-    /// Nearer than these, a chunk's rock, moss and plaster are drawn with their close detail, which costs every pixel
-    /// of them; the detail has faded out by then. The render's is finer and shows nearer, and is drawn in high quality
-    /// only.
+    /// Nearer than these, a chunk's rock, moss, plaster and leaves are drawn with their close detail, which costs every
+    /// pixel of them; the detail has faded out by then. The render's and the leaves' are finer and show nearer, and are
+    /// drawn in high quality only.
     /// </summary>
-    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 2.8f;
+    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 2.8f, LeafDetailRange = 3.2f;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
+    readonly LitShader leaves = new(lighting, "lit.vert", "lit.frag", "LEAVES");
     readonly LitShader plaster = new(lighting, "lit.vert", "lit.frag", "PLASTER");
     readonly LitShader moss = new(lighting, "lit.vert", "lit.frag", "MOSS");
     readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
@@ -76,6 +77,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0),
             MathF.Max(ranges.Middle, NearestDistrict));
         shadowed.Use(view);
+        leaves.Use(view);
         plaster.Use(view);
         moss.Use(view);
         rock.Use(view);
@@ -152,8 +154,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, plaster, moss, rock, litter, shadowless, dryGround, wetGround,
-            plainWater, mirrorWater, noise])
+        foreach (var resource in (IDisposable[])[shadowed, leaves, plaster, moss, rock, litter, shadowless, dryGround,
+            wetGround, plainWater, mirrorWater, noise])
             resource.Dispose();
     }
 
@@ -207,6 +209,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         return piece.Kind switch
         {
             CloseDetail.None => shadowed,
+            CloseDetail.Leaves => distance > LeafDetailRange || Stage.Quality == Quality.Low ? shadowed : leaves,
             CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
             CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
             _ => distance > RockDetailRange ? shadowed : rock,

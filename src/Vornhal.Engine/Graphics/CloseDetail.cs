@@ -8,6 +8,9 @@ public enum CloseDetail
 {
     None,
 
+    /// <summary>Single leaves with their ribs, lighter at their edges and tips, dark gaps between, a few yellowed or holed.</summary>
+    Leaves,
+
     /// <summary>Render: a trowelled mottle, patches redone, hairline cracks, and damp and dirt at the foot.</summary>
     Plaster,
 
@@ -19,16 +22,18 @@ public enum CloseDetail
 }
 
 /// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, the
-/// <paramref name="Moss"/> before them, and the <paramref name="Plaster"/> before those.</summary>
-public readonly record struct DetailedTriangles(int Plaster, int Moss, int Rock)
+/// <paramref name="Moss"/> before them, the <paramref name="Plaster"/> before those and the <paramref name="Leaves"/>
+/// before all.</summary>
+public readonly record struct DetailedTriangles(int Leaves, int Plaster, int Moss, int Rock)
 {
-    public int Count => Plaster + Moss + Rock;
+    public int Count => Leaves + Plaster + Moss + Rock;
 
     /// <summary>The triangles of a kind, the ones without close detail for <see cref="CloseDetail.None"/>.</summary>
     public Range Of(CloseDetail kind) => kind switch
     {
         CloseDetail.None => ..^Count,
-        CloseDetail.Plaster => ^Count..^(Moss + Rock),
+        CloseDetail.Leaves => ^Count..^(Plaster + Moss + Rock),
+        CloseDetail.Plaster => ^(Plaster + Moss + Rock)..^(Moss + Rock),
         CloseDetail.Moss => ^(Moss + Rock)..^Rock,
         _ => ^Rock..,
     };

@@ -377,6 +377,26 @@ public class MapKitTests : GameTest
             Assert.True(MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) < chunkWidth / 2));
     }
 
+    // Close by, a bush, a fern or a shrub shows its single leaves all over: the renderer finds every face of it among the
+    // leaves at the end of its chunk's meshes.
+    [Fact]
+    public void A_bush_is_drawn_as_leaves_all_over()
+    {
+        Assert.All((Prop[])[Props.Bush, Props.LeafyBush, Props.Fern, Highlands.Juniper], shrub =>
+        {
+            var plan = new MapPlan(new Land(), Skies.Day);
+            plan.Open(Zone.Round((0, 0), 12)).Place(shrub, (3, 0), (-2, 4));
+            var meshes = new Map(plan).Scenery.Chunks
+                .SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
+                    [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces)])
+                .ToList();
+
+            Assert.Contains(meshes, mesh => mesh.Mesh.TriangleCount > 0);
+            Assert.All(meshes, mesh => Assert.Equal(mesh.Mesh.TriangleCount,
+                mesh.Pieces.Where(piece => piece.Kind == CloseDetail.Leaves).Sum(piece => piece.Triangles)));
+        });
+    }
+
     Map Open(Map map)
     {
         game.Open(() => map.Build());

@@ -13,7 +13,8 @@ public static partial class Props
         using var clumps = b.Varied(b.IsNear ? BushClumps : 0.04f);
         b.Sphere(new(0, 0.45f, 0), new(1.35f, 1.1f, 1.35f), Palette.LeafDark, sunlit, fine: b.IsNear, 0.2f, rugged: true);
         b.ShadeGround(2.2f, 0.55f);
-    });
+    })
+    { CloseDetail = CloseDetail.Leaves };
 
     /// <summary>A bush with a coat of leaves, for a thicket's face.</summary>
     public static readonly Prop LeafyBush = new(variants: 6, recipe: b =>
@@ -35,14 +36,16 @@ public static partial class Props
                 [green * 0.8f, green, green * 1.12f, green]);
         }
         b.ShadeGround(2.2f, 0.55f);
-    });
+    })
+    { CloseDetail = CloseDetail.Leaves };
 
     public static readonly Prop Fern = new(variants: 4, recipe: b => Rosette(b, leaves: 8, i =>
         new Leaf(b.Form.Range(1, 1.45f), 0.23f, b.Form.Range(0.9f, 1.7f), 0.95f, b.ByDetail(6, 2, 0), Color.Hex(0x1B482C),
             Color.Hex(0x6FAE3A))
         {
             Feathered = true,
-        }));
+        }))
+    { CloseDetail = CloseDetail.Leaves };
 
     public static readonly Prop BroadPlant = new(variants: 4, recipe: b =>
     {

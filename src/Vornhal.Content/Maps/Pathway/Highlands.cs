@@ -22,7 +22,8 @@ public static class Highlands
             b.Sphere(at, new(size, size * 0.8f, size), top * 0.45f, top, roughness: 0.22f);
         }
         b.ShadeGround(1.5f, 0.5f);
-    });
+    })
+    { CloseDetail = CloseDetail.Leaves };
 
     public static readonly Prop DryGrass = new(variants: 8, recipe: b =>
     {

@@ -100,13 +100,24 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
-#if defined(ROCK) || defined(PLASTER) || defined(MOSS)
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES)
 #define CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
 uniform sampler2D noise;
 const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
+const vec2 LeafDetailRange = vec2(2.2, 3.2);
+// About how wide a pixel is at a metre, so that an edge thinner than a pixel is drawn fainter, not broken.
+const float PixelAngle = 0.0011;
+
+// A number from 0 to 1 for each whole pair, without the cost of a sine.
+float luckOf(vec2 cell)
+{
+    vec3 mixed = fract(cell.xyx * vec3(0.1031, 0.1030, 0.0973));
+    mixed += dot(mixed, mixed.yzx + 33.33);
+    return fract((mixed.x + mixed.y) * mixed.z);
+}
 
 float closeness(float range, vec2 fade)
 {
@@ -169,8 +180,6 @@ float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
 const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 const vec2 PlasterPatchCell = vec2(1.7, 1.1);
 const float PlasterCracksAMetre = 0.55, PlasterCrackWidth = 0.0011;
-// About how wide a pixel is at a metre, so that a crack thinner than a pixel is drawn fainter, not broken.
-const float PixelAngle = 0.0011;
 
 // Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
 // height above its wall's foot, and its distance from the eye.
@@ -178,14 +187,6 @@ void placeOnPlaster(vec3 at, vec3 normal, float packedRise, float range, out vec
 {
     onFace = onFaceAt(at, normal);
     riseAndRange = vec2(packedRise * RiseStep, range);
-}
-
-// A number from 0 to 1 for each whole pair, without the cost of a sine.
-float luckOf(vec2 cell)
-{
-    vec3 mixed = fract(cell.xyx * vec3(0.1031, 0.1030, 0.0973));
-    mixed += dot(mixed, mixed.yzx + 33.33);
-    return fract((mixed.x + mixed.y) * mixed.z);
 }
 
 // What the render's colour is multiplied by, about 1 on the whole.
@@ -257,5 +258,69 @@ vec3 mossDetail(vec2 onFace, vec2 heightAndRange)
     detail *= mix(vec3(1.0), vec3(0.8, 0.84, 0.88), hollow) * mix(vec3(1.0), vec3(1.09, 1.1, 0.98), lit);
     detail = mix(detail, vec3(1.0, 0.72, 0.55), dead);
     return mix(vec3(1.0), detail, closeness(heightAndRange.y, MossDetailRange));
+}
+#endif
+
+#ifdef LEAVES
+// A bush's leaves seen from close by: two layers of single leaves, each pointed at both ends and folded along a pale
+// midrib, lighter at its rim and its tip; the upper layer shades the lower one where it overlaps, and the dark inside of
+// the bush shows in the gaps. A few leaves have yellowed and a few have a hole eaten in them. Rows of leaves bend with
+// the noise, which is read once a pixel, so that they do not line up, and clumps of them are lighter or darker.
+const float LeafCell = 0.1, LeafLength = 0.6, LeafWidth = 0.27;
+const vec3 LeafGap = vec3(0.42, 0.46, 0.5), LeafGain = vec3(1.245, 1.24, 1.252);
+
+// Where a corner lies on its face in leaves, across it and up, or on the ground's plane where the face lies nearly flat;
+// then how wide a pixel is there in leaves, the wider the more the face is turned away, and its distance from the eye.
+void placeOnLeaves(vec3 at, vec3 normal, float range, vec3 toEye, out vec2 onFace, out vec2 pixelAndRange)
+{
+    onFace = onFaceAt(at, normal) / LeafCell;
+    pixelAndRange = vec2(range * (PixelAngle / LeafCell) / max(abs(dot(normal, toEye)), 0.15), range);
+}
+
+// The leaf of the cell a point lies in, which runs along one of the cell's diagonals, the longest leaf it holds, turned
+// a little: how far inside its outline the point lies (below 0 outside), how far along it from the stalk (-1) to the tip
+// (1), how far across it from the rib, and the leaf's luck.
+vec4 leafAt(vec2 cells)
+{
+    float luck = luckOf(floor(cells));
+    vec2 jitter = fract(luck * vec2(5.31, 8.97)) - 0.5;
+    vec2 way = normalize(vec2(step(0.5, fract(luck * 3.7)) * 2.0 - 1.0, 1.0) + jitter * 1.2)
+        * (step(0.5, fract(luck * 2.3)) * 2.0 - 1.0);
+    vec2 off = fract(cells) - 0.5 - jitter * 0.1;
+    float along = dot(off, way) * (1.0 / LeafLength), across = dot(off, vec2(-way.y, way.x));
+    return vec4(LeafWidth * (1.0 - along * along) - abs(across), along, across, luck);
+}
+
+// How much of a pixel a leaf covers, a pixel being soft cells wide; none where it has a hole.
+float coverOf(vec4 leaf, float soft)
+{
+    vec2 hole = vec2((leaf.y - 0.25) * LeafLength, leaf.z - 0.07);
+    float eaten = step(0.95, fract(leaf.w * 5.3)) * step(dot(hole, hole), 0.01);
+    return clamp(leaf.x / soft + 0.5, 0.0, 1.0) * (1.0 - eaten);
+}
+
+vec3 leafTone(vec4 leaf)
+{
+    float tone = 0.9 + 0.2 * fract(leaf.w * 11.3);
+    float rib = clamp((0.035 - abs(leaf.z)) * 60.0, 0.0, 1.0) * step(abs(leaf.y), 0.8);
+    tone *= (1.0 + 0.15 * rib) * (leaf.z < 0.0 ? 0.9 : 1.0);
+    tone *= (1.0 + 0.12 * clamp((0.05 - leaf.x) * 20.0, 0.0, 1.0)) * (1.0 + 0.15 * clamp((leaf.y - 0.5) * 2.0, 0.0, 1.0));
+    return tone * mix(vec3(1.0), vec3(1.4, 1.15, 0.55), step(0.95, fract(leaf.w * 7.7)));
+}
+
+// What the leaves' colour is multiplied by, about 1 on the whole.
+vec3 leavesDetail(vec2 onFace, vec2 pixelAndRange)
+{
+    vec4 bend = textureLod(noise, onFace * (LeafCell * 0.03), 0.0);
+    vec2 cells = onFace + (bend.gb - 0.5) * 1.0;
+    float soft = max(pixelAndRange.x, 0.03);
+    vec4 upper = leafAt(cells), lower = leafAt(cells + 0.5);
+    float overUpper = coverOf(upper, soft), overLower = coverOf(lower, soft);
+    float shaded = 0.92 * (0.75 + 0.25 * clamp(-upper.x * 8.0, 0.0, 1.0));
+    vec3 under = mix(LeafGap, leafTone(lower) * shaded, overLower);
+    vec3 detail = mix(under, leafTone(upper), overUpper) * LeafGain * (0.88 + 0.24 * bend.b);
+    // Leaves too fine for the pixels, far off or on a face turned away, give way to their mean.
+    float shown = closeness(pixelAndRange.y, LeafDetailRange) * clamp((0.16 - soft) * 12.5, 0.0, 1.0);
+    return mix(vec3(1.0), detail, shown);
 }
 #endif

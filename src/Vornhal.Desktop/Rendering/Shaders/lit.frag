@@ -35,6 +35,9 @@ void main()
 #ifdef ROCK
     pixel.rgb *= rockDetail(onFace, heightAndRange, rockLiesFlat);
 #endif
+#ifdef LEAVES
+    pixel.rgb *= leavesDetail(onFace, heightAndRange);
+#endif
 #ifdef PLASTER
     pixel.rgb *= plasterDetail(onFace, heightAndRange);
 #endif

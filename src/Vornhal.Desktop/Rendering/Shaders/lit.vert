@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, PLASTER, MOSS, ROCK and SHADOWLESS pick
-// the variant; UNREACHED leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MOSS, ROCK and SHADOWLESS
+// pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -162,6 +162,10 @@ void main()
 #endif
 #ifdef ROCK
     placeOnRock(at, normal, range, onFace, heightAndRange, rockLiesFlat);
+#endif
+#ifdef LEAVES
+    // The normal as it was made: a leaf lit from behind is turned to the eye corner by corner.
+    placeOnLeaves(at, normalAndBone.xyz / 127.0, range, toEye, onFace, heightAndRange);
 #endif
 #ifdef PLASTER
     placeOnPlaster(at, normal, normalAndBone.w, range, onFace, heightAndRange);

@@ -22,6 +22,7 @@ public sealed partial class HudScreen
     {
         var dial = Rules.miniMap = play.Mark(Icons.Disc, Place.TopLeft(22, 22, 152, 152), Theme.Plate.WithAlpha(0.88f)).Entity;
         dial.Name = "MiniMap";
+        dial.Add<CoversLabels>();
         var ground = dial.Photograph(null, Place.Inset(3));
         ground.Color = Color.White.WithAlpha(0.85f);
         dial.Mark(ViewCone, Place.All, Color.White.WithAlpha(0)).GradientTo = Color.White.WithAlpha(0.55f);
@@ -32,6 +33,7 @@ public sealed partial class HudScreen
         north.Text("N", new TextStyle(12, FontWeight.Bold).Centred, color: Theme.Ink);
         dial.KeyCap("M", Place.BottomLeft(0, 0, 0, 19), filled: true);
         var levelName = dial.Text("", Theme.Caption.Centred, Place.Bottom(0, -22, 200, 16), Theme.Gold);
+        levelName.Entity.Add<CoversLabels>();
         miniMap = dial.Add(new MiniMap
         {
             levelName = levelName,
@@ -46,7 +48,8 @@ public sealed partial class HudScreen
     {
         Rules.objectivesLayer = canvas.Group("Objectives").Get<Widget>();
         var plate = ObjectivePanel = Rules.objectivesLayer.Entity.Plate("Top Content", Place.TopRight(Margin, Margin, 330, 0))
-            .With(new Layout { Axis = Axis.Vertical, Spacing = 1, Padding = 10, FitsContent = true });
+            .With(new Layout { Axis = Axis.Vertical, Spacing = 1, Padding = 10, FitsContent = true })
+            .With(new CoversLabels());
         MissionName = plate.Text("", Theme.Caption, Place.TopLeft(44, 0, 272, 18), Theme.Gold);
         MissionName.Entity.Mark(Icons.Diamond, Place.Left(-29, 0, 18, 18), Theme.Gold);
         ObjectiveRows = [.. Enumerable.Range(0, 3).Select(_ =>

@@ -14,7 +14,7 @@ public sealed partial class HudScreen
 
     void AddProgress()
     {
-        var plate = ReadOuts.Pill("Progress", Place.Top(0, Margin, 0, 42), spacing: 10);
+        var plate = ReadOuts.Pill("Progress", Place.Top(0, Margin, 0, 42), spacing: 10).With(new CoversLabels());
         var kills = plate.Group("Kills", Place.Sized(0, 24)).With(new Layout { Spacing = 10, FitsContent = true });
         kills.Active = GameState.Mission != k_Tutorial;
         kills.Mark(Icons.Skull, 20, Theme.Gold);
@@ -24,14 +24,15 @@ public sealed partial class HudScreen
         Rules.levelTimeText = plate.Text("00:00", Theme.Figure, Place.Sized(61, 24));
         Rules.levelTimeText.Entity.Add(new Pulse { Alpha = 0.3f, Scale = 1.1f, Period = 0.5f, Enabled = false });
 
-        var keys = play.Pill("Keys", Place.Bottom(0, Margin, 0, 32), 16, 8, Theme.Plate.WithAlpha(0.5f));
+        var keys = play.Pill("Keys", Place.Bottom(0, Margin, 0, 32), 16, 8, Theme.Plate.WithAlpha(0.5f))
+            .With(new CoversLabels());
         Rules.pauseBtnObj = keys.KeyHint("ESC", "Pause");
         Rules.settingsButton = keys.KeyHint("C", "Settings");
     }
 
     void AddVitals()
     {
-        var plate = ReadOuts.Plate("Vitals", Place.BottomLeft(Margin, Margin, 290, 68));
+        var plate = ReadOuts.Plate("Vitals", Place.BottomLeft(Margin, Margin, 290, 68)).With(new CoversLabels());
         plate.Mark(Icons.Cross, Place.TopLeft(14, 13, 18, 18));
         Rules.healthCounter = plate.Gauge(Place.TopLeft(42, 15, 188, 14), Theme.Green, segments: 5);
         Rules.healthCounter.Entity.Add(new Pulse { Alpha = 0.25f, Period = 0.6f, Enabled = false });
@@ -45,7 +46,7 @@ public sealed partial class HudScreen
 
     void AddEquipment()
     {
-        var row = ReadOuts.Row(Place.BottomLeft(Margin + 300, Margin, 200, 54), 8);
+        var row = ReadOuts.Row(Place.BottomLeft(Margin + 300, Margin, 200, 54), 8).With(new CoversLabels());
         var count = (Theme.Figure with { Size = 13 }).RightAligned;
         var corner = Place.BottomRight(5, 4, 18, 14);
 
@@ -66,7 +67,8 @@ public sealed partial class HudScreen
 
         Rules.nightVisionButton = Slot(row, "Night vision", Icons.Goggles, "N")
             .With(new Pulse { Scale = 1.2f, Period = 0.5f, Enabled = false });
-        SwitchButton = Slot(ReadOuts.Row(Place.BottomRight(Margin + 214, Margin, 54, 54), 0), "Switch weapon", Icons.Swap, "Q");
+        var switchRow = ReadOuts.Row(Place.BottomRight(Margin + 214, Margin, 54, 54), 0).With(new CoversLabels());
+        SwitchButton = Slot(switchRow, "Switch weapon", Icons.Swap, "Q");
 
         Rules.cashGainedAnim = Flourish(Icons.Cash);
         Rules.medalsGainedAnim = Flourish(Icons.Medal);
@@ -90,7 +92,7 @@ public sealed partial class HudScreen
 
     void AddAmmunition()
     {
-        var plate = ReadOuts.Plate("Ammunition", Place.BottomRight(Margin, Margin, 204, 82));
+        var plate = ReadOuts.Plate("Ammunition", Place.BottomRight(Margin, Margin, 204, 82)).With(new CoversLabels());
         var name = Theme.Caption with { Size = 10, Tracking = 1.3f, Wraps = true };
         Rules.weaponName = plate.Text("", name, Place.TopLeft(15, 12, 66, 36), Theme.Dim);
         var figure = Theme.Figure with { Size = 38, TotalScale = 0.5f };

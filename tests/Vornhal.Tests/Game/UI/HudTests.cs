@@ -74,6 +74,24 @@ public sealed class HudTests : GameTest
     }
 
     [Theory]
+    [InlineData("MiniMap")]
+    [InlineData("Top Content")] // the objectives
+    public void A_label_over_a_thing_behind_a_plate_of_the_HUD_moves_off_it_whole(string plateName)
+    {
+        var plate = Scene.FindNamed(plateName)!.Get<Widget>().ScreenRect;
+        var camera = Camera.Showing!;
+        var thing = new Entity("Shipment") { Position = camera.Entity.Position + camera.DirectionThrough(plate.Centre) * 3 };
+        var label = WorldLabel.Above(thing, 0, Color.White);
+        label.Text = "Use a grenade";
+        game.Run(0.1f);
+
+        var shown = label.Entity.Get<Widget>().ScreenRect;
+        Assert.True(label.Enabled);
+        Assert.False(shown.Overlaps(plate), $"{shown} lies under {plate}");
+        Assert.Equal(shown, shown.Within(new Rect(Vector2.Zero, Host.Current.ScreenSize)));
+    }
+
+    [Theory]
     [InlineData(1, 0, 10, 20)]
     [InlineData(4, 1, 65, 65)]
     public void A_failure_cancels_a_pending_success_but_pays_nothing_after_one(float failsAfter, int completed, int least,

@@ -231,7 +231,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         foreach (var (_, chunk) in inView)
         {
             if (view.DistanceTo((chunk.Detail.Min, chunk.Detail.Max)) < LitterRange)
-                Draw(litter, chunk.Detail);
+                DrawInPieces(chunk.Detail, chunk.DetailPieces, view, litter, closeDetail: false);
         }
     }
 

@@ -348,7 +348,8 @@ public class MapKitTests : GameTest
         plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
         var chunks = new Map(plan).Scenery.Chunks;
         var meshes = chunks.SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
-            [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces), (chunk.Far, chunk.FarPieces)]);
+            [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces), (chunk.Far, chunk.FarPieces),
+                (chunk.Detail, chunk.DetailPieces)]);
 
         Assert.All(meshes, mesh =>
         {

@@ -76,11 +76,12 @@ sealed class SceneryBaker(Survey survey)
         var middle = Things(Detail.Middle);
         bool approached = props.Any(prop => survey.Terrain.Wildness[Spot.Below(prop.Position)] < FineWildness)
             || fineCliffs.TriangleCount > 0;
-        var (litter, _) = Merge([.. props.Where(prop => prop.Prop.IsLitter).Select(prop => (prop.Model.Mesh, prop.Matrix,
-            default(DetailedTriangles)))]);
+        var (litter, litterPieces) = Merge([.. props.Where(prop => prop.Prop.IsLitter)
+            .Select(prop => (prop.Model.Mesh, prop.Matrix, default(DetailedTriangles)))]);
         var (near, nearPieces) = approached ? Things(Detail.Near) : middle;
         var far = Things(Detail.Far);
-        return new SceneryChunk(floor, near, middle.Mesh, far.Mesh, litter, nearPieces, middle.Pieces, far.Pieces);
+        return new SceneryChunk(floor, near, middle.Mesh, far.Mesh, litter, nearPieces, middle.Pieces, far.Pieces,
+            litterPieces);
 
         (Mesh Mesh, DetailedPiece[] Pieces) Things(Detail detail) => Merge(
         [

@@ -3,7 +3,7 @@ namespace Vornhal.Engine;
 /// <summary>
 /// The scene's walkers on squares as wide as the reach they keep from each other, so that each finds those at his elbow
 /// without measuring the way to everyone. A walker is put on his square again when he has moved, and all are put anew when
-/// the scene gains or loses a component.
+/// the scene gains or loses a walker.
 /// </summary>
 sealed class Crowd(float reach)
 {
@@ -15,13 +15,13 @@ sealed class Crowd(float reach)
     readonly Dictionary<(int X, int Z), List<PathAgent>> squares = [];
     readonly Stack<List<PathAgent>> spareLists = [];
     readonly List<PathAgent> walkers = [], moved = [], near = [];
-    int indexChanges = -1;
+    int walkersChanges = -1;
 
     /// <summary>The others within reach of the walker, or not a number away, in the scene's order.</summary>
     public IReadOnlyList<PathAgent> Near(PathAgent walker)
     {
         var index = walker.Entity.World.Index;
-        if (index.ComponentChanges != indexChanges)
+        if (index.ChangesOf<PathAgent>() != walkersChanges)
             PlaceAll(index);
         foreach (var mover in moved)
         {
@@ -89,7 +89,7 @@ sealed class Crowd(float reach)
             walkers.Add(all[i]);
             Place(all[i]);
         }
-        indexChanges = index.ComponentChanges;
+        walkersChanges = index.ChangesOf<PathAgent>();
     }
 
     void Place(PathAgent walker)

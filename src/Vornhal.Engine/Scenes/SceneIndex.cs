@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Vornhal.Engine;
 
@@ -7,15 +8,16 @@ sealed class SceneIndex
 {
     readonly Dictionary<string, List<Entity>> byName = [], byTag = [];
     readonly Dictionary<Type, IList> byType = [];
+    readonly Dictionary<Type, int> changesByType = [];
 
     public List<Entity> Named(string name) => Bucket(byName, name);
 
     public List<Entity> Tagged(string tag) => Bucket(byTag, tag);
 
-    /// <summary>Counts the components added and removed, so that what is built from these lists knows when it is out of date.</summary>
-    public int ComponentChanges { get; private set; }
-
     public List<T> OfType<T>() where T : Component => (List<T>)Bucket(typeof(T));
+
+    /// <summary>Counts the components of a class added and removed, so that what is built from their list knows when it is out of date.</summary>
+    public int ChangesOf<T>() where T : Component => changesByType.GetValueOrDefault(typeof(T));
 
     public void Add(Entity entity)
     {
@@ -32,16 +34,20 @@ sealed class SceneIndex
 
     public void Add(Component component)
     {
-        ComponentChanges++;
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        {
             Bucket(type).Add(component);
+            CollectionsMarshal.GetValueRefOrAddDefault(changesByType, type, out _)++;
+        }
     }
 
     public void Remove(Component component)
     {
-        ComponentChanges++;
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        {
             Bucket(type).Remove(component);
+            CollectionsMarshal.GetValueRefOrAddDefault(changesByType, type, out _)++;
+        }
     }
 
     IList Bucket(Type type)

@@ -18,6 +18,12 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const int DrawCost = 100;
 
     /// <summary>
+    /// How far the wind may carry a corner of the scenery from where it was baked, and how far litter sinks into the
+    /// ground as the eye leaves it: a piece is left out only where it lies farther than that out of view.
+    /// </summary>
+    const float Sway = 0.1f, LitterSink = 0.45f;
+
+    /// <summary>
     /// Nearer than these, a chunk's rock, moss, plaster and leaves are drawn with their close detail, which costs every
     /// pixel of them; the detail has faded out by then. The render's and the leaves' are finer and show nearer, and are
     /// drawn in high quality only.
@@ -176,8 +182,11 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// near the eye that have close detail are drawn with it. What no piece holds, at the start, is drawn whole.
     /// </summary>
     /// <param name="plain">Draws the triangles that are not drawn with close detail.</param>
-    void DrawInPieces(Mesh mesh, DetailedPiece[] pieces, in View view, LitShader plain, bool closeDetail)
+    /// <param name="sinks">How far the shader may lower a corner, besides the wind's sway.</param>
+    void DrawInPieces(Mesh mesh, DetailedPiece[] pieces, in View view, LitShader plain, bool closeDetail,
+        float sinks = 0)
     {
+        var (below, above) = (new Vector3(Sway, Sway + sinks, Sway), new Vector3(Sway));
         int next = mesh.TriangleCount;
         foreach (var piece in pieces)
             next -= piece.Triangles;
@@ -186,7 +195,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         {
             int first = next;
             next += piece.Triangles;
-            if (!view.Sees((piece.Min, piece.Max)))
+            if (!view.Sees((piece.Min - below, piece.Max + above)))
                 continue;
             var wanted = closeDetail ? ShaderFor(piece, view) : plain;
             if (wanted == shader && first - end < DrawCost)
@@ -231,7 +240,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         foreach (var (_, chunk) in inView)
         {
             if (view.DistanceTo((chunk.Detail.Min, chunk.Detail.Max)) < LitterRange)
-                DrawInPieces(chunk.Detail, chunk.DetailPieces, view, litter, closeDetail: false);
+                DrawInPieces(chunk.Detail, chunk.DetailPieces, view, litter, closeDetail: false, LitterSink);
         }
     }
 

@@ -265,7 +265,8 @@ vec3 mossDetail(vec2 onFace, vec2 heightAndRange)
 // A bush's leaves seen from close by: two layers of single leaves, each pointed at both ends and folded along a pale
 // midrib, lighter at its rim and its tip; the upper layer shades the lower one where it overlaps, and the dark inside of
 // the bush shows in the gaps. A few leaves have yellowed and a few have a hole eaten in them. Rows of leaves bend with
-// the noise, which is read once a pixel, so that they do not line up, and clumps of them are lighter or darker.
+// crossing waves a metre or so long, so that they do not line up, and clumps of them are lighter or darker. It reads
+// nothing: a read of the noise would cost about as much as all the rest.
 const float LeafCell = 0.1, LeafLength = 0.6, LeafWidth = 0.27;
 const vec3 LeafGap = vec3(0.42, 0.46, 0.5), LeafGain = vec3(1.245, 1.24, 1.252);
 
@@ -308,17 +309,24 @@ vec3 leafTone(vec4 leaf)
     return tone * mix(vec3(1.0), vec3(1.4, 1.15, 0.55), step(0.95, fract(leaf.w * 7.7)));
 }
 
+// A smooth wave from 0 to 1 and back along each axis, once a unit, without the cost of a sine.
+vec2 swell(vec2 x)
+{
+    vec2 wave = abs(fract(x) - 0.5) * 2.0;
+    return wave * wave * (3.0 - 2.0 * wave);
+}
+
 // What the leaves' colour is multiplied by, about 1 on the whole.
 vec3 leavesDetail(vec2 onFace, vec2 pixelAndRange)
 {
-    vec4 bend = textureLod(noise, onFace * (LeafCell * 0.03), 0.0);
-    vec2 cells = onFace + (bend.gb - 0.5) * 1.0;
+    vec2 bend = swell(onFace.yx * vec2(0.083, 0.071) + swell(onFace * vec2(0.047, 0.053)) * 0.6);
+    vec2 cells = onFace + (bend - 0.5) * 0.9;
     float soft = max(pixelAndRange.x, 0.03);
     vec4 upper = leafAt(cells), lower = leafAt(cells + 0.5);
     float overUpper = coverOf(upper, soft), overLower = coverOf(lower, soft);
     float shaded = 0.92 * (0.75 + 0.25 * clamp(-upper.x * 8.0, 0.0, 1.0));
     vec3 under = mix(LeafGap, leafTone(lower) * shaded, overLower);
-    vec3 detail = mix(under, leafTone(upper), overUpper) * LeafGain * (0.88 + 0.24 * bend.b);
+    vec3 detail = mix(under, leafTone(upper), overUpper) * LeafGain * (0.88 + 0.24 * bend.y);
     // Leaves too fine for the pixels, far off or on a face turned away, give way to their mean.
     float shown = closeness(pixelAndRange.y, LeafDetailRange) * clamp((0.16 - soft) * 12.5, 0.0, 1.0);
     return mix(vec3(1.0), detail, shown);

@@ -8,6 +8,10 @@ static class Bazaar
 
     static readonly Color Clay = Color.Hex(0xB86C40), Stone = Color.Hex(0xD8BC90);
 
+    /// <summary>Still water a little way down in stone: dark, with no light of its own, so that by night it takes only the
+    /// lamps and the moon's gleam, as the ponds and the sea do.</summary>
+    static readonly Color StillWater = Color.Hex(0x14505C);
+
     /// <summary>A counter under an awning whose pennants hang clear of the eye of a buyer standing before it.</summary>
     public static readonly Prop Stall = new(variants: 6, recipe: b =>
     {
@@ -200,8 +204,8 @@ static class Bazaar
     static void Basin(PropBuilder b, float radius, float height)
     {
         b.Loft(8, Stone, [(0, radius), (height, radius), (height, radius - 0.3f), (height - 0.2f, radius - 0.3f)], capped: false);
-        using (b.With(new Finish { Gloss = 0.8f, Glow = 0.25f }))
-            b.Loft(8, Fort.Tile, [(height - 0.25f, radius - 0.25f), (height - 0.15f, radius - 0.25f)]);
+        using (b.With(new Finish { Gloss = 0.9f }))
+            b.Loft(8, StillWater, [(height - 0.25f, radius - 0.25f), (height - 0.15f, radius - 0.25f)]);
         for (int i = 0; i < 4; i++)
         {
             using var _ = b.Turned(i * 45);

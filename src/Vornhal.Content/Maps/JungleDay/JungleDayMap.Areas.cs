@@ -69,6 +69,9 @@ public static partial class JungleDayMap
             new(2.6f, Props.Stone) { Within = stream.Widened(11), OnBareSoil = true, Scale = (0.5f, 1.5f), Gaps = 0.4f });
         ford.Place(Props.Bridge(length: 14), (0, 0), y: 0);
         ford.Place(Waterfall, (-25.5f, 1), yaw: East, y: -0.7f);
+        // A bar of boulders fallen from the crags lies across the pool where a wader is stopped, short of the falls.
+        foreach (var (north, yaw) in ((float, float)[])[(-4.8f, 75), (-2.5f, 100), (-0.2f, 84), (2.1f, 95), (4.4f, 80), (6.5f, 110)])
+            ford.Place(Props.Boulder, (-21.75f - north * 0.12f, north), yaw);
         ford.Paint(Soil.Dirt, (1, 11.5f), radius: 7.5f);
         ford.Place(Props.Sandbags, (-4.6f, 8.5f), yaw: South);
         ford.Place(Props.Sandbags, (5.2f, 9), yaw: 195);

@@ -24,17 +24,19 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const float Sway = 0.1f, LitterSink = 0.45f;
 
     /// <summary>
-    /// Nearer than these, a chunk's rock, moss, plaster and leaves are drawn with their close detail, which costs every
-    /// pixel of them; the detail has faded out by then. The render's and the leaves' are finer and show nearer, and are
-    /// drawn in high quality only.
+    /// Nearer than these, a chunk's rock, moss, stone, plaster and leaves are drawn with their close detail, which costs
+    /// every pixel of them; the detail has faded out by then. The stone's, the render's and the leaves' are finer and show
+    /// nearer, and are drawn in high quality only.
     /// </summary>
-    public const float RockDetailRange = 5, MossDetailRange = 5, PlasterDetailRange = 2.8f, LeafDetailRange = 3.2f;
+    public const float RockDetailRange = 5, MossDetailRange = 5, MasonryDetailRange = 3, PlasterDetailRange = 2.8f,
+        LeafDetailRange = 3.2f;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
     readonly LitShader leaves = new(lighting, "lit.vert", "lit.frag", "LEAVES");
     readonly LitShader plaster = new(lighting, "lit.vert", "lit.frag", "PLASTER");
+    readonly LitShader masonry = new(lighting, "lit.vert", "lit.frag", "MASONRY");
     readonly LitShader moss = new(lighting, "lit.vert", "lit.frag", "MOSS");
     readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
@@ -85,6 +87,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         shadowed.Use(view);
         leaves.Use(view);
         plaster.Use(view);
+        masonry.Use(view);
         moss.Use(view);
         rock.Use(view);
         foreach (var (distance, chunk) in inView)
@@ -160,8 +163,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, leaves, plaster, moss, rock, litter, shadowless, dryGround,
-            wetGround, plainWater, mirrorWater, noise])
+        foreach (var resource in (IDisposable[])[shadowed, leaves, plaster, masonry, moss, rock, litter, shadowless,
+            dryGround, wetGround, plainWater, mirrorWater, noise])
             resource.Dispose();
     }
 
@@ -220,6 +223,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
             CloseDetail.None => shadowed,
             CloseDetail.Leaves => distance > LeafDetailRange || Stage.Quality == Quality.Low ? shadowed : leaves,
             CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
+            CloseDetail.Masonry => distance > MasonryDetailRange || Stage.Quality == Quality.Low ? shadowed : masonry,
             CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
             _ => distance > RockDetailRange ? shadowed : rock,
         };

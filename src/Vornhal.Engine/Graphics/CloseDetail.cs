@@ -14,6 +14,10 @@ public enum CloseDetail
     /// <summary>Render: a trowelled mottle, patches redone, hairline cracks, and damp and dirt at the foot.</summary>
     Plaster,
 
+    /// <summary>Dressed stone: blocks laid in courses with mortar joints, each its own tone, worn at its edges, a few cracked
+    /// or chipped, and damp and green at the foot.</summary>
+    Masonry,
+
     /// <summary>A soft clumpy mottle in a few greens, lighter tufts, damp hollows and specks of dead brown.</summary>
     Moss,
 
@@ -22,18 +26,19 @@ public enum CloseDetail
 }
 
 /// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, the
-/// <paramref name="Moss"/> before them, the <paramref name="Plaster"/> before those and the <paramref name="Leaves"/>
-/// before all.</summary>
-public readonly record struct DetailedTriangles(int Leaves, int Plaster, int Moss, int Rock)
+/// <paramref name="Moss"/> before them, the <paramref name="Masonry"/> before those, then the <paramref name="Plaster"/>
+/// and the <paramref name="Leaves"/> before all.</summary>
+public readonly record struct DetailedTriangles(int Leaves, int Plaster, int Masonry, int Moss, int Rock)
 {
-    public int Count => Leaves + Plaster + Moss + Rock;
+    public int Count => Leaves + Plaster + Masonry + Moss + Rock;
 
     /// <summary>The triangles of a kind, the ones without close detail for <see cref="CloseDetail.None"/>.</summary>
     public Range Of(CloseDetail kind) => kind switch
     {
         CloseDetail.None => ..^Count,
-        CloseDetail.Leaves => ^Count..^(Plaster + Moss + Rock),
-        CloseDetail.Plaster => ^(Plaster + Moss + Rock)..^(Moss + Rock),
+        CloseDetail.Leaves => ^Count..^(Plaster + Masonry + Moss + Rock),
+        CloseDetail.Plaster => ^(Plaster + Masonry + Moss + Rock)..^(Masonry + Moss + Rock),
+        CloseDetail.Masonry => ^(Masonry + Moss + Rock)..^(Moss + Rock),
         CloseDetail.Moss => ^(Moss + Rock)..^Rock,
         _ => ^Rock..,
     };

@@ -61,8 +61,8 @@ public struct Vertex
     public readonly float Glow => UnpackLight(glow);
 
     /// <summary>
-    /// How far above the foot of what it belongs to the corner lies, for the damp in render; kept in the bone's byte, as
-    /// what stands still has no bones. It holds 10 m either way, in steps of 8 cm.
+    /// How far above the foot of what it belongs to the corner lies, for the damp in render and stone; kept in the bone's
+    /// byte, as what stands still has no bones. It holds 10 m either way, in steps of 8 cm.
     /// </summary>
     public float Rise
     {

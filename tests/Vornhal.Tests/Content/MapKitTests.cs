@@ -378,15 +378,19 @@ public class MapKitTests : GameTest
             Assert.True(MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) < chunkWidth / 2));
     }
 
-    // Close by, a bush, a fern or a shrub shows its single leaves all over: the renderer finds every face of it among the
-    // leaves at the end of its chunk's meshes.
+    // Close by, a bush, a fern or a shrub shows its single leaves all over, and the ruins' temple its dressed stone: the
+    // renderer finds every face of it among its kind at the end of its chunk's meshes. Stone keeps each corner's height
+    // above its foot, for the damp there.
     [Fact]
-    public void A_bush_is_drawn_as_leaves_all_over()
+    public void Bushes_and_dressed_stone_are_drawn_with_their_close_detail_all_over()
     {
-        Assert.All((Prop[])[Props.Bush, Props.LeafyBush, Props.Fern, Highlands.Juniper], shrub =>
+        Assert.All(((Prop, CloseDetail)[])[(Props.Bush, CloseDetail.Leaves), (Props.LeafyBush, CloseDetail.Leaves),
+            (Props.Fern, CloseDetail.Leaves), (Highlands.Juniper, CloseDetail.Leaves),
+            (JungleDayMap.Temple, CloseDetail.Masonry)], shown =>
         {
+            var (thing, kind) = shown;
             var plan = new MapPlan(new Land(), Skies.Day);
-            plan.Open(Zone.Round((0, 0), 12)).Place(shrub, (3, 0), (-2, 4));
+            plan.Open(Zone.Round((0, 0), 12)).Place(thing, (3, 0), (-2, 4));
             var meshes = new Map(plan).Scenery.Chunks
                 .SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
                     [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces)])
@@ -394,7 +398,10 @@ public class MapKitTests : GameTest
 
             Assert.Contains(meshes, mesh => mesh.Mesh.TriangleCount > 0);
             Assert.All(meshes, mesh => Assert.Equal(mesh.Mesh.TriangleCount,
-                mesh.Pieces.Where(piece => piece.Kind == CloseDetail.Leaves).Sum(piece => piece.Triangles)));
+                mesh.Pieces.Where(piece => piece.Kind == kind).Sum(piece => piece.Triangles)));
+            if (kind == CloseDetail.Masonry)
+                Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()).Where(corner => corner.Position.Y < 10),
+                    corner => Assert.Equal(corner.Position.Y, corner.Rise, 0.05f));
         });
     }
 

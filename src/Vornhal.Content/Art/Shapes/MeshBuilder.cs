@@ -4,13 +4,13 @@ namespace Vornhal.Content;
 
 /// <summary>
 /// Builds a flat-shaded mesh from simple shapes. Placement, finish, close detail, bone and paint hold for a <c>using</c>
-/// block. The faces with close detail come last in the mesh: leaves, plaster, moss, then rock.
+/// block. The faces with close detail come last in the mesh: leaves, plaster, masonry, moss, then rock.
 /// </summary>
 public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
     /// <summary>The triangles of each kind of close detail.</summary>
-    readonly List<int>[] indices = [[], [], [], [], []];
+    readonly List<int>[] indices = [[], [], [], [], [], []];
     Brush brush = new(Matrix4x4.Identity, Finish.Matt, CloseDetail.None, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null,
         Coarse: false);
 
@@ -49,7 +49,8 @@ public partial class MeshBuilder(int seed = 1)
     /// <summary>How many of the mesh's last triangles have close detail.</summary>
     public DetailedTriangles Detailed =>
         new(indices[(int)CloseDetail.Leaves].Count / 3, indices[(int)CloseDetail.Plaster].Count / 3,
-            indices[(int)CloseDetail.Moss].Count / 3, indices[(int)CloseDetail.Rock].Count / 3);
+            indices[(int)CloseDetail.Masonry].Count / 3, indices[(int)CloseDetail.Moss].Count / 3,
+            indices[(int)CloseDetail.Rock].Count / 3);
 
     public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
 
@@ -146,7 +147,7 @@ public partial class MeshBuilder(int seed = 1)
         {
             var color = (pattern ?? colors[i % colors.Length]) * (brightness * (brush.Shade?.Invoke(placed[i]) ?? 1));
             var vertex = new Vertex(placed[i], normal, color, brush.Finish, brush.Bone);
-            if (brush.CloseDetail == CloseDetail.Plaster)
+            if (brush.CloseDetail is CloseDetail.Plaster or CloseDetail.Masonry)
                 vertex.Rise = placed[i].Y;
             vertices.Add(vertex);
         }

@@ -30,8 +30,8 @@ public static partial class JungleDayMap
         b.Emit(new(0, 0.1f, 2), Elements.Spray);
     });
 
-    /// <summary>Two terraces with steps up the front, and a shrine on top.</summary>
-    static readonly Prop Temple = new(b =>
+    /// <summary>Two terraces of dressed stone with steps up the front, and a shrine on top.</summary>
+    public static readonly Prop Temple = new(b =>
     {
         const float Terrace = 2.4f;
         using var _ = b.Patterned(Weathered);
@@ -57,7 +57,8 @@ public static partial class JungleDayMap
         }
         using (b.Patterned(_ => Color.Hex(0x24281E)))
             b.Block(new(0, Terrace + 1.5f, -2.4f), new(2.1f, 3, 2.6f), default, Tags.Stone);
-    });
+    })
+    { CloseDetail = CloseDetail.Masonry };
 
     static readonly Prop Arch = new(b =>
     {

@@ -100,14 +100,15 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
-#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES)
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY)
 #define CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
 uniform sampler2D noise;
 const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
-const vec2 LeafDetailRange = vec2(2.2, 3.2);
+const vec2 LeafDetailRange = vec2(2.2, 3.2), MasonryDetailRange = vec2(2.0, 3.0);
+const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 // About how wide a pixel is at a metre, so that an edge thinner than a pixel is drawn fainter, not broken.
 const float PixelAngle = 0.0011;
 
@@ -177,7 +178,6 @@ float rockDetail(vec2 onFace, vec2 bedAndRange, float liesFlat)
 // Sun-baked render seen from close by: a soft, sandy mottle where the trowel went; here and there a patch redone in
 // another tone, with a seam round it; a few hairline cracks that wander up the wall and die out; and damp and splashed
 // dirt over the lowest 40 cm or so, with a ragged tide line at its top.
-const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 const vec2 PlasterPatchCell = vec2(1.7, 1.1);
 const float PlasterCracksAMetre = 0.55, PlasterCrackWidth = 0.0011;
 
@@ -330,5 +330,69 @@ vec3 leavesDetail(vec2 onFace, vec2 pixelAndRange)
     // Leaves too fine for the pixels, far off or on a face turned away, give way to their mean.
     float shown = closeness(pixelAndRange.y, LeafDetailRange) * clamp((0.16 - soft) * 12.5, 0.0, 1.0);
     return mix(vec3(1.0), detail, shown);
+}
+#endif
+
+#ifdef MASONRY
+// Old dressed stone seen from close by: blocks laid in courses, each course's joints off the last one's, with sunken
+// mortar between; each block a little lighter or darker and warmer or cooler than the next, its arrises worn round and
+// ragged, a few split by a crack from edge to edge or chipped at a corner; and damp and a green stain creeping up from
+// the foot, ragged at its top. It reads the noise once a pixel.
+const float MasonryCourse = 0.46, MasonryJoint = 0.009, MasonryWear = 0.035;
+const vec3 MasonryGain = vec3(1.035);
+
+// Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
+// height above its foot, and its distance from the eye.
+void placeOnMasonry(vec3 at, vec3 normal, float packedRise, float range, out vec2 onFace, out vec2 riseAndRange)
+{
+    onFace = onFaceAt(at, normal);
+    riseAndRange = vec2(packedRise * RiseStep, range);
+}
+
+// What the stone's colour is multiplied by, about 1 on the whole.
+vec3 masonryDetail(vec2 onFace, vec2 riseAndRange)
+{
+    vec4 face = textureLod(noise, onFace * 0.23, 0.0);
+    float footprint = riseAndRange.y * PixelAngle;
+
+    // The block a point lies in: courses of one height, blocks of one length within a course, set off from the last.
+    float course = floor(onFace.y / MasonryCourse);
+    float blockLength = 0.7 + 0.45 * luckOf(vec2(course, 7.0));
+    float along = onFace.x / blockLength + fract(course * 0.618034) + 0.5 * mod(course, 2.0);
+    vec2 block = vec2(floor(along), course);
+    vec2 inBlock = vec2(fract(along) * blockLength, onFace.y - course * MasonryCourse);
+    vec2 size = vec2(blockLength, MasonryCourse);
+    float luck = luckOf(block);
+
+    // How far a point lies inside its block's worn outline; the wear eats the arrises unevenly.
+    vec2 toEdge = min(inBlock, size - inBlock);
+    float inside = min(toEdge.x, toEdge.y) - MasonryJoint + (face.r - 0.5) * 0.012 + (face.b - 0.5) * 0.008;
+    float mortar = clamp(0.5 - inside / footprint, 0.0, 1.0);
+    float worn = clamp(1.0 - inside / MasonryWear, 0.0, 1.0) * (1.0 - mortar);
+
+    // A chip out of one corner of some blocks, and a crack across some others from one edge to the other.
+    vec2 corner = mix(inBlock, size - inBlock, step(0.5, fract(luck * vec2(3.1, 5.7))));
+    float chipSize = 0.05 + 0.06 * fract(luck * 13.1);
+    float chip = step(0.72, fract(luck * 9.7)) * clamp((chipSize - dot(corner, vec2(0.8, 1.0))) / 0.01, 0.0, 1.0)
+        * (1.0 - mortar);
+    vec2 crackWay = normalize(vec2(fract(luck * 4.3) - 0.5, 1.0));
+    float crackOff = abs(dot(inBlock - size * (0.3 + 0.4 * fract(luck * vec2(2.9, 6.1))), vec2(crackWay.y, -crackWay.x))
+        + (face.g - 0.5) * 0.03);
+    float crackWidth = 0.0012;
+    float crack = step(0.8, fract(luck * 17.3)) * min(crackWidth * 2.0 / footprint, 1.0)
+        * clamp((crackWidth + footprint - crackOff) / footprint, 0.0, 1.0);
+
+    // Damp rising from the foot, darkest there, and a green stain over it that climbs higher in the joints.
+    float rise = riseAndRange.x;
+    float tide = 0.8 + (face.g - 0.5) * 0.4 + (face.r - 0.5) * 0.15;
+    float damp = clamp((tide - rise) * 4.0, 0.0, 1.0);
+    float green = clamp((tide + 0.2 * mortar - rise) * 3.0, 0.0, 1.0) * clamp((face.b - 0.3) * 3.0, 0.0, 1.0);
+
+    vec3 tone = mix(vec3(1.03, 1.0, 0.95), vec3(0.96, 1.0, 1.04), fract(luck * 7.1)) * (0.9 + 0.2 * fract(luck * 11.3));
+    tone *= 0.93 + 0.14 * face.r;
+    tone *= 1.0 - 0.1 * worn - 0.22 * chip - 0.45 * crack;
+    tone = mix(tone, vec3(0.6, 0.6, 0.58), mortar);
+    tone *= (1.0 - 0.16 * damp) * mix(vec3(1.0), vec3(0.8, 0.97, 0.72), green);
+    return mix(vec3(1.0), tone * MasonryGain, closeness(riseAndRange.y, MasonryDetailRange));
 }
 #endif

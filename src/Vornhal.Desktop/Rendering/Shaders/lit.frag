@@ -41,6 +41,9 @@ void main()
 #ifdef PLASTER
     pixel.rgb *= plasterDetail(onFace, heightAndRange);
 #endif
+#ifdef MASONRY
+    pixel.rgb *= masonryDetail(onFace, heightAndRange);
+#endif
 #ifdef MOSS
     pixel.rgb *= mossDetail(onFace, heightAndRange);
 #endif

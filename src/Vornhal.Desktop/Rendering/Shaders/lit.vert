@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MOSS, ROCK and SHADOWLESS
-// pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, MOSS, ROCK and
+// SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -169,6 +169,9 @@ void main()
 #endif
 #ifdef PLASTER
     placeOnPlaster(at, normal, normalAndBone.w, range, onFace, heightAndRange);
+#endif
+#ifdef MASONRY
+    placeOnMasonry(at, normal, normalAndBone.w, range, onFace, heightAndRange);
 #endif
 #ifdef MOSS
     placeOnMoss(at, normal, range, onFace, heightAndRange);

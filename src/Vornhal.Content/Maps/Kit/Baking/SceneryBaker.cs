@@ -88,8 +88,8 @@ sealed class SceneryBaker(Survey survey)
             .. from prop in standing
                let model = prop.Prop.Model(prop.Variant, detail)
                select (model.Mesh, prop.Matrix, model.Detailed),
-            (rock, Matrix4x4.Identity, new(0, 0, 0, rock.TriangleCount)),
-            (Cliffs(detail), Matrix4x4.Identity, new(0, 0, 0, Cliffs(detail).TriangleCount)),
+            (rock, Matrix4x4.Identity, new(0, 0, 0, 0, rock.TriangleCount)),
+            (Cliffs(detail), Matrix4x4.Identity, new(0, 0, 0, 0, Cliffs(detail).TriangleCount)),
         ], placed);
 
         Mesh Cliffs(Detail detail) => detail == Detail.Near ? fineCliffs : nearCliffs;
@@ -97,7 +97,7 @@ sealed class SceneryBaker(Survey survey)
 
     /// <summary>
     /// Merges placed meshes into one, which holds the triangles with close detail last, where the renderer finds them: the
-    /// leaves, the plaster, the moss, then the rock, in pieces.
+    /// leaves, the plaster, the masonry, the moss, then the rock, in pieces.
     /// </summary>
     /// <param name="placed">The parts that earlier merges placed and lit, which this one copies and adds to.</param>
     (Mesh, DetailedPiece[]) Merge((Mesh Mesh, Matrix4x4 Matrix, DetailedTriangles Detailed)[] parts,
@@ -124,7 +124,7 @@ sealed class SceneryBaker(Survey survey)
                 ref var vertex = ref vertices[vertexCount++];
                 var normal = Vector3.TransformNormal(original.Normal, matrix) * unscale;
                 vertex = original with { Position = Vector3.Transform(original.Position, matrix), Normal = normal };
-                if (detailed.Plaster > 0)
+                if (detailed.Plaster + detailed.Masonry > 0)
                     vertex.Rise = original.Rise * scale;
                 if (!even)
                     (vertex.LampLight, vertex.Openness) = (light.Lamps(vertex.Position, normal), light.Openness(vertex.Position));
@@ -145,7 +145,7 @@ sealed class SceneryBaker(Survey survey)
             }
             if (kind == CloseDetail.None)
                 AddInStretches(pieces, indices.AsSpan(start, indexCount - start), vertices);
-            else if (kind is CloseDetail.Leaves or CloseDetail.Plaster or CloseDetail.Moss)
+            else if (kind is CloseDetail.Leaves or CloseDetail.Plaster or CloseDetail.Masonry or CloseDetail.Moss)
                 AddInCells(pieces, kind, indices.AsSpan(start, indexCount - start), vertices);
             else if (kind == CloseDetail.Rock && indexCount > start)
                 pieces.Add(Piece(kind, indices.AsSpan(start, indexCount - start), vertices));
@@ -155,7 +155,7 @@ sealed class SceneryBaker(Survey survey)
 
     /// <summary>
     /// Orders a stretch of triangles by the cell they lie in, and adds them as pieces, one a cell: the props' leaves,
-    /// plaster and moss, which stand in many places at once. The rock is one piece, as the land's lies together.
+    /// plaster, masonry and moss, which stand in many places at once. The rock is one piece, as the land's lies together.
     /// </summary>
     static void AddInCells(List<DetailedPiece> pieces, CloseDetail kind, Span<int> triangles, Vertex[] vertices)
     {

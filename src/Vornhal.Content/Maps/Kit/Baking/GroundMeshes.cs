@@ -42,8 +42,15 @@ sealed class GroundMeshes(Survey survey)
         }
         using (rock.With(Finish.Cloth))
         {
+            // Where the roof comes down steeply to a wall it stands in front of the wall's rock, so it is banded as that
+            // rock going on up.
             foreach (var triangle in vaults)
-                rock.Face(triangle, VaultColors(triangle));
+            {
+                if (MathF.Abs(Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).Normalized.Y) < SteepestSoil)
+                    AddBeds(rock, triangle, IsFarCliff(triangle) ? null : RockTone.Blotched);
+                else
+                    rock.Face(triangle, VaultColors(triangle));
+            }
         }
         var far = soil.Count > 0 ? Floor(farFloor.From(soil, (cells.Min(cell => cell.X), cells.Min(cell => cell.Z)))) : null;
         return (Floor(soil, far), rock.ToMesh(), nearCliffs.ToMesh(), fineCliffs.ToMesh());

@@ -217,16 +217,17 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>The variant that a piece is drawn with, within the range of its close detail or beyond.</summary>
     LitShader ShaderFor(DetailedPiece piece, in View view)
     {
-        float distance = view.DistanceTo((piece.Min, piece.Max)) / view.Zoom;
-        return piece.Kind switch
+        bool high = Stage.Quality == Quality.High;
+        var (detailed, range) = piece.Kind switch
         {
-            CloseDetail.None => shadowed,
-            CloseDetail.Leaves => distance > LeafDetailRange || Stage.Quality == Quality.Low ? shadowed : leaves,
-            CloseDetail.Plaster => distance > PlasterDetailRange || Stage.Quality == Quality.Low ? shadowed : plaster,
-            CloseDetail.Masonry => distance > MasonryDetailRange || Stage.Quality == Quality.Low ? shadowed : masonry,
-            CloseDetail.Moss => distance > MossDetailRange ? shadowed : moss,
-            _ => distance > RockDetailRange ? shadowed : rock,
+            CloseDetail.None => (shadowed, 0f),
+            CloseDetail.Leaves => (leaves, high ? LeafDetailRange : 0f),
+            CloseDetail.Plaster => (plaster, high ? PlasterDetailRange : 0f),
+            CloseDetail.Masonry => (masonry, high ? MasonryDetailRange : 0f),
+            CloseDetail.Moss => (moss, MossDetailRange),
+            _ => (rock, RockDetailRange),
         };
+        return range > 0 && view.DistanceTo((piece.Min, piece.Max)) / view.Zoom <= range ? detailed : shadowed;
     }
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)

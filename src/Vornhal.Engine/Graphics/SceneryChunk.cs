@@ -4,7 +4,7 @@ namespace Vornhal.Engine;
 /// A square of scenery: its ground, its things at three distances, and grass and litter seen from close by only. The
 /// things, grass and litter are cut into pieces (<paramref name="NearPieces"/>, <paramref name="MiddlePieces"/>,
 /// <paramref name="FarPieces"/>, <paramref name="DetailPieces"/>), so that those out of view are left out; each mesh of
-/// things ends in its plaster, its moss and its rock, which close by are drawn with detail of their own.
+/// things ends in its leaves, plaster, stone, moss and rock, which close by are drawn with detail of their own.
 /// </summary>
 public sealed record SceneryChunk(Mesh Ground, Mesh Near, Mesh Middle, Mesh Far, Mesh Detail,
     DetailedPiece[] NearPieces, DetailedPiece[] MiddlePieces, DetailedPiece[] FarPieces, DetailedPiece[] DetailPieces)

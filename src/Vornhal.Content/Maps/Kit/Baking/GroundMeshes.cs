@@ -46,7 +46,7 @@ sealed class GroundMeshes(Survey survey)
             // rock going on up.
             foreach (var triangle in vaults)
             {
-                if (MathF.Abs(Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).Normalized.Y) < SteepestSoil)
+                if (MathF.Abs(FaceNormal(triangle).Y) < SteepestSoil)
                     AddBeds(rock, triangle, IsFarCliff(triangle) ? null : RockTone.Blotched);
                 else
                     rock.Face(triangle, VaultColors(triangle));
@@ -61,8 +61,7 @@ sealed class GroundMeshes(Survey survey)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
             Vector3[] first = [points[0], points[1], points[2]], second = [points[0], points[2], points[3]];
-            Vector3 up = Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized,
-                down = Vector3.Cross(points[2] - points[0], points[3] - points[0]).Normalized;
+            Vector3 up = FaceNormal(first), down = FaceNormal(second);
             if (up.Y >= SteepestSoil || down.Y >= SteepestSoil || Vector3.Dot(up, down) < OneRockFace || !RisesOnce(points))
                 return false;
             bool farther = IsFarCliff(first);
@@ -82,7 +81,7 @@ sealed class GroundMeshes(Survey survey)
         void AddTriangle((int X, int Z)[] corners)
         {
             var points = Array.ConvertAll(corners, node => heights.Point(node.X, node.Z));
-            if (Vector3.Cross(points[1] - points[0], points[2] - points[0]).Normalized.Y < SteepestSoil)
+            if (FaceNormal(points).Y < SteepestSoil)
             {
                 if (IsFarCliff(points))
                 {
@@ -184,12 +183,15 @@ sealed class GroundMeshes(Survey survey)
     void AddFineCliff(MeshBuilder rock, Vector3[] face)
     {
         var middle = (face[0] + face[1] + face[2]) / 3;
-        var normal = Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized;
+        var normal = FaceNormal(face);
         float push = (Noise.Hash((int)MathF.Round(middle.X * 4), (int)MathF.Round(middle.Z * 4 + middle.Y)) - 0.5f) * 2;
         var apex = middle + normal * (push * CliffJitter);
         for (int edge = 0; edge < 3; edge++)
             AddBeds(rock, [face[edge], face[(edge + 1) % 3], apex], point => Weathering(point, middle, normal));
     }
+
+    /// <summary>The way a triangle faces, by the turn of its first three corners.</summary>
+    static Vector3 FaceNormal(Vector3[] face) => Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized;
 
     /// <summary>
     /// The tone of rock seen from a metre or two: darker where the face is pushed in, lighter where it stands out, and

@@ -24,21 +24,30 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     const float Sway = 0.1f, LitterSink = 0.45f;
 
     /// <summary>
-    /// Nearer than these, a chunk's rock, moss, stone, plaster and leaves are drawn with their close detail, which costs
-    /// every pixel of them; the detail has faded out by then. The stone's, the render's and the leaves' are finer and show
-    /// nearer, and are drawn in high quality only.
+    /// Nearer than this, a chunk's faces of a kind are drawn with their close detail, which costs every pixel of them; the
+    /// detail has faded out by then. The finer kinds show nearer, and are drawn in high quality only (a range of 0 in low).
     /// </summary>
-    public const float RockDetailRange = 5, MossDetailRange = 5, MasonryDetailRange = 3, PlasterDetailRange = 2.8f,
-        LeafDetailRange = 3.2f;
+    static float DetailRange(CloseDetail kind, bool high) => kind switch
+    {
+        CloseDetail.None => 0,
+        CloseDetail.Leaves => high ? 3.2f : 0,
+        CloseDetail.Plaster => high ? 2.8f : 0,
+        CloseDetail.Masonry => high ? 3 : 0,
+        CloseDetail.Moss => 5,
+        CloseDetail.Rock => RockDetailRange,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    /// <summary>The rock's range, which the models' rock shares.</summary>
+    public const float RockDetailRange = 5;
 
     static readonly (float Near, float Middle) HighRanges = (13, 38), LowRanges = (-1, 10);
 
     readonly LitShader shadowed = new(lighting, "lit.vert", "lit.frag");
-    readonly LitShader leaves = new(lighting, "lit.vert", "lit.frag", "LEAVES");
-    readonly LitShader plaster = new(lighting, "lit.vert", "lit.frag", "PLASTER");
-    readonly LitShader masonry = new(lighting, "lit.vert", "lit.frag", "MASONRY");
-    readonly LitShader moss = new(lighting, "lit.vert", "lit.frag", "MOSS");
-    readonly LitShader rock = new(lighting, "lit.vert", "lit.frag", "ROCK");
+
+    /// <summary>The variant that draws each kind's close detail, by the kind's name; none for the plain faces.</summary>
+    readonly LitShader?[] detailed = [.. Enum.GetValues<CloseDetail>().Select(kind => kind == CloseDetail.None ? null
+        : new LitShader(lighting, "lit.vert", "lit.frag", kind.ToString().ToUpperInvariant()))];
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
     readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
     readonly LitShader dryGround = new(lighting, "lit.vert", "ground.frag", "GROUND");
@@ -85,11 +94,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         Cull(scenery, view, view.Eye + Vector3.Down * (Stage.Quality == Quality.Low ? LowQualityStoop : 0),
             MathF.Max(ranges.Middle, NearestDistrict));
         shadowed.Use(view);
-        leaves.Use(view);
-        plaster.Use(view);
-        masonry.Use(view);
-        moss.Use(view);
-        rock.Use(view);
+        foreach (var shader in detailed)
+            shader?.Use(view);
         foreach (var (distance, chunk) in inView)
         {
             var (mesh, pieces) = distance <= ranges.Near ? (chunk.Near, chunk.NearPieces)
@@ -163,9 +169,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable[])[shadowed, leaves, plaster, masonry, moss, rock, litter, shadowless,
-            dryGround, wetGround, plainWater, mirrorWater, noise])
-            resource.Dispose();
+        foreach (var resource in (IDisposable?[])[shadowed, .. detailed, litter, shadowless, dryGround, wetGround,
+            plainWater, mirrorWater, noise])
+            resource?.Dispose();
     }
 
     /// <summary>Draws some of a mesh's triangles with the variant of a shader that the mesh's box needs.</summary>
@@ -217,17 +223,10 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>The variant that a piece is drawn with, within the range of its close detail or beyond.</summary>
     LitShader ShaderFor(DetailedPiece piece, in View view)
     {
-        bool high = Stage.Quality == Quality.High;
-        var (detailed, range) = piece.Kind switch
-        {
-            CloseDetail.None => (shadowed, 0f),
-            CloseDetail.Leaves => (leaves, high ? LeafDetailRange : 0f),
-            CloseDetail.Plaster => (plaster, high ? PlasterDetailRange : 0f),
-            CloseDetail.Masonry => (masonry, high ? MasonryDetailRange : 0f),
-            CloseDetail.Moss => (moss, MossDetailRange),
-            _ => (rock, RockDetailRange),
-        };
-        return range > 0 && view.DistanceTo((piece.Min, piece.Max)) / view.Zoom <= range ? detailed : shadowed;
+        float range = DetailRange(piece.Kind, Stage.Quality == Quality.High);
+        return range > 0 && view.DistanceTo((piece.Min, piece.Max)) / view.Zoom <= range
+            ? detailed[(int)piece.Kind]!
+            : shadowed;
     }
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)

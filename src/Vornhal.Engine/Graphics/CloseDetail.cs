@@ -25,23 +25,70 @@ public enum CloseDetail
     Rock,
 }
 
-/// <summary>How many of a mesh's last triangles have close detail: the last <paramref name="Rock"/>, the
-/// <paramref name="Moss"/> before them, the <paramref name="Masonry"/> before those, then the <paramref name="Plaster"/>
-/// and the <paramref name="Leaves"/> before all.</summary>
-public readonly record struct DetailedTriangles(int Leaves, int Plaster, int Masonry, int Moss, int Rock)
+/// <summary>How a kind of close detail is laid out in the meshes.</summary>
+public static class CloseDetails
 {
-    public int Count => Leaves + Plaster + Masonry + Moss + Rock;
+    /// <summary>Whether a face of this kind keeps each corner's height above the foot of what it belongs to.</summary>
+    public static bool KeepsRise(this CloseDetail kind) => kind is CloseDetail.Plaster or CloseDetail.Masonry;
+
+    /// <summary>
+    /// Whether a merged mesh cuts this kind into cells, as props do that stand in many places at once; the land's rock
+    /// lies together, and is one piece.
+    /// </summary>
+    public static bool LiesInCells(this CloseDetail kind) => kind is not (CloseDetail.None or CloseDetail.Rock);
+}
+
+/// <summary>
+/// How many of a mesh's last triangles have close detail, of each kind: they lie in the order of the kinds, the last
+/// kind's at the very end.
+/// </summary>
+public readonly struct DetailedTriangles
+{
+    static readonly int KindCount = Enum.GetValues<CloseDetail>().Length;
+
+    readonly int[]? byKind;
+
+    /// <param name="count">How many triangles a kind has; <see cref="CloseDetail.None"/>'s is not asked.</param>
+    public DetailedTriangles(Func<CloseDetail, int> count)
+    {
+        byKind = new int[KindCount];
+        for (int kind = 1; kind < KindCount; kind++)
+            byKind[kind] = count((CloseDetail)kind);
+    }
+
+    /// <summary>A mesh's last <paramref name="count"/> triangles, all of one kind.</summary>
+    public static DetailedTriangles Only(CloseDetail kind, int count) =>
+        new(other => other == kind ? count : 0);
+
+    /// <summary>The triangles of a kind; none for <see cref="CloseDetail.None"/>, which are the rest.</summary>
+    public int this[CloseDetail kind] => byKind?[(int)kind] ?? 0;
+
+    public int Count => byKind?.Sum() ?? 0;
+
+    /// <summary>Whether any of them keep their corners' height above the foot.</summary>
+    public bool KeepRise
+    {
+        get
+        {
+            for (int kind = 1; kind < KindCount; kind++)
+            {
+                if (((CloseDetail)kind).KeepsRise() && this[(CloseDetail)kind] > 0)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The triangles of a kind, the ones without close detail for <see cref="CloseDetail.None"/>.</summary>
-    public Range Of(CloseDetail kind) => kind switch
+    public Range Of(CloseDetail kind)
     {
-        CloseDetail.None => ..^Count,
-        CloseDetail.Leaves => ^Count..^(Plaster + Masonry + Moss + Rock),
-        CloseDetail.Plaster => ^(Plaster + Masonry + Moss + Rock)..^(Masonry + Moss + Rock),
-        CloseDetail.Masonry => ^(Masonry + Moss + Rock)..^(Moss + Rock),
-        CloseDetail.Moss => ^(Moss + Rock)..^Rock,
-        _ => ^Rock..,
-    };
+        if (kind == CloseDetail.None)
+            return ..^Count;
+        int after = 0;
+        for (int later = (int)kind + 1; later < KindCount; later++)
+            after += this[(CloseDetail)later];
+        return ^(after + this[kind])..^after;
+    }
 }
 
 /// <summary>

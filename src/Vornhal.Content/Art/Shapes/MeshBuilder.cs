@@ -47,10 +47,7 @@ public partial class MeshBuilder(int seed = 1)
     }
 
     /// <summary>How many of the mesh's last triangles have close detail.</summary>
-    public DetailedTriangles Detailed =>
-        new(indices[(int)CloseDetail.Leaves].Count / 3, indices[(int)CloseDetail.Plaster].Count / 3,
-            indices[(int)CloseDetail.Masonry].Count / 3, indices[(int)CloseDetail.Moss].Count / 3,
-            indices[(int)CloseDetail.Rock].Count / 3);
+    public DetailedTriangles Detailed => new(kind => indices[(int)kind].Count / 3);
 
     public Scope At(Matrix4x4 placement) => Use(brush with { Placement = placement * brush.Placement });
 
@@ -147,7 +144,7 @@ public partial class MeshBuilder(int seed = 1)
         {
             var color = (pattern ?? colors[i % colors.Length]) * (brightness * (brush.Shade?.Invoke(placed[i]) ?? 1));
             var vertex = new Vertex(placed[i], normal, color, brush.Finish, brush.Bone);
-            if (brush.CloseDetail is CloseDetail.Plaster or CloseDetail.Masonry)
+            if (brush.CloseDetail.KeepsRise())
                 vertex.Rise = placed[i].Y;
             vertices.Add(vertex);
         }

@@ -38,6 +38,6 @@ public sealed class Prop
             (entity.Layer, entity.Tag) = (layer, entity.Tag == "" ? first.Surface : entity.Tag);
             entity.Add(new CompoundCollider(shapes));
         }
-        return entity.Add(new Model(Model().Mesh) { RockTriangles = Model().Detailed.Rock });
+        return entity.Add(new Model(Model().Mesh) { RockTriangles = Model().Detailed[CloseDetail.Rock] });
     }
 }

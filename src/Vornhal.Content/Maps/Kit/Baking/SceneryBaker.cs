@@ -88,8 +88,8 @@ sealed class SceneryBaker(Survey survey)
             .. from prop in standing
                let model = prop.Prop.Model(prop.Variant, detail)
                select (model.Mesh, prop.Matrix, model.Detailed),
-            (rock, Matrix4x4.Identity, new(0, 0, 0, 0, rock.TriangleCount)),
-            (Cliffs(detail), Matrix4x4.Identity, new(0, 0, 0, 0, Cliffs(detail).TriangleCount)),
+            (rock, Matrix4x4.Identity, DetailedTriangles.Only(CloseDetail.Rock, rock.TriangleCount)),
+            (Cliffs(detail), Matrix4x4.Identity, DetailedTriangles.Only(CloseDetail.Rock, Cliffs(detail).TriangleCount)),
         ], placed);
 
         Mesh Cliffs(Detail detail) => detail == Detail.Near ? fineCliffs : nearCliffs;
@@ -124,7 +124,7 @@ sealed class SceneryBaker(Survey survey)
                 ref var vertex = ref vertices[vertexCount++];
                 var normal = Vector3.TransformNormal(original.Normal, matrix) * unscale;
                 vertex = original with { Position = Vector3.Transform(original.Position, matrix), Normal = normal };
-                if (detailed.Plaster + detailed.Masonry > 0)
+                if (detailed.KeepRise)
                     vertex.Rise = original.Rise * scale;
                 if (!even)
                     (vertex.LampLight, vertex.Openness) = (light.Lamps(vertex.Position, normal), light.Openness(vertex.Position));
@@ -145,9 +145,9 @@ sealed class SceneryBaker(Survey survey)
             }
             if (kind == CloseDetail.None)
                 AddInStretches(pieces, indices.AsSpan(start, indexCount - start), vertices);
-            else if (kind is CloseDetail.Leaves or CloseDetail.Plaster or CloseDetail.Masonry or CloseDetail.Moss)
+            else if (kind.LiesInCells())
                 AddInCells(pieces, kind, indices.AsSpan(start, indexCount - start), vertices);
-            else if (kind == CloseDetail.Rock && indexCount > start)
+            else if (indexCount > start)
                 pieces.Add(Piece(kind, indices.AsSpan(start, indexCount - start), vertices));
         }
         return (new Mesh(vertices, indices), [.. pieces]);

@@ -2,7 +2,10 @@ namespace Vornhal.Content;
 
 public static partial class MineProps
 {
-    /// <summary>The diesel set that lights the mine, 4 m long across X.</summary>
+    /// <summary>
+    /// The diesel set that lights the mine, 4 m long across X: the engine with its rocker cover, manifold and grille,
+    /// the alternator and flywheel, and the exhaust going up to the roof. A player on its plinth sees over the top.
+    /// </summary>
     public static readonly Prop Generator = new(b =>
     {
         var paint = Color.Hex(0x3C8C78);
@@ -12,16 +15,38 @@ public static partial class MineProps
         b.Tube(new(0.4f, 0.95f, 0), new(1.7f, 0.95f, 0), 10, Palette.Containers[3], [0.66f]);
         b.Tube(new(1.75f, 1.2f, 0), new(1.95f, 1.2f, 0), 14, Palette.Iron, [0.95f]);
         for (int i = 0; i < 4; i++)
-        {
-            b.Tube(new(i * 0.5f - 1.45f, 1.8f, 0), new(i * 0.5f - 1.45f, 2.15f, 0), 6, Palette.Steel, [0.19f]);
             b.Box(new(-1.1f, 0.7f + i * 0.2f, 0), new(1, 0.08f, 1.44f), Palette.Rubber);
-        }
-        b.Tube(new(-1.5f, 1.7f, -0.5f), new(-1.5f, 6.5f, -0.5f), 6, Rust, [0.17f]);
+        GeneratorTop(b, paint);
+        b.Tube(new(-1.5f, 1.7f, -0.5f), new(-1.5f, 6.5f, -0.5f), 10, Rust, [0.17f]);
+        b.Tube(new(-1.5f, 2.3f, -0.5f), new(-1.5f, 2.36f, -0.5f), 10, Palette.Iron, [0.22f]);
         using (b.With(Finish.Glowing(3)))
             b.Box(new(-0.1f, 1.35f, 0), new(0.3f, 0.16f, 1.44f), Color.Hex(0x60F080));
         b.Solid(new(0, 1, 0), new(3.9f, 1.7f, 1.4f), Tags.Metal);
         b.ShadeGround(3);
     });
+
+    /// <summary>What lies on the engine's top: seams, a grille over the fan, the rocker cover and its manifold.</summary>
+    static void GeneratorTop(MeshBuilder b, Color paint)
+    {
+        const float top = 1.8f;
+        foreach (float x in (float[])[-1.25f, 0.05f])
+            b.Box(new(x, top, 0), new(0.03f, 0.012f, 1.2f), paint * 0.55f);
+        b.Box(new(-1.55f, top + 0.01f, 0.3f), new(0.42f, 0.02f, 0.56f), Palette.Iron);
+        for (int slat = 0; slat < 6; slat++)
+            b.Box(new(-1.72f + slat * 0.068f, top + 0.03f, 0.3f), new(0.03f, 0.03f, 0.52f), Palette.Steel);
+        b.Box(new(-0.6f, top + 0.08f, -0.05f), new(1.1f, 0.16f, 0.42f), Palette.Steel * 1.25f, bevel: 0.04f);
+        for (int rib = 0; rib < 5; rib++)
+            b.Box(new(-1.05f + rib * 0.225f, top + 0.17f, -0.05f), new(0.05f, 0.03f, 0.38f), Palette.Steel * 1.4f);
+        b.Tube(new(-0.1f, top + 0.2f, 0.35f), new(-0.1f, top + 0.34f, 0.35f), 10, Palette.Gold, [0.06f]);
+        b.Tube(new(0.05f, top + 0.3f, -0.05f), new(-0.4f, top + 0.3f, -0.05f), 12, Palette.Olive, [0.14f]);
+        b.Tube(new(-1.5f, top + 0.1f, -0.5f), new(0.1f, top + 0.1f, -0.5f), 8, Rust, [0.07f]);
+        for (int port = 0; port < 4; port++)
+            b.Box(new(-1.05f + port * 0.3f, top + 0.06f, -0.38f), new(0.08f, 0.1f, 0.2f), Rust * 0.85f);
+        foreach (var corner in (Vector3[])[new(-1.7f, top, 0.62f), new(0.3f, top, 0.62f), new(-1.7f, top, -0.62f), new(0.3f, top, -0.62f)])
+            b.Box(corner + new Vector3(0, 0.05f, 0), new(0.04f, 0.1f, 0.1f), Palette.Iron);
+        for (int bar = 0; bar < 5; bar++)
+            b.Box(new(-1.81f, 0.55f, bar * 0.26f - 0.52f), new(0.02f, 0.12f, 0.13f), bar % 2 == 0 ? Palette.Gold : Palette.Rubber);
+    }
 
     /// <summary>A rack of kegs and boxes, 3 m wide, that stands against a wall.</summary>
     public static readonly Prop Shelves = new(variants: 3, recipe: b =>

@@ -33,6 +33,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         CloseDetail.Leaves => high ? 3.2f : 0,
         CloseDetail.Plaster => high ? 2.8f : 0,
         CloseDetail.Masonry => high ? 3 : 0,
+        CloseDetail.Stone => high ? 3 : 0,
         CloseDetail.Moss => 5,
         CloseDetail.Rock => RockDetailRange,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),

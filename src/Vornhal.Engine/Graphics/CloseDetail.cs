@@ -21,6 +21,11 @@ public enum CloseDetail
     /// <summary>A soft clumpy mottle in a few greens, lighter tufts, damp hollows and specks of dead brown.</summary>
     Moss,
 
+    /// <summary>A single dressed block, weathered: pitted and tooled, its tone drifting, its arrises worn and chipped, a few
+    /// cracks, lichen, dirt run down it, and damp and moss at the foot. Its corners know where they lie on their face's
+    /// outline (<see cref="Vertex.PlaceOnStone"/>).</summary>
+    Stone,
+
     /// <summary>Beds, their joints and the cracks down them.</summary>
     Rock,
 }

@@ -72,6 +72,23 @@ public struct Vertex
 
     const float RiseStep = 0.08f;
 
+    /// <summary>
+    /// For a block of dressed stone, kept in the bone's byte in place of <see cref="Rise"/>: which corner of its face this
+    /// is (of four, going round from across 0 and up 0), whether the face's sides across and up are its block's own edges,
+    /// and its rise in steps of 10 cm up to 1.5 m, all the damp at the foot needs.
+    /// </summary>
+    public void PlaceOnStone(int corner, bool edgedAcross, bool edgedUp, float rise)
+    {
+        int across = corner is 1 or 2 ? 1 : 0, up = corner is 2 or 3 ? 2 : 0;
+        int edges = (edgedAcross ? 4 : 0) + (edgedUp ? 8 : 0);
+        Bone = (byte)(across + up + edges + ((int)Math.Clamp(MathF.Round(rise / StoneRiseStep), 0, 15) << 4));
+    }
+
+    /// <summary>The rise that <see cref="PlaceOnStone"/> keeps.</summary>
+    public readonly float StoneRise => (Bone >> 4) * StoneRiseStep;
+
+    const float StoneRiseStep = 0.1f;
+
     /// <summary>Packs 0..1 into a byte.</summary>
     public static byte Pack(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 

@@ -378,15 +378,16 @@ public class MapKitTests : GameTest
             Assert.True(MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) < chunkWidth / 2));
     }
 
-    // Close by, a bush, a fern or a shrub shows its single leaves all over, and the ruins' temple its dressed stone: the
-    // renderer finds every face of it among its kind at the end of its chunk's meshes. Stone keeps each corner's height
-    // above its foot, for the damp there.
+    // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone, and their
+    // arch, columns and walls their single weathered stones: the renderer finds every face of it among its kind at the end
+    // of its chunk's meshes. Stone keeps each corner's height above its foot, for the damp there.
     [Fact]
     public void Bushes_and_dressed_stone_are_drawn_with_their_close_detail_all_over()
     {
         Assert.All(((Prop, CloseDetail)[])[(Props.Bush, CloseDetail.Leaves), (Props.LeafyBush, CloseDetail.Leaves),
             (Props.Fern, CloseDetail.Leaves), (Highlands.Juniper, CloseDetail.Leaves),
-            (JungleDayMap.Temple, CloseDetail.Masonry)], shown =>
+            (JungleDayMap.Temple, CloseDetail.Masonry), (JungleDayMap.Arch, CloseDetail.Stone),
+            (JungleDayMap.Column, CloseDetail.Stone), (JungleDayMap.BrokenWall, CloseDetail.Stone)], shown =>
         {
             var (thing, kind) = shown;
             var plan = new MapPlan(new Land(), Skies.Day);
@@ -402,6 +403,9 @@ public class MapKitTests : GameTest
             if (kind == CloseDetail.Masonry)
                 Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()).Where(corner => corner.Position.Y < 10),
                     corner => Assert.Equal(corner.Position.Y, corner.Rise, 0.05f));
+            if (kind == CloseDetail.Stone)
+                Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()),
+                    corner => Assert.Equal(Math.Clamp(corner.Position.Y, 0, 1.5f), corner.StoneRise, 0.051f));
         });
     }
 

@@ -46,6 +46,8 @@ public partial class MeshBuilder
     /// </summary>
     public void Loft(int sides, Color color, ReadOnlySpan<Ring> rings, bool capped = true, float roughness = 0, float ridges = 0)
     {
+        // A stone's sides are its block's edges only at the rings: round them it is round.
+        using var round = WithStoneEdges(false, true);
         float girth = 1;
         if (brush.Coarse)
         {
@@ -101,7 +103,7 @@ public partial class MeshBuilder
 
         void Side(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
         {
-            if (roughness > 0 || brush.Pattern is not null)
+            if (roughness > 0 || brush.Pattern is not null && brush.CloseDetail != CloseDetail.Stone)
             {
                 Triangle(a, b, c, color);
                 Triangle(a, c, d, color);

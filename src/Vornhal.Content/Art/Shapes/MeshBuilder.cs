@@ -4,15 +4,15 @@ namespace Vornhal.Content;
 
 /// <summary>
 /// Builds a flat-shaded mesh from simple shapes. Placement, finish, close detail, bone and paint hold for a <c>using</c>
-/// block. The faces with close detail come last in the mesh: leaves, plaster, masonry, moss, then rock.
+/// block. The faces with close detail come last in the mesh, in the order of their kinds.
 /// </summary>
 public partial class MeshBuilder(int seed = 1)
 {
     readonly List<Vertex> vertices = [];
     /// <summary>The triangles of each kind of close detail.</summary>
-    readonly List<int>[] indices = [[], [], [], [], [], []];
+    readonly List<int>[] indices = [.. Enum.GetValues<CloseDetail>().Select(_ => new List<int>())];
     Brush brush = new(Matrix4x4.Identity, Finish.Matt, CloseDetail.None, Bone: 0, Variation: 0.04f, Shade: null, Pattern: null,
-        Coarse: false);
+        Coarse: false, StoneEdges: (true, true));
 
     public Chance Chance { get; } = new(seed);
 
@@ -78,6 +78,12 @@ public partial class MeshBuilder(int seed = 1)
 
     /// <summary>Gives the faces close detail of this kind. Plaster's corners keep their height, for the damp at its foot.</summary>
     public Scope With(CloseDetail detail) => Use(brush with { CloseDetail = detail });
+
+    /// <summary>
+    /// Which sides of a four-cornered face of stone are its block's own edges, worn and chipped: across (the first corner to
+    /// the second) and up (the second to the third). A face of any other number of corners has none.
+    /// </summary>
+    Scope WithStoneEdges(bool across, bool up) => Use(brush with { StoneEdges = (across, up) });
 
     public Scope OnBone(int bone) => Use(brush with { Bone = bone });
 
@@ -146,6 +152,9 @@ public partial class MeshBuilder(int seed = 1)
             var vertex = new Vertex(placed[i], normal, color, brush.Finish, brush.Bone);
             if (brush.CloseDetail.KeepsRise())
                 vertex.Rise = placed[i].Y;
+            else if (brush.CloseDetail == CloseDetail.Stone)
+                vertex.PlaceOnStone(i, corners.Length == 4 && brush.StoneEdges.Across,
+                    corners.Length == 4 && brush.StoneEdges.Up, placed[i].Y);
             vertices.Add(vertex);
         }
 
@@ -220,5 +229,5 @@ public partial class MeshBuilder(int seed = 1)
 
     internal sealed record Brush(
         Matrix4x4 Placement, Finish Finish, CloseDetail CloseDetail, int Bone, float Variation, Func<Vector3, float>? Shade,
-        Func<Vector3, Color>? Pattern, bool Coarse);
+        Func<Vector3, Color>? Pattern, bool Coarse, (bool Across, bool Up) StoneEdges);
 }

@@ -60,7 +60,8 @@ public static partial class JungleDayMap
     })
     { CloseDetail = CloseDetail.Masonry };
 
-    static readonly Prop Arch = new(b =>
+    /// <summary>Two piers of single stones, stepping in towards a lintel.</summary>
+    public static readonly Prop Arch = new(b =>
     {
         using var _ = b.Patterned(Weathered);
         MeshBuilder.BothSides(side =>
@@ -75,9 +76,11 @@ public static partial class JungleDayMap
             }
         });
         b.Box(new(0, 6.05f, 0), new(4.4f, 0.7f, 1.7f), OldStone, bevel: 0.1f);
-    });
+    })
+    { CloseDetail = CloseDetail.Stone };
 
-    static readonly Prop Column = new(variants: 4, recipe: b =>
+    /// <summary>A column of a few drums on a plinth, some still capped.</summary>
+    public static readonly Prop Column = new(variants: 4, recipe: b =>
     {
         using var _ = b.Patterned(Weathered);
         int drums = b.Form.Pick(2, 3, 4, 5);
@@ -91,9 +94,11 @@ public static partial class JungleDayMap
             b.Box(new(0, 0.6f + drums * 0.8f, 0), new(1.35f, 0.4f, 1.35f), OldStone, bevel: 0.08f);
         b.SolidPost(default, 0.56f, 0.4f + drums * 0.8f, Tags.Stone);
         b.ShadeGround(1.6f);
-    });
+    })
+    { CloseDetail = CloseDetail.Stone };
 
-    static readonly Prop BrokenWall = new(variants: 3, recipe: b =>
+    /// <summary>The last courses of a wall, chest high, its stones knocked askew.</summary>
+    public static readonly Prop BrokenWall = new(variants: 3, recipe: b =>
     {
         using var _ = b.Patterned(Weathered);
         for (int course = 0; course < 4; course++)
@@ -108,7 +113,8 @@ public static partial class JungleDayMap
         }
         b.ShadeGround(2.8f, 0.5f);
         b.Mark(MarkKind.Cover, new(1.2f, 0, -1.2f));
-    });
+    })
+    { CloseDetail = CloseDetail.Stone };
 
     static Color Weathered(Vector3 at) =>
         (OldStone * (0.85f + Noise.At(at.X * 3, at.Y * 3 + at.Z) * 0.2f))

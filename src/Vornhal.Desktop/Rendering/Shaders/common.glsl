@@ -100,14 +100,14 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
-#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY)
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY) || defined(STONE)
 #define CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
 uniform sampler2D noise;
 const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
-const vec2 LeafDetailRange = vec2(2.2, 3.2), MasonryDetailRange = vec2(2.0, 3.0);
+const vec2 LeafDetailRange = vec2(2.2, 3.2), MasonryDetailRange = vec2(2.0, 3.0), StoneDetailRange = vec2(2.0, 3.0);
 const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 // About how wide a pixel is at a metre, so that an edge thinner than a pixel is drawn fainter, not broken.
 const float PixelAngle = 0.0011;
@@ -394,5 +394,100 @@ vec3 masonryDetail(vec2 onFace, vec2 riseAndRange)
     tone = mix(tone, vec3(0.6, 0.6, 0.58), mortar);
     tone *= (1.0 - 0.16 * damp) * mix(vec3(1.0), vec3(0.8, 0.97, 0.72), green);
     return mix(vec3(1.0), tone * MasonryGain, closeness(riseAndRange.y, MasonryDetailRange));
+}
+#endif
+
+#ifdef STONE
+// A single dressed block, old and weathered, seen from close by: its face pitted and scored by the tool, its tone drifting
+// across it; its arrises worn round and chipped, with fresh stone showing in the chips; a hairline crack into some faces;
+// grey-green lichen in patches, dirt run down from its top, and damp and moss at the foot of what it belongs to, in the
+// hollows and along its lower edge. Each face knows where it lies within its own outline, so the wear follows the block's
+// edges and no joint is painted across it. It reads the noise twice a pixel.
+const float StoneWear = 0.03, StoneRiseStep = 0.1, StoneCrackWidth = 0.0012;
+const vec3 StoneGain = vec3(1.01);
+
+// Where a corner lies for the detail: on its face, across it and up; its rise and distance from the eye; and from its
+// packed byte, which corner of its face it is, a luck of the face's own, whether the face's sides are its block's edges
+// and how much it looks up.
+void placeOnStone(vec3 at, vec3 normal, float packedCorner, float range, out vec2 onFace, out vec2 riseAndRange,
+    out vec4 corner)
+{
+    int bits = int(packedCorner) & 255;
+    onFace = onFaceAt(at, normal);
+    riseAndRange = vec2(float(bits >> 4) * StoneRiseStep, range);
+    // The normal as packed is the same at every corner of a face, and whole.
+    vec3 way = round(normal * 127.0);
+    float luck = luckOf(vec2(way.x + way.y * 256.0, way.z));
+    float edges = float((bits >> 2) & 3);
+    corner = vec4(float(bits & 1), float((bits >> 1) & 1), luck, edges + 0.25 + 0.5 * clamp(normal.y, 0.0, 1.0));
+}
+
+// How far a point lies from its face's edges that are its block's, in metres, across and up: the face's size is found
+// from how its place on the face and in its outline (dx and dy: onFace, then corner.xy) change from one pixel to the next.
+vec2 toBlockEdges(vec4 corner, vec4 dx, vec4 dy)
+{
+    vec2 outlineX = dx.zw, outlineY = dy.zw;
+    float turn = outlineX.x * outlineY.y - outlineX.y * outlineY.x;
+    turn = abs(turn) < 1e-9 ? 1e-9 : turn;
+    // The face's metres along its outline's two ways.
+    vec2 across = (dx.xy * outlineY.y - dy.xy * outlineX.y) / turn;
+    vec2 up = (dy.xy * outlineX.x - dx.xy * outlineY.x) / turn;
+    vec2 size = min(vec2(length(across), length(up)), vec2(8.0));
+    float edges = floor(corner.w);
+    vec2 edged = vec2(mod(edges, 2.0), step(1.5, edges));
+    return mix(vec2(8.0), min(corner.xy, 1.0 - corner.xy) * size, edged);
+}
+
+// What the stone's colour is multiplied by, about 1 on the whole. The vertex shader has no derivatives, so the pixel's
+// are handed in.
+vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
+{
+    vec2 edge = toBlockEdges(corner, dx, dy);
+    float luck = corner.z, looksUp = fract(corner.w) * 2.0 - 0.5;
+    vec4 broad = textureLod(noise, onFace * 0.31 + luck * 7.0, 0.0);
+    vec4 fine = textureLod(noise, onFace * 1.13 + luck * 3.0, 0.0);
+    float footprint = riseAndRange.y * PixelAngle;
+
+    // The worn band along the block's edges, ragged, and chips out of it where the noise runs high near an edge.
+    float fromEdge = min(edge.x, edge.y) + (fine.b - 0.5) * 0.014 + (broad.r - 0.5) * 0.01;
+    float worn = 1.0 - smoothstep(0.0, StoneWear, fromEdge);
+    float chipDepth = 0.05 * smoothstep(0.64, 0.76, broad.b) * smoothstep(0.4, 0.6, fine.r);
+    float chip = clamp((chipDepth - fromEdge) / max(footprint * 2.0, 0.003), 0.0, 1.0);
+    float chipRim = chip * clamp(1.0 - (chipDepth - fromEdge) / 0.006, 0.0, 1.0);
+
+    // Pits, thicker in patches, and the tool's strokes across the face, worn away in places.
+    float pit = smoothstep(0.74, 0.8, fine.r) * smoothstep(0.35, 0.6, broad.g);
+    vec2 way = normalize(vec2(fract(luck * 5.3) - 0.5, 0.7));
+    float stroke = abs(fract(dot(onFace, way) * 24.0 + fine.r * 0.3) - 0.5);
+    float tooled = step(0.35, fract(luck * 3.9)) * smoothstep(0.4, 0.65, broad.r) * (1.0 - worn)
+        * smoothstep(0.2, 0.1, stroke) * clamp(0.005 / footprint, 0.0, 1.0);
+
+    // A crack into some faces, wandering a little, that dies out part of the way across.
+    vec2 crackWay = normalize(vec2(fract(luck * 4.3) - 0.5, 1.0));
+    float crackOff = dot(onFace - luck * 2.0, vec2(crackWay.y, -crackWay.x)) + (broad.g - 0.5) * 0.06;
+    crackOff = mod(crackOff + 0.6, 1.2) - 0.6;
+    float crackRuns = step(fract(dot(onFace, crackWay) * 0.8 + luck * 9.1), 0.55);
+    float crack = step(0.7, fract(luck * 17.3)) * crackRuns * min(StoneCrackWidth * 2.0 / footprint, 1.0)
+        * clamp((StoneCrackWidth + footprint - abs(crackOff)) / footprint, 0.0, 1.0);
+
+    // Dirt run down the faces in streaks, pale lichen in spots, and damp and moss over the foot, thicker in the worn band
+    // there, and on what looks up.
+    float column = onFace.x * 6.0;
+    float streaks = mix(luckOf(vec2(floor(column), luck * 97.0)), luckOf(vec2(floor(column) + 1.0, luck * 97.0)),
+        smoothstep(0.2, 0.8, fract(column)));
+    float dirt = smoothstep(0.45, 1.0, streaks) * (1.0 - looksUp) * (0.4 + 0.6 * broad.b);
+    float lichen = smoothstep(0.68, 0.73, broad.g + (fine.r - 0.5) * 0.2) * (1.0 - pit);
+    float rise = riseAndRange.x;
+    float tide = 0.55 + (broad.b - 0.5) * 0.5 + (fine.g - 0.5) * 0.12;
+    float damp = clamp((tide - rise) * 3.0, 0.0, 1.0);
+    float moss = smoothstep(0.4, 0.65, broad.g) * clamp(damp * (0.5 + worn) + looksUp * 0.8, 0.0, 1.0);
+
+    float tone = (0.91 + 0.18 * broad.r) * (0.95 + 0.1 * fine.r);
+    tone *= 1.0 + 0.1 * worn * (1.0 - chip) - 0.35 * pit - 0.07 * tooled - 0.45 * crack - 0.15 * chipRim;
+    tone *= (1.0 - 0.14 * dirt) * (1.0 - 0.1 * damp * (1.0 + pit));
+    vec3 detail = tone * mix(vec3(1.0), vec3(1.12, 1.08, 1.0), chip * (1.0 - chipRim));
+    detail = mix(detail, detail * vec3(1.1, 1.12, 1.06), lichen);
+    detail *= mix(vec3(1.0), vec3(0.88, 0.99, 0.8), moss);
+    return mix(vec3(1.0), detail * StoneGain, closeness(riseAndRange.y, StoneDetailRange));
 }
 #endif

@@ -18,6 +18,9 @@ in vec2 onFace, heightAndRange;
 #ifdef ROCK
 flat in float rockLiesFlat;
 #endif
+#ifdef STONE
+in vec4 stoneCorner;
+#endif
 uniform vec2 colorAndCover;
 
 float sunlit()
@@ -43,6 +46,10 @@ void main()
 #endif
 #ifdef MASONRY
     pixel.rgb *= masonryDetail(onFace, heightAndRange);
+#endif
+#ifdef STONE
+    vec4 onOutline = vec4(onFace, stoneCorner.xy);
+    pixel.rgb *= stoneDetail(onFace, heightAndRange, stoneCorner, dFdx(onOutline), dFdy(onOutline));
 #endif
 #ifdef MOSS
     pixel.rgb *= mossDetail(onFace, heightAndRange);

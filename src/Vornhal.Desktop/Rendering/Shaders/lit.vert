@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, MOSS, ROCK and
-// SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, STONE, MOSS, ROCK
+// and SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -34,6 +34,9 @@ out vec2 onFace, heightAndRange;
 #endif
 #ifdef ROCK
 flat out float rockLiesFlat;
+#endif
+#ifdef STONE
+out vec4 stoneCorner;
 #endif
 #endif
 
@@ -172,6 +175,9 @@ void main()
 #endif
 #ifdef MASONRY
     placeOnMasonry(at, normal, normalAndBone.w, range, onFace, heightAndRange);
+#endif
+#ifdef STONE
+    placeOnStone(at, normal, normalAndBone.w, range, onFace, heightAndRange, stoneCorner);
 #endif
 #ifdef MOSS
     placeOnMoss(at, normal, range, onFace, heightAndRange);

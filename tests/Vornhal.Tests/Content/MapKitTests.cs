@@ -378,6 +378,46 @@ public class MapKitTests : GameTest
             Assert.True(MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) < chunkWidth / 2));
     }
 
+    // The temple's shrine has a dark doorway in its front only: from behind, a player sees the shrine's stone, not the dark
+    // of the doorway as though it went through.
+    [Theory]
+    [InlineData(-12f, false)]
+    [InlineData(14f, true)]
+    public void The_temple_shrine_shows_its_dark_doorway_from_the_front_only(float north, bool dark)
+    {
+        var plan = new MapPlan(new Land(), Skies.Day);
+        plan.Open(Zone.Round((0, 0), 20)).Place(JungleDayMap.Temple, (0, 0));
+        var faces = new Map(plan).Scenery.Chunks.SelectMany(chunk => FacesOf(chunk.Near)).ToList();
+        var eye = new Vector3(0, 3.9f, north);
+        var look = new Vector3(0, 0, -MathF.Sign(north));
+
+        var seen = faces.Select(face => (face.Color, Distance: Crossing(eye, look, face.Corners)))
+            .Where(hit => hit.Distance > 0).MinBy(hit => hit.Distance).Color;
+        Assert.Equal(dark, MathF.Max(seen.R, MathF.Max(seen.G, seen.B)) < 0.2f);
+
+        static IEnumerable<(Vector3[] Corners, Color Color)> FacesOf(Mesh mesh) =>
+            Enumerable.Range(0, mesh.TriangleCount).Select(triangle =>
+            {
+                var corners = Enumerable.Range(0, 3).Select(i => mesh.Vertices[mesh.Indices[triangle * 3 + i]]).ToArray();
+                return (corners.Select(corner => corner.Position).ToArray(), corners[0].Color);
+            });
+    }
+
+    /// <summary>How far along a ray it crosses a triangle, or -1 where it misses.</summary>
+    static float Crossing(Vector3 from, Vector3 along, Vector3[] triangle)
+    {
+        var (edge1, edge2) = (triangle[1] - triangle[0], triangle[2] - triangle[0]);
+        var across = Vector3.Cross(along, edge2);
+        float determinant = Vector3.Dot(edge1, across);
+        if (MathF.Abs(determinant) < 1e-6f)
+            return -1;
+        var offset = from - triangle[0];
+        float u = Vector3.Dot(offset, across) / determinant;
+        var up = Vector3.Cross(offset, edge1);
+        float v = Vector3.Dot(along, up) / determinant;
+        return u < 0 || v < 0 || u + v > 1 ? -1 : Vector3.Dot(edge2, up) / determinant;
+    }
+
     // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone, and their
     // arch, columns and walls their single weathered stones: the renderer finds every face of it among its kind at the end
     // of its chunk's meshes. Stone keeps each corner's height above its foot, for the damp there.

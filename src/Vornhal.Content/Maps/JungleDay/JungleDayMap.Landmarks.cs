@@ -55,8 +55,10 @@ public static partial class JungleDayMap
             b.Block(new(0, y, -1.8f), new(width, 0.4f, width * 0.8f), OldStone, Tags.Stone);
             b.Box(new(0, y + 0.5f, -1.8f), new(width - 1.1f, 0.7f, width * 0.8f - 0.9f), OldStone);
         }
+        // The shrine's doorway is a dark recess in its front; its back is walled with the same stone.
+        b.Block(new(0, Terrace + 1.5f, -3.2f), new(2.1f, 3, 1.2f), OldStone, Tags.Stone);
         using (b.Patterned(_ => Color.Hex(0x24281E)))
-            b.Block(new(0, Terrace + 1.5f, -2.4f), new(2.1f, 3, 2.6f), default, Tags.Stone);
+            b.Block(new(0, Terrace + 1.5f, -1.85f), new(2.1f, 3, 1.5f), default, Tags.Stone);
     })
     { CloseDetail = CloseDetail.Masonry };
 

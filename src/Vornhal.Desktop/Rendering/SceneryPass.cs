@@ -35,6 +35,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         CloseDetail.Masonry => high ? 3 : 0,
         CloseDetail.Stone => high ? 3 : 0,
         CloseDetail.Moss => 5,
+        CloseDetail.BroadLeaf => high ? 4 : 0,
         CloseDetail.Rock => RockDetailRange,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

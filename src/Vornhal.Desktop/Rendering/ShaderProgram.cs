@@ -55,8 +55,11 @@ sealed unsafe class ShaderProgram(string vertexFile, string fragmentFile, params
     void Compile()
     {
         string defines = string.Concat(switches.Select(name => $"#define {name}\n"));
-        string preamble = $"#version 330\n#extension GL_ARB_texture_gather : enable\n{defines}{Read("common.glsl")}";
-        shader = Raylib.LoadShaderFromMemory(preamble + Read(vertexFile), preamble + Read(fragmentFile));
+        // What only a pixel's shader may do, such as take derivatives, is left out of the corners' one.
+        string Preamble(string stage) =>
+            $"#version 330\n#extension GL_ARB_texture_gather : enable\n{defines}#define {stage}\n{Read("common.glsl")}";
+        shader = Raylib.LoadShaderFromMemory(Preamble("CORNERS") + Read(vertexFile),
+            Preamble("PIXELS") + Read(fragmentFile));
         if (shader.Value.Id == 0 || shader.Value.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidDataException($"The graphics driver rejected the shaders {vertexFile} and {fragmentFile}.");
 

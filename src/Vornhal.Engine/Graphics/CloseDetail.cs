@@ -26,6 +26,10 @@ public enum CloseDetail
     /// outline (<see cref="Vertex.PlaceOnStone"/>).</summary>
     Stone,
 
+    /// <summary>A broad leaf's midrib and veins, a paler rim, and here and there a dry edge, a tear or a banana's splits.
+    /// Its corners say where on their leaf they lie.</summary>
+    BroadLeaf,
+
     /// <summary>Beds, their joints and the cracks down them.</summary>
     Rock,
 }

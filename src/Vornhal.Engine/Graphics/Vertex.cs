@@ -89,6 +89,18 @@ public struct Vertex
 
     const float StoneRiseStep = 0.1f;
 
+    /// <summary>
+    /// Where on a broad leaf the corner lies, for the veins drawn on it close by: how far from its stalk to its tip, 0 to
+    /// 1, in fifteenths; on its rib (0) or at its rim on the one side or the other (-1, 1); and how the leaf looks. Kept in
+    /// the bone's byte, as Rise is.
+    /// </summary>
+    public (float Along, int Side, LeafLook Look) OnLeaf
+    {
+        readonly get => (Bone % 16 / 15f, Bone / 16 % 3 - 1, (LeafLook)(Bone / 48));
+        set => Bone = (byte)(((int)value.Look * 3 + Math.Sign(value.Side) + 1) * 16
+            + (int)MathF.Round(Math.Clamp(value.Along, 0, 1) * 15));
+    }
+
     /// <summary>Packs 0..1 into a byte.</summary>
     public static byte Pack(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
 

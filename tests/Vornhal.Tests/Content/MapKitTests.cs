@@ -322,10 +322,11 @@ public class MapKitTests : GameTest
         static DetailedPiece[] Detailed(DetailedPiece[] pieces) =>
             [.. pieces.Where(piece => piece.Kind != CloseDetail.None)];
 
-        // Leaves and a crag's moss are green and the door blue; the render alone is magenta, the roof's moss yellow, and rock
-        // is grey.
+        // Leaves, broad or not, and a crag's moss are green and the door blue; the render alone is magenta, the roof's moss
+        // yellow, and rock is grey.
         static CloseDetail[] KindsOf(Color[] colors) =>
-            colors.All(color => color.G > color.R * 1.1f && color.G > color.B * 1.25f) ? [CloseDetail.None, CloseDetail.Moss]
+            colors.All(color => color.G > color.R * 1.1f && color.G > color.B * 1.25f)
+                ? [CloseDetail.None, CloseDetail.Moss, CloseDetail.BroadLeaf]
             : colors.All(color => color.B > color.R * 1.25f) ? [CloseDetail.None]
             : colors.All(color => color.G * 2 < color.R && color.G * 2 < color.B) ? [CloseDetail.Plaster]
             : colors.All(color => color.B * 2 < color.R && color.B * 2 < color.G) ? [CloseDetail.Moss]
@@ -334,7 +335,7 @@ public class MapKitTests : GameTest
 
     // A chunk's things are cut into pieces, so that the renderer can leave out those out of view without a hole: the
     // pieces follow one another through each mesh, the plain ones first, each box holds its triangles, and a chunk full
-    // of plants and boulders is cut into pieces much smaller than itself.
+    // of plants, crates and boulders is cut into pieces much smaller than itself.
     [Fact]
     public void A_chunk_is_cut_into_small_pieces_whose_boxes_hold_their_triangles()
     {
@@ -345,6 +346,7 @@ public class MapKitTests : GameTest
         }, Skies.Day);
         plan.Open(Zone.Round((0, 0), 12)).Place(Shed, (9, 4), (-9, -4));
         plan.Scatter(new(1.1f, Props.BroadPlant) { Band = (0.5f, 2.9f) });
+        plan.Scatter(new(1.1f, Props.Crate) { Band = (0.5f, 2.9f) });
         plan.Scatter(new(0.3f, Props.Boulder) { Band = (0.5f, 2.9f) });
         var chunks = new Map(plan).Scenery.Chunks;
         var meshes = chunks.SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
@@ -418,16 +420,18 @@ public class MapKitTests : GameTest
         return u < 0 || v < 0 || u + v > 1 ? -1 : Vector3.Dot(edge2, up) / determinant;
     }
 
-    // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone, and their
-    // arch, columns and walls their single weathered stones: the renderer finds every face of it among its kind at the end
-    // of its chunk's meshes. Stone keeps each corner's height above its foot, for the damp there.
+    // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone, their
+    // arch, columns and walls their single weathered stones, and a broad-leaved plant its veins: the renderer finds every
+    // face of it among its kind at the end of its chunk's meshes. Stone keeps each corner's height above its foot, for the
+    // damp there, and a broad leaf's corners where on the leaf they lie, on its rib or at either rim, from stalk to tip.
     [Fact]
     public void Bushes_and_dressed_stone_are_drawn_with_their_close_detail_all_over()
     {
         Assert.All(((Prop, CloseDetail)[])[(Props.Bush, CloseDetail.Leaves), (Props.LeafyBush, CloseDetail.Leaves),
             (Props.Fern, CloseDetail.Leaves), (Highlands.Juniper, CloseDetail.Leaves),
             (JungleDayMap.Temple, CloseDetail.Masonry), (JungleDayMap.Arch, CloseDetail.Stone),
-            (JungleDayMap.Column, CloseDetail.Stone), (JungleDayMap.BrokenWall, CloseDetail.Stone)], shown =>
+            (JungleDayMap.Column, CloseDetail.Stone), (JungleDayMap.BrokenWall, CloseDetail.Stone),
+            (Props.BroadPlant, CloseDetail.BroadLeaf)], shown =>
         {
             var (thing, kind) = shown;
             var plan = new MapPlan(new Land(), Skies.Day);
@@ -446,6 +450,12 @@ public class MapKitTests : GameTest
             if (kind == CloseDetail.Stone)
                 Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()),
                     corner => Assert.Equal(Math.Clamp(corner.Position.Y, 0, 1.5f), corner.StoneRise, 0.051f));
+            if (kind == CloseDetail.BroadLeaf)
+            {
+                var places = meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()).Select(corner => corner.OnLeaf).ToList();
+                Assert.Equal([-1, 0, 1], places.Select(place => place.Side).Distinct().Order());
+                Assert.Contains(places, place => place.Along == 1);
+            }
         });
     }
 

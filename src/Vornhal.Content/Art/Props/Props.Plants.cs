@@ -52,22 +52,35 @@ public static partial class Props
         var tip = b.Form.Pick(Color.Hex(0x4EA04C), Color.Hex(0x86B83C));
         Rosette(b, leaves: 6, i =>
             new Leaf(b.Form.Range(1.1f, 1.5f) - i * 0.08f, 0.26f, 1 + i * 0.33f, 0.75f + i * 0.1f, b.ByDetail(4, 2, 0),
-                Color.Hex(0x1B482C), tip));
-    });
+                Color.Hex(0x1B482C), tip)
+            {
+                // The outer leaves, the oldest, are worn.
+                Look = i switch { 0 => LeafLook.DryRimmed, 1 => LeafLook.Torn, _ => LeafLook.Whole },
+            });
+    })
+    { CloseDetail = CloseDetail.BroadLeaf };
 
     public static readonly Prop FlamePlant = new(variants: 2, recipe: b => Rosette(b, leaves: 7, i =>
         new Leaf(b.Form.Range(0.6f, 0.9f), 0.08f, 1 + i * 0.3f, 0.75f + i * 0.1f, b.ByDetail(3, 2, 0), Color.Hex(0x5A2A34),
-            Color.Hex(0xD8703A))));
+            Color.Hex(0xD8703A))
+        {
+            Look = i == 0 ? LeafLook.DryRimmed : LeafLook.Whole,
+        }))
+    { CloseDetail = CloseDetail.BroadLeaf };
 
     /// <summary>Tall, with leaves that arch out over the eye of one who stands at its stem.</summary>
     public static readonly Prop Banana = new(variants: 3, recipe: b =>
     {
         var top = new Vector3(b.Form.Spread(0.2f), b.Form.Range(2.7f, 3.1f), 0);
         b.Tube(Vector3.Down * 0.3f, top, b.ByDetail(6, 4, 3), Color.Hex(0x7C8C40), [0.17f, 0.09f], capped: false);
+        using var broad = b.With(CloseDetail.BroadLeaf);
         for (int i = 0; i < b.ByDetail(8, 8, 5); i++)
         {
             var leaf = new Leaf(b.Form.Range(1.8f, 2.4f) - i * 0.07f, 0.38f, 0.6f + i * 0.16f, 0.5f, b.ByDetail(5, 3, 2),
-                Color.Hex(0x2C6432), Color.Hex(0x8CC044));
+                Color.Hex(0x2C6432), Color.Hex(0x8CC044))
+            {
+                Look = i < 2 ? LeafLook.SplitAndDry : LeafLook.Split,
+            };
             b.Leaf(top + Vector3.Down * 0.15f, i * 137.5f, leaf);
         }
         b.ShadeGround(1.4f, 0.4f);

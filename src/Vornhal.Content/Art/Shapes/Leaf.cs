@@ -5,4 +5,7 @@ public readonly record struct Leaf(float Length, float Width, float Rise, float 
 {
     /// <summary>Cut into leaflets, as a palm's or a fern's.</summary>
     public bool Feathered { get; init; }
+
+    /// <summary>Its veins and wear close by, where it has broad-leaf detail.</summary>
+    public LeafLook Look { get; init; }
 }

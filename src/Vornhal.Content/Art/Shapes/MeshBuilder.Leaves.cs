@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vornhal.Content;
 
 public partial class MeshBuilder
@@ -23,6 +25,8 @@ public partial class MeshBuilder
                 var edge = side + Vector3.UnitY * 0.3f;
                 Face([Rib(from), Rib(to), Rib(to) + edge * Blade(to), Rib(from) + edge * Blade(from)],
                     [inner * 0.9f, outer * 0.9f, outer, inner]);
+                if (brush.CloseDetail == CloseDetail.BroadLeaf)
+                    PlaceOnLeaf(from, to, i % 2 == 0 ? 1 : -1, leaf.Look);
             }
 
             Sway(leaf.Feathered ? 3 : 4, root);
@@ -33,6 +37,16 @@ public partial class MeshBuilder
 
         float Blade(float t) =>
             leaf.Width * (MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * (t - 0.15f) / 0.85f)), 0.7f) + 0.04f * (1 - t));
+    }
+
+    /// <summary>Tells the last quad's corners where on their leaf they lie: rib, rib, rim, rim.</summary>
+    void PlaceOnLeaf(float from, float to, int side, LeafLook look)
+    {
+        var corners = CollectionsMarshal.AsSpan(vertices)[^4..];
+        corners[0].OnLeaf = (from, 0, look);
+        corners[1].OnLeaf = (to, 0, look);
+        corners[2].OnLeaf = (to, side, look);
+        corners[3].OnLeaf = (from, side, look);
     }
 
     /// <summary>A blade of grass, lit as the ground it grows from so that a meadow does not flicker.</summary>
@@ -52,7 +66,7 @@ public partial class MeshBuilder
     {
         const float FullSwayReach = 3.5f;
         var placedRoot = Vector3.Transform(root, Placement);
-        foreach (ref var vertex in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices)[^corners..])
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[^corners..])
         {
             var finish = Finish.Foliage with { Sway = Vector3.Distance(vertex.Position, placedRoot) / FullSwayReach };
             vertex = new Vertex(vertex.Position, vertex.Normal, vertex.Color, finish, vertex.Bone);

@@ -100,7 +100,8 @@ float sunlitShare(vec3 point, vec3 nearPoint)
     return sunlitShare(point, nearPoint, vec2(0.0));
 }
 
-#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY) || defined(STONE)
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY) || defined(STONE) \
+    || defined(BROADLEAF)
 #define CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
@@ -108,6 +109,7 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 uniform sampler2D noise;
 const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
 const vec2 LeafDetailRange = vec2(2.2, 3.2), MasonryDetailRange = vec2(2.0, 3.0), StoneDetailRange = vec2(2.0, 3.0);
+const vec2 BroadLeafDetailRange = vec2(2.8, 4.0);
 const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 // About how wide a pixel is at a metre, so that an edge thinner than a pixel is drawn fainter, not broken.
 const float PixelAngle = 0.0011;
@@ -490,4 +492,95 @@ vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
     detail *= mix(vec3(1.0), vec3(0.88, 0.99, 0.8), moss);
     return mix(vec3(1.0), detail * StoneGain, closeness(riseAndRange.y, StoneDetailRange));
 }
+#endif
+
+#ifdef BROADLEAF
+// A broad leaf seen from close by: a pale midrib, side veins that run from it to the rim, the blade swelling between them
+// and lighter across its middle than in the crease along the rib, and a paler rim. Most leaves are netted, their veins
+// few and sweeping towards the tip; a banana's run close and nearly straight across, and it is split between them from
+// the rim in. A few leaves are dry and brown along stretches of their rim and at their tip, or torn along a vein or two.
+// The leaf's gloss shows on the blade between the veins. It reads nothing.
+const float NettedVeins = 11.0, NettedSweep = 0.15, ParallelVeins = 90.0, ParallelSweep = 0.05;
+const vec3 LeafRib = vec3(1.36, 1.32, 1.02), LeafRim = vec3(1.2, 1.2, 0.95), DryLeaf = vec3(1.0, 0.62, 0.9);
+const float BroadLeafGain = 1.0, BroadLeafGloss = 0.04;
+
+// Where a corner lies on its leaf, from the bone's byte: how far from the stalk (0) to the tip (1), and how far across
+// from the rib (0) to the rim on the one side or the other (-1, 1); then how the leaf looks, and its distance from the eye.
+void placeOnBroadLeaf(float byte, float range, out vec2 onLeaf, out vec2 lookAndRange)
+{
+    float code = byte < 0.0 ? byte + 256.0 : byte;
+    float rest = floor(code / 16.0 + 0.01), look = floor(rest / 3.0 + 0.01);
+    onLeaf = vec2((code - rest * 16.0) / 15.0, rest - look * 3.0 - 1.0);
+    lookAndRange = vec2(look, range);
+}
+
+#ifdef PIXELS
+// How much of a pixel a line covers that lies within halfWidth of where off is 0, a pixel being footprint wide: fainter,
+// not broken, where the line is thinner than the pixel.
+float lineCover(float off, float halfWidth, float footprint)
+{
+    return clamp((halfWidth - off) / footprint + 0.5, 0.0, 1.0) * min(2.0 * halfWidth / footprint, 1.0);
+}
+
+// A smooth run of luck along x, one new value a unit.
+float luckAlong(float x, float seed)
+{
+    float cell = floor(x), t = x - cell;
+    return mix(luckOf(vec2(cell, seed)), luckOf(vec2(cell + 1.0, seed)), t * t * (3.0 - 2.0 * t));
+}
+
+// What the leaf's colour is multiplied by, about 1 on the whole, and how much of its gloss shows; where it is torn or
+// split it is not drawn.
+vec3 broadLeafDetail(vec2 onLeaf, vec2 lookAndRange, out float glossShown)
+{
+    float shown = closeness(lookAndRange.y, BroadLeafDetailRange);
+    float look = floor(lookAndRange.x + 0.5);
+    // The looks, as the game's leaves name them: whole, dry at the rim, torn, split, split and dry.
+    float parallel = step(2.5, look), dry = step(0.5, look) * step(look, 1.5) + step(3.5, look);
+    float torn = step(1.5, look) * step(look, 2.5);
+    float along = onLeaf.x, across = abs(onLeaf.y), side = onLeaf.y < 0.0 ? 0.0 : 1.0;
+    float seed = side + look * 2.0;
+    float acrossPixel = max(fwidth(onLeaf.y), 1e-4);
+
+    // The side veins: lines of one vein number, leaving the rib and sweeping towards the tip as they near the rim.
+    float veining = mix((along - NettedSweep * across * (1.0 + 0.6 * across)) * NettedVeins,
+        (along - ParallelSweep * across * across) * ParallelVeins, parallel);
+    float veinPixel = max(fwidth(veining), 1e-4);
+    float veinOff = abs(fract(veining + 0.5) - 0.5);
+    float ribWidth = mix(0.05, 0.08, parallel) * (1.0 - 0.7 * along);
+    float rib = lineCover(across, ribWidth, acrossPixel);
+    float vein = lineCover(veinOff, mix(0.035, 0.1, parallel) * (1.0 - 0.5 * across), veinPixel) * (1.0 - rib);
+    float between = veinOff * 2.0, swelling = between * (2.0 - between);
+    float quilted = 1.0 - smoothstep(0.12, 0.35, veinPixel);
+
+    float tone = 1.0 + 0.09 * (swelling - 0.667) * quilted;
+    tone *= (1.0 - 0.08 * (1.0 - smoothstep(0.0, 0.25, across))) * (1.0 + 0.06 * across * (2.0 - across) - 0.04);
+    tone *= 1.0 + 0.03 * (side * 2.0 - 1.0);
+    vec3 detail = vec3(tone) * mix(vec3(1.0), vec3(mix(1.24, 1.12, parallel)), vein);
+    detail *= mix(vec3(1.0), LeafRib, rib) * (1.0 - 0.14 * lineCover(abs(across - ribWidth * 1.3), 0.012, acrossPixel));
+    detail = mix(detail, detail * LeafRim, clamp((across - 0.95) / acrossPixel + 0.5, 0.0, 1.0));
+
+    // Dry brown stretches of the rim, ragged along the veins, with a dark line where they meet the green; and a dry tip.
+    float dryness = luckAlong(along * 9.0, seed);
+    float dryDepth = dry * max(clamp((dryness - 0.5) * 0.6, 0.0, 0.18) * (0.75 + 0.5 * between), (along - 0.9) * 4.0);
+    float dryEdge = 1.0 - dryDepth;
+    float browned = clamp((across - dryEdge) / acrossPixel + 0.5, 0.0, 1.0) * step(0.001, dryDepth);
+    vec3 brown = DryLeaf * (0.8 + 0.35 * dryness);
+    detail = mix(detail, brown, browned) * (1.0 - 0.3 * step(0.001, dryDepth) * lineCover(abs(across - dryEdge), 0.012,
+        acrossPixel));
+
+    // Tears along a few of the veins from the rim in, opening towards it; a banana is split so between many of them.
+    float splitLuck = luckOf(vec2(floor(veining + 0.5), seed + 3.0));
+    float splitDepth = step(mix(0.82, 0.86, parallel), splitLuck) * (torn + parallel)
+        * mix(0.15 + 0.3 * fract(splitLuck * 9.1), 0.25 + 0.75 * fract(splitLuck * 9.1), parallel);
+    float splitOpen = mix(0.1, 0.3, parallel) * (across - 1.0 + splitDepth) / max(splitDepth, 0.01);
+    if (veinOff < splitOpen * shown)
+        discard;
+    float lip = clamp(1.0 - (veinOff - splitOpen * shown) / (veinPixel + 0.04), 0.0, 1.0) * step(0.0, splitOpen);
+    detail = mix(detail, DryLeaf * 0.9, 0.45 * lip);
+
+    glossShown = shown * (1.0 - browned) * (1.0 - 0.6 * vein) * mix(1.0, 0.6 + 0.6 * swelling, quilted);
+    return mix(vec3(1.0), detail * BroadLeafGain, shown);
+}
+#endif
 #endif

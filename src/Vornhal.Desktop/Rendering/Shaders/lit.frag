@@ -21,6 +21,9 @@ flat in float rockLiesFlat;
 #ifdef STONE
 in vec4 stoneCorner;
 #endif
+#ifdef BROADLEAF
+in vec3 sheen;
+#endif
 uniform vec2 colorAndCover;
 
 float sunlit()
@@ -34,7 +37,8 @@ float sunlit()
 
 void main()
 {
-    pixel = vec4(mix(inShade, inSun, sunlit()), 1.0);
+    float lit = sunlit();
+    pixel = vec4(mix(inShade, inSun, lit), 1.0);
 #ifdef ROCK
     pixel.rgb *= rockDetail(onFace, heightAndRange, rockLiesFlat);
 #endif
@@ -53,6 +57,11 @@ void main()
 #endif
 #ifdef MOSS
     pixel.rgb *= mossDetail(onFace, heightAndRange);
+#endif
+#ifdef BROADLEAF
+    float glossShown;
+    pixel.rgb *= broadLeafDetail(onFace, heightAndRange, glossShown);
+    pixel.rgb += sheen * (lit * glossShown);
 #endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;

@@ -1,5 +1,5 @@
-// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, STONE, MOSS, ROCK
-// and SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
+// Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, STONE, MOSS,
+// BROADLEAF, ROCK and SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -37,6 +37,9 @@ flat out float rockLiesFlat;
 #endif
 #ifdef STONE
 out vec4 stoneCorner;
+#endif
+#ifdef BROADLEAF
+out vec3 sheen;
 #endif
 #endif
 
@@ -181,6 +184,12 @@ void main()
 #endif
 #ifdef MOSS
     placeOnMoss(at, normal, range, onFace, heightAndRange);
+#endif
+#ifdef BROADLEAF
+    placeOnBroadLeaf(normalAndBone.w, range, onFace, heightAndRange);
+    // The leaf's waxy gloss in the sun, a broader highlight than a plain face's, which shows between its veins.
+    vec3 glossy = sun + sunLight * (highlight * max(facing, 0.0) * BroadLeafGloss);
+    sheen = expose(mix(shade + glossy, haze, hidden)) - inSun;
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

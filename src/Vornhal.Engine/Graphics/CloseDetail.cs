@@ -8,7 +8,8 @@ public enum CloseDetail
 {
     None,
 
-    /// <summary>Single leaves with their ribs, lighter at their edges and tips, dark gaps between, a few yellowed or holed.</summary>
+    /// <summary>Single leaves with their ribs, lighter at their edges and tips, dark gaps between, a few yellowed or bitten at
+    /// the edge.</summary>
     Leaves,
 
     /// <summary>Render: a trowelled mottle, patches redone, hairline cracks, and damp and dirt at the foot.</summary>

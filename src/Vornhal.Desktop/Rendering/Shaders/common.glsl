@@ -266,9 +266,10 @@ vec3 mossDetail(vec2 onFace, vec2 heightAndRange)
 #ifdef LEAVES
 // A bush's leaves seen from close by: two layers of single leaves, each pointed at both ends and folded along a pale
 // midrib, lighter at its rim and its tip; the upper layer shades the lower one where it overlaps, and the dark inside of
-// the bush shows in the gaps. A few leaves have yellowed and a few have a hole eaten in them. Rows of leaves bend with
-// crossing waves a metre or so long, so that they do not line up, and clumps of them are lighter or darker. It reads
-// nothing: a read of the noise would cost about as much as all the rest.
+// the bush shows in the gaps. A few leaves have yellowed and a few have a bite eaten out of their edge. Rows of leaves
+// bend with crossing waves a metre or so long, and ripple with shorter ones that also shift the lower layer under the
+// upper, so that they do not line up as a print would, and clumps of them are lighter or darker. It reads nothing: a
+// read of the noise would cost about as much as all the rest.
 const float LeafCell = 0.1, LeafLength = 0.6, LeafWidth = 0.27;
 const vec3 LeafGap = vec3(0.42, 0.46, 0.5), LeafGain = vec3(1.245, 1.24, 1.252);
 
@@ -294,10 +295,10 @@ vec4 leafAt(vec2 cells)
     return vec4(LeafWidth * (1.0 - along * along) - abs(across), along, across, luck);
 }
 
-// How much of a pixel a leaf covers, a pixel being soft cells wide; none where it has a hole.
+// How much of a pixel a leaf covers, a pixel being soft cells wide; none where a bite is eaten out of its edge.
 float coverOf(vec4 leaf, float soft)
 {
-    vec2 hole = vec2((leaf.y - 0.25) * LeafLength, leaf.z - 0.07);
+    vec2 hole = vec2((leaf.y - 0.2) * LeafLength, leaf.z - (step(0.5, fract(leaf.w * 3.9)) * 0.44 - 0.22));
     float eaten = step(0.95, fract(leaf.w * 5.3)) * step(dot(hole, hole), 0.01);
     return clamp(leaf.x / soft + 0.5, 0.0, 1.0) * (1.0 - eaten);
 }
@@ -322,9 +323,10 @@ vec2 swell(vec2 x)
 vec3 leavesDetail(vec2 onFace, vec2 pixelAndRange)
 {
     vec2 bend = swell(onFace.yx * vec2(0.083, 0.071) + swell(onFace * vec2(0.047, 0.053)) * 0.6);
-    vec2 cells = onFace + (bend - 0.5) * 0.9;
+    vec2 ripple = swell(onFace.yx * vec2(0.29, 0.23)) - 0.5;
+    vec2 cells = onFace + (bend - 0.5) * 0.9 + ripple * 0.35;
     float soft = max(pixelAndRange.x, 0.03);
-    vec4 upper = leafAt(cells), lower = leafAt(cells + 0.5);
+    vec4 upper = leafAt(cells), lower = leafAt(cells + 0.5 + ripple.yx * 0.3);
     float overUpper = coverOf(upper, soft), overLower = coverOf(lower, soft);
     float shaded = 0.92 * (0.75 + 0.25 * clamp(-upper.x * 8.0, 0.0, 1.0));
     vec3 under = mix(LeafGap, leafTone(lower) * shaded, overLower);

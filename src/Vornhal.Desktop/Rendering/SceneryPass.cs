@@ -36,6 +36,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         CloseDetail.Stone => high ? 3 : 0,
         CloseDetail.Moss => 5,
         CloseDetail.BroadLeaf => high ? 4 : 0,
+        CloseDetail.Concrete => high ? 3 : 0,
         CloseDetail.Rock => RockDetailRange,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

@@ -31,6 +31,10 @@ public enum CloseDetail
     /// Its corners say where on their leaf they lie.</summary>
     BroadLeaf,
 
+    /// <summary>Cast concrete: the shuttering's panel lines and tie holes, each pour its own tone, grit and blowholes, rust
+    /// and rain streaks, dirt at the foot, and paint on it worn through in places.</summary>
+    Concrete,
+
     /// <summary>Beds, their joints and the cracks down them.</summary>
     Rock,
 }
@@ -39,7 +43,8 @@ public enum CloseDetail
 public static class CloseDetails
 {
     /// <summary>Whether a face of this kind keeps each corner's height above the foot of what it belongs to.</summary>
-    public static bool KeepsRise(this CloseDetail kind) => kind is CloseDetail.Plaster or CloseDetail.Masonry;
+    public static bool KeepsRise(this CloseDetail kind) =>
+        kind is CloseDetail.Plaster or CloseDetail.Masonry or CloseDetail.Concrete;
 
     /// <summary>
     /// Whether a merged mesh cuts this kind into cells, as props do that stand in many places at once; the land's rock

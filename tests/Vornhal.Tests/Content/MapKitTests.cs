@@ -420,32 +420,61 @@ public class MapKitTests : GameTest
         return u < 0 || v < 0 || u + v > 1 ? -1 : Vector3.Dot(edge2, up) / determinant;
     }
 
-    // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone, their
-    // arch, columns and walls their single weathered stones, and a broad-leaved plant its veins: the renderer finds every
-    // face of it among its kind at the end of its chunk's meshes. Stone keeps each corner's height above its foot, for the
-    // damp there, and a broad leaf's corners where on the leaf they lie, on its rib or at either rim, from stalk to tip.
+    // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone and their
+    // arch, columns and walls their single weathered stones, a broad-leaved plant its veins, the mine's ore heaps and
+    // dripstone their rock, and cast concrete where a player walks up to it: the renderer finds those faces among their
+    // kind at the end of their chunk's meshes, all of the thing's or those at the given points of it (stood facing north
+    // at the middle). Stone and concrete keep each corner's height above its foot, for the damp and the dirt there, and a
+    // broad leaf's corners where on the leaf they lie, on its rib or at either rim, from stalk to tip.
     [Fact]
-    public void Bushes_and_dressed_stone_are_drawn_with_their_close_detail_all_over()
+    public void Bushes_stone_rock_and_concrete_are_drawn_with_their_close_detail()
     {
-        Assert.All(((Prop, CloseDetail)[])[(Props.Bush, CloseDetail.Leaves), (Props.LeafyBush, CloseDetail.Leaves),
-            (Props.Fern, CloseDetail.Leaves), (Highlands.Juniper, CloseDetail.Leaves),
-            (JungleDayMap.Temple, CloseDetail.Masonry), (JungleDayMap.Arch, CloseDetail.Stone),
-            (JungleDayMap.Column, CloseDetail.Stone), (JungleDayMap.BrokenWall, CloseDetail.Stone),
-            (Props.BroadPlant, CloseDetail.BroadLeaf)], shown =>
+        Assert.All(((Prop, CloseDetail, Vector3[])[])
+        [
+            (Props.Bush, CloseDetail.Leaves, []), (Props.LeafyBush, CloseDetail.Leaves, []),
+            (Props.Fern, CloseDetail.Leaves, []), (Highlands.Juniper, CloseDetail.Leaves, []),
+            (JungleDayMap.Temple, CloseDetail.Masonry, []), (JungleDayMap.Arch, CloseDetail.Stone, []),
+            (JungleDayMap.Column, CloseDetail.Stone, []), (JungleDayMap.BrokenWall, CloseDetail.Stone, []),
+            (Props.BroadPlant, CloseDetail.BroadLeaf, []),
+            (MineProps.OreHeap, CloseDetail.Rock, []), (MineProps.Stalactites, CloseDetail.Rock, []),
+            (Harbour.RoadBlock, CloseDetail.Concrete, []),
+            (Harbour.Wall, CloseDetail.Concrete, [new(0.3f, 1.5f, 0.21f), new(3, 0.12f, 0.24f), new(0, 3.3f, 0)]),
+            (Harbour.Warehouse(Palette.Steel), CloseDetail.Concrete, [new(6.35f, 0.5f, 14.3f), new(-6.35f, 0.7f, -14.3f)]),
+            (Harbour.QuayEdge, CloseDetail.Concrete, [new(2.5f, 0.25f, 0), new(2.5f, 0.021f, 0.4f), new(2.5f, -0.5f, 0.551f)]),
+            (Harbour.FloodMast, CloseDetail.Concrete, [new(0, 0.4f, 0.45f)]),
+            (Harbour.OilTank, CloseDetail.Concrete, [new(0, 0.5f, 6.65f)]),
+            (MineProps.Headframe, CloseDetail.Concrete, [new(0, 1, 2.6f)]),
+            (MineProps.Generator, CloseDetail.Concrete, [new(2.1f, 0.27f, 0.9f)]),
+            (Fort.FuelTank, CloseDetail.Concrete, [new(2, 0.6f, 1.2f)]),
+            (Props.RaisedBarrier, CloseDetail.Concrete, [new(0, 0.5f, 0.175f)]),
+        ], shown =>
         {
-            var (thing, kind) = shown;
+            var (thing, kind, at) = shown;
             var plan = new MapPlan(new Land(), Skies.Day);
-            plan.Open(Zone.Round((0, 0), 12)).Place(thing, (3, 0), (-2, 4));
+            var site = plan.Open(Zone.Round((0, 0), 24));
+            if (at.Length == 0)
+                site.Place(thing, (3, 0), (-2, 4));
+            else
+                site.Place(thing, (0, 0), Compass.North);
             var meshes = new Map(plan).Scenery.Chunks
                 .SelectMany(chunk => ((Mesh Mesh, DetailedPiece[] Pieces)[])
                     [(chunk.Near, chunk.NearPieces), (chunk.Middle, chunk.MiddlePieces)])
                 .ToList();
 
             Assert.Contains(meshes, mesh => mesh.Mesh.TriangleCount > 0);
-            Assert.All(meshes, mesh => Assert.Equal(mesh.Mesh.TriangleCount,
-                mesh.Pieces.Where(piece => piece.Kind == kind).Sum(piece => piece.Triangles)));
-            if (kind == CloseDetail.Masonry)
-                Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()).Where(corner => corner.Position.Y < 10),
+            if (at.Length == 0)
+                Assert.All(meshes, mesh => Assert.Equal(mesh.Mesh.TriangleCount,
+                    mesh.Pieces.Where(piece => piece.Kind == kind).Sum(piece => piece.Triangles)));
+            var found = at.Select(point => meshes.SelectMany(mesh => FacesAt(mesh.Mesh, mesh.Pieces, point)).ToList()).ToList();
+            Assert.All(found, faces =>
+            {
+                Assert.NotEmpty(faces);
+                Assert.All(faces, face => Assert.Equal(kind, face.Kind));
+            });
+            var corners = at.Length == 0 ? meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray())
+                : found.SelectMany(faces => faces.SelectMany(face => face.Corners));
+            if (kind.KeepsRise())
+                Assert.All(corners.Where(corner => corner.Position.Y < 10),
                     corner => Assert.Equal(corner.Position.Y, corner.Rise, 0.05f));
             if (kind == CloseDetail.Stone)
                 Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()),
@@ -457,6 +486,33 @@ public class MapKitTests : GameTest
                 Assert.Contains(places, place => place.Along == 1);
             }
         });
+
+        // The triangles that a point lies on, within a centimetre, and how each is drawn.
+        static IEnumerable<(CloseDetail Kind, Vertex[] Corners)> FacesAt(Mesh mesh, DetailedPiece[] pieces, Vector3 point)
+        {
+            var drawnAs = pieces.Reverse().SelectMany(piece => Enumerable.Repeat(piece.Kind, piece.Triangles))
+                .Concat(Enumerable.Repeat(CloseDetail.None, mesh.TriangleCount))
+                .Take(mesh.TriangleCount).Reverse().ToArray();
+            for (int triangle = 0; triangle < mesh.TriangleCount; triangle++)
+            {
+                Vertex[] corners = [.. Enumerable.Range(0, 3).Select(corner => mesh.Vertices[mesh.Indices[triangle * 3 + corner]])];
+                if (Holds(corners[0].Position, corners[1].Position, corners[2].Position, point))
+                    yield return (drawnAs[triangle], corners);
+            }
+        }
+
+        static bool Holds(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
+        {
+            var normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() < 1e-12f)
+                return false;
+            normal = Vector3.Normalize(normal);
+            float off = Vector3.Dot(point - a, normal);
+            var onPlane = point - normal * off;
+            return MathF.Abs(off) < 0.01f && Inside(a, b) && Inside(b, c) && Inside(c, a);
+
+            bool Inside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, onPlane - from), normal) >= -1e-6f;
+        }
     }
 
     Map Open(Map map)

@@ -114,7 +114,8 @@ public static partial class Props
     /// <summary>A striped pole, raised, that reaches over the road to its right.</summary>
     public static readonly Prop RaisedBarrier = new(b =>
     {
-        b.Block(new(0, 0.5f, 0), new(0.35f, 1.3f, 0.35f), Palette.Concrete, Tags.Stone);
+        using (b.With(CloseDetail.Concrete))
+            b.Block(new(0, 0.5f, 0), new(0.35f, 1.3f, 0.35f), Palette.Concrete, Tags.Stone);
         using var _ = b.At(new(0, 1, 0.24f), roll: -32);
         b.Box(new(0, -0.55f, 0), new(0.32f, 0.5f, 0.22f), Palette.Iron);
         for (int i = 0; i < PoleStripes; i++)

@@ -15,7 +15,8 @@ public static partial class Props
         }
         b.Tube(Vector3.Up * 12, Vector3.Up * 15.5f, 3, Palette.Iron, [0.06f]);
         b.Tube(new(0, 9.6f, 0.3f), new(0, 9.7f, 0.65f), 8, Palette.Cream, [0.15f, 0.7f]);
-        b.Block(new(0, 0.1f, 0), new(2, 0.5f, 2), Palette.Concrete, Tags.Stone);
+        using (b.With(CloseDetail.Concrete))
+            b.Block(new(0, 0.1f, 0), new(2, 0.5f, 2), Palette.Concrete, Tags.Stone);
         // Round the legs, not between them, so that nobody puts an eye to the lattice.
         b.SolidPost(default, 0.9f, 4, Tags.Metal);
         b.Halo(Vector3.Up * 15.6f, Palette.EnemyRed, 1.3f);

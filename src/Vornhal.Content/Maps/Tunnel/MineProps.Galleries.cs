@@ -90,7 +90,8 @@ public static partial class MineProps
             b.Loft(5, TunnelMap.RockLight * 1.2f, [(-length, 0.01f), (-length * 0.35f, 0.28f), (0.6f, 0.55f), (2.4f, 1.2f)],
                 capped: false, roughness: 0.15f);
         }
-    });
+    })
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>
     /// Props a level gallery with timber, and strings bulbs from frame to frame, wherever it is not in a chamber.

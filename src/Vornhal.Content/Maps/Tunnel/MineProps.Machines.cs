@@ -9,7 +9,8 @@ public static partial class MineProps
     public static readonly Prop Generator = new(b =>
     {
         var paint = Color.Hex(0x3C8C78);
-        b.Block(new(0, 0.12f, 0), new(4.4f, 0.3f, 2), Palette.Concrete * 0.7f, Tags.Stone);
+        using (b.With(CloseDetail.Concrete))
+            b.Block(new(0, 0.12f, 0), new(4.4f, 0.3f, 2), Palette.Concrete * 0.7f, Tags.Stone);
         using var _ = b.With(Finish.Metal);
         b.Box(new(-0.7f, 1.05f, 0), new(2.2f, 1.5f, 1.4f), paint, bevel: 0.1f);
         b.Tube(new(0.4f, 0.95f, 0), new(1.7f, 0.95f, 0), 10, Palette.Containers[3], [0.66f]);

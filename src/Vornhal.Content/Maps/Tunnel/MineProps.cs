@@ -77,9 +77,12 @@ public static partial class MineProps
         }
         b.Beam(Rim(3), Rim(3) with { Y = 2 }, 0.06f, Palette.Rubber);
         // The footing takes in the legs, so that nobody stands among them.
-        b.Block(new(0, 1, 0), new(5.2f, 2.6f, 5.2f), Palette.Concrete * 0.85f, Tags.Stone);
-        if (b.IsNear)
-            Weather(b, halfWidth: 2.6f, top: 2.3f, Palette.Concrete * 0.85f);
+        using (b.With(CloseDetail.Concrete))
+        {
+            b.Block(new(0, 1, 0), new(5.2f, 2.6f, 5.2f), Palette.Concrete * 0.85f, Tags.Stone);
+            if (b.IsNear)
+                Weather(b, halfWidth: 2.6f, top: 2.3f, Palette.Concrete * 0.85f);
+        }
         b.ShadeGround(4.5f);
 
         static Vector3 Leg(float y, int side) => new(side * (2.4f - y * 0.1f), y, 2.4f - y * 0.1f);
@@ -116,7 +119,8 @@ public static partial class MineProps
         b.Solid(new(0, 0.55f, 0), new(2.4f, 1.1f, 2), Tags.Stone);
         b.ShadeGround(2.8f);
         b.Mark(MarkKind.Cover, new(0, 0, -1.9f));
-    });
+    })
+    { CloseDetail = CloseDetail.Rock };
 
     /// <summary>Lays a track along a level way.</summary>
     public static void LayRails(MapPlan plan, Way way)

@@ -103,6 +103,12 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 #if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(LEAVES) || defined(MASONRY) || defined(STONE) \
     || defined(BROADLEAF)
 #define CLOSE_DETAIL
+#endif
+#ifdef CONCRETE
+#define CLOSE_DETAIL
+#endif
+
+#ifdef CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
 // face is drawn exactly as without it. What changes slowly is worked out at the corners, as a place on the face and a
 // height.
@@ -110,6 +116,7 @@ uniform sampler2D noise;
 const vec2 RockDetailRange = vec2(2.0, 5.0), MossDetailRange = vec2(2.0, 5.0), PlasterDetailRange = vec2(1.8, 2.8);
 const vec2 LeafDetailRange = vec2(2.2, 3.2), MasonryDetailRange = vec2(2.0, 3.0), StoneDetailRange = vec2(2.0, 3.0);
 const vec2 BroadLeafDetailRange = vec2(2.8, 4.0);
+const vec2 ConcreteDetailRange = vec2(2.0, 3.0);
 const float RiseStep = 0.08; // as a still thing's corner keeps its height above its foot
 // About how wide a pixel is at a metre, so that an edge thinner than a pixel is drawn fainter, not broken.
 const float PixelAngle = 0.0011;
@@ -585,4 +592,95 @@ vec3 broadLeafDetail(vec2 onLeaf, vec2 lookAndRange, out float glossShown)
     return mix(vec3(1.0), detail * BroadLeafGain, shown);
 }
 #endif
+#endif
+
+#ifdef CONCRETE
+// Cast concrete seen from close by: fine lines where the shuttering's panels met and a grid of plugged holes where its
+// ties ran through, each pour a little apart in tone from the next; a speckle of sand and grit with small blowholes
+// between; rust bled from some of the ties and rain run down the face in streaks; and oil and road dirt over its foot,
+// ragged at its top. Tops were floated, and show none of the shuttering's marks. Paint on it is worn through to the grey
+// here and there. It reads the noise once a pixel.
+const vec2 ConcretePanel = vec2(2.4, 1.2), ConcretePour = vec2(4.8, 2.4);
+const float ConcreteTies = 0.6, ConcreteTieRadius = 0.012, ConcretePanelLine = 0.0022;
+const vec3 ConcreteGain = vec3(1.015);
+
+// Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
+// height above its foot; whether the face lies flat, and whether it is painted, as a colourful face is; and where it
+// lies in the world, from which its distance from the eye is found for each pixel, as a wall or a quay's top runs on for
+// metres beyond the detail's range from its nearest point.
+void placeOnConcrete(vec3 at, vec3 normal, float packedRise, vec3 paint, out vec2 onFace, out vec2 riseAndRange,
+    out vec2 flatAndPainted, out vec3 place)
+{
+    onFace = onFaceAt(at, normal);
+    riseAndRange = vec2(packedRise * RiseStep, 0.0);
+    float brightest = max(paint.r, max(paint.g, paint.b)), dullest = min(paint.r, min(paint.g, paint.b));
+    flatAndPainted = vec2(abs(normal.y) > 0.7 ? 1.0 : 0.0, smoothstep(0.15, 0.3, 1.0 - dullest / max(brightest, 0.01)));
+    place = at;
+}
+
+// How much of a pixel a line of the given half width covers, a point lying off its middle by away; thinner than the
+// pixel, it is drawn fainter instead of broken.
+float lineCover(float away, float halfWidth, float footprint)
+{
+    return min(halfWidth * 2.0 / footprint, 1.0) * clamp((halfWidth + footprint * 0.5 - away) / footprint, 0.0, 1.0);
+}
+
+// The concrete's colour close by, from the colour the light gives it.
+vec3 concreteDetail(vec3 color, vec2 onFace, vec2 riseAndRange, vec2 flatAndPainted, vec3 place)
+{
+    float liesFlat = flatAndPainted.x;
+    riseAndRange.y = distance(eye, place);
+    vec4 face = textureLod(noise, onFace * 0.31, 0.0);
+    float rise = riseAndRange.x, footprint = riseAndRange.y * PixelAngle;
+    float walls = 1.0 - liesFlat;
+    vec2 up = vec2(onFace.x, mix(rise, onFace.y, liesFlat));
+
+    // Each pour its own tone, and each panel of the shuttering a little apart within it.
+    float pour = luckOf(floor(up / ConcretePour) + 17.0), panel = luckOf(floor(up / ConcretePanel) + 3.0);
+    float tone = 0.97 + 0.06 * pour + walls * 0.04 * (panel - 0.5);
+    vec2 toPanelEdge = abs(fract(up / ConcretePanel + 0.5) - 0.5) * ConcretePanel;
+    float panelLine = walls * lineCover(min(toPanelEdge.x, toPanelEdge.y), ConcretePanelLine, footprint);
+
+    // The ties' holes, plugged darker, a few of them bleeding rust down the face.
+    vec2 tie = floor(up / ConcreteTies);
+    vec2 offTie = up - (tie + 0.5) * ConcreteTies;
+    float tieLuck = luckOf(tie + 41.0);
+    float hole = walls * clamp((ConcreteTieRadius - length(offTie)) / max(footprint, 0.002) + 0.5, 0.0, 1.0);
+    float runLength = 0.12 + 0.4 * fract(tieLuck * 7.3);
+    float below = -offTie.y / runLength;
+    float bleed = walls * step(0.62, tieLuck) * step(0.0, below) * max(1.0 - below, 0.0)
+        * lineCover(abs(offTie.x + (face.g - 0.5) * 0.012), 0.006 + below * 0.006, footprint);
+
+    // Rain run down the face in streaks of many lengths, each from its own height.
+    float column = floor(up.x * 22.0), across = fract(up.x * 22.0), band = up.y * 0.8 + fract(column * 0.37);
+    float streakLuck = luckOf(vec2(column, floor(band))), upBand = fract(band);
+    float streak = walls * step(0.55, streakLuck) * smoothstep(0.0, 0.15, 1.0 - upBand) * upBand * upBand
+        * (0.5 + face.b) * smoothstep(0.0, 0.35, across) * smoothstep(1.0, 0.65, across);
+
+    // Sand and grit in the face, and blowholes a few millimetres across, both too fine to draw from afar.
+    float fine = clamp((0.0045 - footprint) * 400.0, 0.0, 1.0);
+    float grit = luckOf(floor(onFace * 170.0));
+    float speckle = fine * ((grit > 0.94 ? -0.13 : 0.0) + (grit < 0.07 ? 0.09 : 0.0));
+    vec2 pit = floor(onFace * 30.0);
+    float pitLuck = luckOf(pit + 7.0);
+    vec2 offPit = onFace * 30.0 - pit - 0.3 - 0.4 * fract(pitLuck * vec2(3.7, 5.3));
+    float pitRadius = (0.002 + 0.003 * fract(pitLuck * 11.3)) * 30.0;
+    float blowhole = step(mix(0.9, 0.96, liesFlat), pitLuck)
+        * clamp((pitRadius - length(offPit)) / max(footprint * 30.0, 0.02) + 0.5, 0.0, 1.0) * min(0.006 / footprint, 1.0);
+
+    // Oil and road dirt over the foot, a ragged tide at its top.
+    float tide = 0.22 + (face.r - 0.5) * 0.3 + (face.g - 0.5) * 0.12;
+    float dirt = clamp((tide - rise) * 6.0, 0.0, 1.0) * (0.6 + 0.4 * face.b);
+
+    // Paint, where the face has any, worn through to the grey in patches and flecks.
+    float worn = flatAndPainted.y * smoothstep(0.68, 0.72, face.r + (face.b - 0.5) * 0.08);
+    vec3 under = vec3(max(color.r, max(color.g, color.b)) * 0.72);
+
+    float mottle = 0.93 + 0.14 * face.r;
+    float shade = tone * mottle * (1.0 + speckle) * (1.0 - 0.16 * panelLine) * (1.0 - 0.5 * hole) * (1.0 - 0.55 * blowhole)
+        * (1.0 - 0.13 * streak) * (1.0 - 0.45 * dirt);
+    vec3 detail = mix(color, under, worn) * shade * mix(vec3(1.0), vec3(0.9, 0.7, 0.52), bleed * 0.8)
+        * mix(vec3(1.0), vec3(0.92, 0.9, 0.85), dirt);
+    return mix(color, detail * ConcreteGain, closeness(riseAndRange.y, ConcreteDetailRange));
+}
 #endif

@@ -24,6 +24,10 @@ in vec4 stoneCorner;
 #ifdef BROADLEAF
 in vec3 sheen;
 #endif
+#ifdef CONCRETE
+in vec2 concreteFlatAndPainted;
+in vec3 concretePlace;
+#endif
 uniform vec2 colorAndCover;
 
 float sunlit()
@@ -62,6 +66,9 @@ void main()
     float glossShown;
     pixel.rgb *= broadLeafDetail(onFace, heightAndRange, glossShown);
     pixel.rgb += sheen * (lit * glossShown);
+#endif
+#ifdef CONCRETE
+    pixel.rgb = concreteDetail(pixel.rgb, onFace, heightAndRange, concreteFlatAndPainted, concretePlace);
 #endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;

@@ -1,5 +1,6 @@
 // Lights every mesh, per vertex. MOVING (with BONES), GROUND, WATER, LITTER, LEAVES, PLASTER, MASONRY, STONE, MOSS,
-// BROADLEAF, ROCK and SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of them reaches.
+// BROADLEAF, CONCRETE, ROCK and SHADOWLESS pick the variant; UNREACHED leaves out the live lights, for what none of
+// them reaches.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndBone;
 layout(location = 2) in vec4 colorAndGloss;
@@ -40,6 +41,10 @@ out vec4 stoneCorner;
 #endif
 #ifdef BROADLEAF
 out vec3 sheen;
+#endif
+#ifdef CONCRETE
+out vec2 concreteFlatAndPainted;
+out vec3 concretePlace;
 #endif
 #endif
 
@@ -190,6 +195,10 @@ void main()
     // The leaf's waxy gloss in the sun, a broader highlight than a plain face's, which shows between its veins.
     vec3 glossy = sun + sunLight * (highlight * max(facing, 0.0) * BroadLeafGloss);
     sheen = expose(mix(shade + glossy, haze, hidden)) - inSun;
+#endif
+#ifdef CONCRETE
+    placeOnConcrete(at, normal, normalAndBone.w, colorAndGloss.rgb, onFace, heightAndRange, concreteFlatAndPainted,
+        concretePlace);
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

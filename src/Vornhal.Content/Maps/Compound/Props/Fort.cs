@@ -1,7 +1,7 @@
 namespace Vornhal.Content;
 
 /// <summary>The compound's walls, gates and firing positions.</summary>
-static class Fort
+public static class Fort
 {
     public const float WallLength = 8, TerraceHeight = 2.8f;
 
@@ -266,7 +266,8 @@ static class Fort
         using (b.With(Finish.Metal))
             b.Tube(new(-3.4f, 2, 0), new(3.4f, 2, 0), b.ByDetail(12, 10, 6), Color.Hex(0xC8CCC4),
                 [1, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1.4f, 1]);
-        MeshBuilder.BothSides(side => b.Box(new(side * 2, 0.6f, 0), new(0.5f, 1.2f, 2.4f), Palette.Concrete));
+        using (b.With(CloseDetail.Concrete))
+            MeshBuilder.BothSides(side => b.Box(new(side * 2, 0.6f, 0), new(0.5f, 1.2f, 2.4f), Palette.Concrete));
         b.Solid(new(0, 1.6f, 0), new(6.6f, 3.2f, 2.6f), Tags.Metal);
         b.ShadeGround(4);
     });

@@ -73,7 +73,8 @@ public static partial class Harbour
     {
         const float Radius = 6.5f, Height = 9;
         int sides = b.ByDetail(20, 20, 12);
-        b.Loft(sides, Palette.Concrete, [(0, Radius + 0.3f), (0.5f, Radius + 0.3f)]);
+        using (b.With(CloseDetail.Concrete))
+            b.Loft(sides, Palette.Concrete, [(0, Radius + 0.3f), (0.5f, Radius + 0.3f)]);
         if (b.IsNear)
         {
             // Close by, the courses of plate it was welded from, each a little apart in tone, darker towards the foot, and the
@@ -123,7 +124,8 @@ public static partial class Harbour
         b.Box(new(0, 0.9f, 0), new(WallLength, 0.5f, 0.44f), Blue);
         if (b.IsFar)
             return;
-        Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
+        using (b.With(CloseDetail.None))
+            Railing(b, new(-WallLength / 2, 3.1f, 0), new(WallLength / 2, 3.1f, 0), Palette.Iron);
         b.Box(new(0, 3.24f, 0), new(WallLength, 0.12f, 0.5f), Palette.Concrete * 1.1f);
         b.Box(new(0, 0.12f, 0), new(WallLength, 0.24f, 0.48f), Palette.Concrete * 0.7f);
         const float Panel = WallLength / WallPanels;
@@ -143,7 +145,8 @@ public static partial class Harbour
                     Palette.Concrete * 0.8f);
             }
         }
-    });
+    })
+    { CloseDetail = CloseDetail.Concrete };
 
     /// <summary>
     /// A precast panel's two faces, just proud of the wall, in patches a little apart in tone where the shuttering's boards
@@ -237,7 +240,8 @@ public static partial class Harbour
         {
             float middle = side * (halfWidth + Jamb) / 2, width = halfWidth - Jamb;
             b.Block(new(middle, Eaves / 2, z), new(width, Eaves, WallThickness), paint, Tags.Metal);
-            b.Box(new(middle, 0.5f, z), new(width + 0.1f, 1, WallThickness + 0.2f), Palette.Concrete);
+            using (b.With(CloseDetail.Concrete))
+                b.Box(new(middle, 0.5f, z), new(width + 0.1f, 1, WallThickness + 0.2f), Palette.Concrete);
             b.Box(new(side * Jamb, ShedDoorHeight / 2, z), new(0.3f, ShedDoorHeight, 0.7f), SafetyYellow);
             Windows(b, new(middle, 5.4f, z + WallThickness / 2), 0, (int)(width / 2), pitch: 1.8f, new(1.3f, 0.7f), lit: 0.85f);
             for (float x = Jamb + 0.7f; !b.IsFar && x < halfWidth; x += 0.9f)

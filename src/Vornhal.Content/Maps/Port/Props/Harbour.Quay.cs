@@ -14,6 +14,7 @@ public static partial class Harbour
     public static readonly Prop QuayEdge = new(b =>
     {
         using var _ = b.Shaded(null);
+        using var concrete = b.With(CloseDetail.Concrete);
         // Close by, the mass concrete shows only in the joints between the coping and the facing blocks laid over it.
         b.Box(new(0, -1, 0.1f), new(QuayLength, 2.04f, 0.9f), Palette.Concrete * (b.IsNear ? 0.32f : 0.6f));
         if (b.IsNear)
@@ -30,6 +31,7 @@ public static partial class Harbour
             else if (!b.IsFar || i % 2 == 0)
                 b.Box(center, new(1, KerbHeight, KerbDepth), paint);
         }
+        using var iron = b.With(CloseDetail.None);
         b.Loft(b.ByDetail(8, 6, 4), Palette.Iron, [(0, 0.4f), (0.3f, 0.2f), (0.6f, 0.17f), (0.68f, 0.3f), (0.78f, 0.22f)]);
         if (!b.IsFar)
             b.Tube(new(2, -0.45f, 0.55f), new(2, -0.45f, 0.85f), 8, Palette.Rubber, [0.45f]);
@@ -118,7 +120,8 @@ public static partial class Harbour
     /// <summary>The bollard's cast foot plate, bolted through the kerb, and rust bled from it across the coping.</summary>
     static void Footing(PropBuilder b)
     {
-        b.Box(new(0, 0.05f, 0.05f), new(0.9f, 0.06f, 0.9f), Palette.Iron * 0.9f);
+        using (b.With(CloseDetail.None))
+            b.Box(new(0, 0.05f, 0.05f), new(0.9f, 0.06f, 0.9f), Palette.Iron * 0.9f);
         var rust = Palette.Concrete.LerpTo(Rust, 0.45f) * 0.5f;
         MeshBuilder.BothSides(side =>
         {

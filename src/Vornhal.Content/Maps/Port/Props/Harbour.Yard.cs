@@ -27,7 +27,8 @@ public static partial class Harbour
         if (b.IsNear)
             Knocked(b, length / 2);
         AsCover(b, new(length, 1.15f, 0.5f), Tags.Stone);
-    });
+    })
+    { CloseDetail = CloseDetail.Concrete };
 
     const float StripeWidth = 0.36f;
 
@@ -138,7 +139,8 @@ public static partial class Harbour
     public static readonly Prop FloodMast = new(b =>
     {
         const float Height = 13;
-        b.Block(Vector3.Up * 0.4f, new(0.9f, 0.8f, 0.9f), SafetyYellow, Tags.Stone);
+        using (b.With(CloseDetail.Concrete))
+            b.Block(Vector3.Up * 0.4f, new(0.9f, 0.8f, 0.9f), SafetyYellow, Tags.Stone);
         b.Tube(default, Vector3.Up * Height, b.ByDetail(6, 6, 4), Palette.Steel, [0.22f, 0.1f]);
         if (b.IsNear)
             MastFoot(b);

@@ -413,9 +413,9 @@ vec3 masonryDetail(vec2 onFace, vec2 riseAndRange)
 // across it; its arrises worn round and chipped, with fresh stone showing in the chips; a hairline crack into some faces;
 // grey-green lichen in patches, dirt run down from its top, and damp and moss at the foot of what it belongs to, in the
 // hollows and along its lower edge. Each face knows where it lies within its own outline, so the wear follows the block's
-// edges and no joint is painted across it. It reads the noise twice a pixel.
+// edges and no joint is painted across it. It reads the noise once a pixel.
 const float StoneWear = 0.03, StoneRiseStep = 0.1, StoneCrackWidth = 0.0012;
-const vec3 StoneGain = vec3(1.01);
+const vec3 StoneGain = vec3(0.99);
 
 // Where a corner lies for the detail: on its face, across it and up; its rise and distance from the eye; and from its
 // packed byte, which corner of its face it is, a luck of the face's own, whether the face's sides are its block's edges
@@ -455,45 +455,42 @@ vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
 {
     vec2 edge = toBlockEdges(corner, dx, dy);
     float luck = corner.z, looksUp = fract(corner.w) * 2.0 - 0.5;
-    vec4 broad = textureLod(noise, onFace * 0.31 + luck * 7.0, 0.0);
-    vec4 fine = textureLod(noise, onFace * 1.13 + luck * 3.0, 0.0);
+    vec4 face = textureLod(noise, onFace * 0.45 + luck * 7.0, 0.0);
     float footprint = riseAndRange.y * PixelAngle;
 
     // The worn band along the block's edges, ragged, and chips out of it where the noise runs high near an edge.
-    float fromEdge = min(edge.x, edge.y) + (fine.b - 0.5) * 0.014 + (broad.r - 0.5) * 0.01;
-    float worn = 1.0 - smoothstep(0.0, StoneWear, fromEdge);
-    float chipDepth = 0.05 * smoothstep(0.64, 0.76, broad.b) * smoothstep(0.4, 0.6, fine.r);
+    float fromEdge = min(edge.x, edge.y) + (face.r - 0.5) * 0.03;
+    float worn = clamp(1.0 - fromEdge / StoneWear, 0.0, 1.0);
+    float chipDepth = 0.05 * clamp((face.b - 0.64) * 8.0, 0.0, 1.0);
     float chip = clamp((chipDepth - fromEdge) / max(footprint * 2.0, 0.003), 0.0, 1.0);
     float chipRim = chip * clamp(1.0 - (chipDepth - fromEdge) / 0.006, 0.0, 1.0);
 
     // Pits, thicker in patches, and the tool's strokes across the face, worn away in places.
-    float pit = smoothstep(0.74, 0.8, fine.r) * smoothstep(0.35, 0.6, broad.g);
-    vec2 way = normalize(vec2(fract(luck * 5.3) - 0.5, 0.7));
-    float stroke = abs(fract(dot(onFace, way) * 24.0 + fine.r * 0.3) - 0.5);
-    float tooled = step(0.35, fract(luck * 3.9)) * smoothstep(0.4, 0.65, broad.r) * (1.0 - worn)
-        * smoothstep(0.2, 0.1, stroke) * clamp(0.005 / footprint, 0.0, 1.0);
+    float pit = clamp((face.r - 0.76) * 20.0, 0.0, 1.0) * clamp((face.g - 0.35) * 4.0, 0.0, 1.0);
+    vec2 way = vec2(fract(luck * 5.3) - 0.5, 0.7) * 1.4;
+    float stroke = abs(fract(dot(onFace, way) * 24.0 + face.r * 0.3) - 0.5);
+    float tooled = step(0.35, fract(luck * 3.9)) * clamp((face.g - 0.4) * 4.0, 0.0, 1.0) * (1.0 - worn)
+        * clamp((0.2 - stroke) * 10.0, 0.0, 1.0) * clamp(0.005 / footprint, 0.0, 1.0);
 
     // A crack into some faces, wandering a little, that dies out part of the way across.
-    vec2 crackWay = normalize(vec2(fract(luck * 4.3) - 0.5, 1.0));
-    float crackOff = dot(onFace - luck * 2.0, vec2(crackWay.y, -crackWay.x)) + (broad.g - 0.5) * 0.06;
-    crackOff = mod(crackOff + 0.6, 1.2) - 0.6;
+    vec2 crackWay = vec2(fract(luck * 4.3) - 0.5, 1.0);
+    float crackOff = dot(onFace - luck * 2.0, vec2(crackWay.y, -crackWay.x)) + (face.g - 0.5) * 0.06;
+    crackOff = fract(crackOff * 0.8 + 0.5) * 1.25 - 0.625;
     float crackRuns = step(fract(dot(onFace, crackWay) * 0.8 + luck * 9.1), 0.55);
     float crack = step(0.7, fract(luck * 17.3)) * crackRuns * min(StoneCrackWidth * 2.0 / footprint, 1.0)
         * clamp((StoneCrackWidth + footprint - abs(crackOff)) / footprint, 0.0, 1.0);
 
     // Dirt run down the faces in streaks, pale lichen in spots, and damp and moss over the foot, thicker in the worn band
     // there, and on what looks up.
-    float column = onFace.x * 6.0;
-    float streaks = mix(luckOf(vec2(floor(column), luck * 97.0)), luckOf(vec2(floor(column) + 1.0, luck * 97.0)),
-        smoothstep(0.2, 0.8, fract(column)));
-    float dirt = smoothstep(0.45, 1.0, streaks) * (1.0 - looksUp) * (0.4 + 0.6 * broad.b);
-    float lichen = smoothstep(0.68, 0.73, broad.g + (fine.r - 0.5) * 0.2) * (1.0 - pit);
+    vec2 streaks = abs(fract(onFace.x * vec2(3.1, 4.7) + luck) * 2.0 - 1.0);
+    float dirt = clamp((streaks.x * streaks.y - 0.3) * 1.7, 0.0, 1.0) * (1.0 - looksUp) * (0.4 + 0.6 * face.b);
+    float lichen = clamp((face.g * 0.6 + face.r * 0.4 - 0.62) * 25.0, 0.0, 1.0) * (1.0 - pit);
     float rise = riseAndRange.x;
-    float tide = 0.55 + (broad.b - 0.5) * 0.5 + (fine.g - 0.5) * 0.12;
+    float tide = 0.55 + (face.b - 0.5) * 0.5 + (face.r - 0.5) * 0.12;
     float damp = clamp((tide - rise) * 3.0, 0.0, 1.0);
-    float moss = smoothstep(0.4, 0.65, broad.g) * clamp(damp * (0.5 + worn) + looksUp * 0.8, 0.0, 1.0);
+    float moss = clamp((face.g - 0.4) * 4.0, 0.0, 1.0) * clamp(damp * (0.5 + worn) + looksUp * 0.8, 0.0, 1.0);
 
-    float tone = (0.91 + 0.18 * broad.r) * (0.95 + 0.1 * fine.r);
+    float tone = 0.88 + 0.24 * face.r;
     tone *= 1.0 + 0.1 * worn * (1.0 - chip) - 0.35 * pit - 0.07 * tooled - 0.45 * crack - 0.15 * chipRim;
     tone *= (1.0 - 0.14 * dirt) * (1.0 - 0.1 * damp * (1.0 + pit));
     vec3 detail = tone * mix(vec3(1.0), vec3(1.12, 1.08, 1.0), chip * (1.0 - chipRim));

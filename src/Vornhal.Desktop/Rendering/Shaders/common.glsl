@@ -508,7 +508,7 @@ vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
 // The leaf's gloss shows on the blade between the veins. It reads nothing.
 const float NettedVeins = 11.0, NettedSweep = 0.15, ParallelVeins = 90.0, ParallelSweep = 0.05;
 const vec3 LeafRib = vec3(1.36, 1.32, 1.02), LeafRim = vec3(1.2, 1.2, 0.95), DryLeaf = vec3(1.0, 0.62, 0.9);
-const float BroadLeafGain = 1.0, BroadLeafGloss = 0.04;
+const float BroadLeafGain = 1.0, BroadLeafGloss = 0.025;
 
 // Where a corner lies on its leaf, from the bone's byte: how far from the stalk (0) to the tip (1), and how far across
 // from the rib (0) to the rim on the one side or the other (-1, 1); then how the leaf looks, and its distance from the eye.

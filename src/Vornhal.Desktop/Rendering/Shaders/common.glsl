@@ -107,6 +107,11 @@ float sunlitShare(vec3 point, vec3 nearPoint)
 #ifdef CONCRETE
 #define CLOSE_DETAIL
 #endif
+// Kinds laid on faces that may run on for metres beyond their range from the nearest corner, a wall or a terrace, find
+// the eye's distance for each pixel: taken from the corners, it comes out too far in the middle of a long face.
+#if defined(ROCK) || defined(PLASTER) || defined(MOSS) || defined(MASONRY) || defined(STONE) || defined(CONCRETE)
+#define RANGE_IN_PIXEL
+#endif
 
 #ifdef CLOSE_DETAIL
 // Close detail, per pixel, for a face within a few metres: it fades out between a kind's two ranges, beyond which the
@@ -132,6 +137,12 @@ float luckOf(vec2 cell)
 float closeness(float range, vec2 fade)
 {
     return 1.0 - smoothstep(fade.x, fade.y, range);
+}
+
+// What was worked out at the corners with its height, and with the eye's distance from the pixel's place in the world.
+vec2 withRangeAt(vec2 heightAndRange, vec3 place)
+{
+    return vec2(heightAndRange.x, distance(eye, place));
 }
 
 // Where a point lies on its face: across it and up, or on the ground's plane where the face lies nearly flat.
@@ -602,17 +613,15 @@ const float ConcreteTies = 0.6, ConcreteTieRadius = 0.012, ConcretePanelLine = 0
 const vec3 ConcreteGain = vec3(1.015);
 
 // Where a corner lies on its face, across it and up, or on the ground's plane where the face lies nearly flat; then its
-// height above its foot; whether the face lies flat, and whether it is painted, as a colourful face is; and where it
-// lies in the world, from which its distance from the eye is found for each pixel, as a wall or a quay's top runs on for
-// metres beyond the detail's range from its nearest point.
+// height above its foot; and whether the face lies flat, and whether it is painted, as a colourful face is. Its distance
+// from the eye is found for each pixel.
 void placeOnConcrete(vec3 at, vec3 normal, float packedRise, vec3 paint, out vec2 onFace, out vec2 riseAndRange,
-    out vec2 flatAndPainted, out vec3 place)
+    out vec2 flatAndPainted)
 {
     onFace = onFaceAt(at, normal);
     riseAndRange = vec2(packedRise * RiseStep, 0.0);
     float brightest = max(paint.r, max(paint.g, paint.b)), dullest = min(paint.r, min(paint.g, paint.b));
     flatAndPainted = vec2(abs(normal.y) > 0.7 ? 1.0 : 0.0, smoothstep(0.15, 0.3, 1.0 - dullest / max(brightest, 0.01)));
-    place = at;
 }
 
 // How much of a pixel a line of the given half width covers, a point lying off its middle by away; thinner than the
@@ -623,10 +632,9 @@ float lineCover(float away, float halfWidth, float footprint)
 }
 
 // The concrete's colour close by, from the colour the light gives it.
-vec3 concreteDetail(vec3 color, vec2 onFace, vec2 riseAndRange, vec2 flatAndPainted, vec3 place)
+vec3 concreteDetail(vec3 color, vec2 onFace, vec2 riseAndRange, vec2 flatAndPainted)
 {
     float liesFlat = flatAndPainted.x;
-    riseAndRange.y = distance(eye, place);
     vec4 face = textureLod(noise, onFace * 0.31, 0.0);
     float rise = riseAndRange.x, footprint = riseAndRange.y * PixelAngle;
     float walls = 1.0 - liesFlat;

@@ -15,6 +15,9 @@ flat in vec2 slope;
 #ifdef CLOSE_DETAIL
 in vec2 onFace, heightAndRange;
 #endif
+#ifdef RANGE_IN_PIXEL
+in vec3 detailPlace;
+#endif
 #ifdef ROCK
 flat in float rockLiesFlat;
 #endif
@@ -26,7 +29,6 @@ in vec3 sheen;
 #endif
 #ifdef CONCRETE
 in vec2 concreteFlatAndPainted;
-in vec3 concretePlace;
 #endif
 uniform vec2 colorAndCover;
 
@@ -43,24 +45,27 @@ void main()
 {
     float lit = sunlit();
     pixel = vec4(mix(inShade, inSun, lit), 1.0);
+#ifdef RANGE_IN_PIXEL
+    vec2 heightAndRangeHere = withRangeAt(heightAndRange, detailPlace);
+#endif
 #ifdef ROCK
-    pixel.rgb *= rockDetail(onFace, heightAndRange, rockLiesFlat);
+    pixel.rgb *= rockDetail(onFace, heightAndRangeHere, rockLiesFlat);
 #endif
 #ifdef LEAVES
     pixel.rgb *= leavesDetail(onFace, heightAndRange);
 #endif
 #ifdef PLASTER
-    pixel.rgb *= plasterDetail(onFace, heightAndRange);
+    pixel.rgb *= plasterDetail(onFace, heightAndRangeHere);
 #endif
 #ifdef MASONRY
-    pixel.rgb *= masonryDetail(onFace, heightAndRange);
+    pixel.rgb *= masonryDetail(onFace, heightAndRangeHere);
 #endif
 #ifdef STONE
     vec4 onOutline = vec4(onFace, stoneCorner.xy);
-    pixel.rgb *= stoneDetail(onFace, heightAndRange, stoneCorner, dFdx(onOutline), dFdy(onOutline));
+    pixel.rgb *= stoneDetail(onFace, heightAndRangeHere, stoneCorner, dFdx(onOutline), dFdy(onOutline));
 #endif
 #ifdef MOSS
-    pixel.rgb *= mossDetail(onFace, heightAndRange);
+    pixel.rgb *= mossDetail(onFace, heightAndRangeHere);
 #endif
 #ifdef BROADLEAF
     float glossShown;
@@ -68,7 +73,7 @@ void main()
     pixel.rgb += sheen * (lit * glossShown);
 #endif
 #ifdef CONCRETE
-    pixel.rgb = concreteDetail(pixel.rgb, onFace, heightAndRange, concreteFlatAndPainted, concretePlace);
+    pixel.rgb = concreteDetail(pixel.rgb, onFace, heightAndRangeHere, concreteFlatAndPainted);
 #endif
 #ifdef MOVING
     pixel *= colorAndCover.xxxy;

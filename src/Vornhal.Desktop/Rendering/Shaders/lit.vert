@@ -33,6 +33,9 @@ flat out vec2 slope;
 #ifdef CLOSE_DETAIL
 out vec2 onFace, heightAndRange;
 #endif
+#ifdef RANGE_IN_PIXEL
+out vec3 detailPlace;
+#endif
 #ifdef ROCK
 flat out float rockLiesFlat;
 #endif
@@ -44,7 +47,6 @@ out vec3 sheen;
 #endif
 #ifdef CONCRETE
 out vec2 concreteFlatAndPainted;
-out vec3 concretePlace;
 #endif
 #endif
 
@@ -197,8 +199,10 @@ void main()
     sheen = expose(mix(shade + glossy, haze, hidden)) - inSun;
 #endif
 #ifdef CONCRETE
-    placeOnConcrete(at, normal, normalAndBone.w, colorAndGloss.rgb, onFace, heightAndRange, concreteFlatAndPainted,
-        concretePlace);
+    placeOnConcrete(at, normal, normalAndBone.w, colorAndGloss.rgb, onFace, heightAndRange, concreteFlatAndPainted);
+#endif
+#ifdef RANGE_IN_PIXEL
+    detailPlace = at;
 #endif
 #ifdef MOVING
     inShade = mix(inShade, colorAndGloss.rgb * tint, unlit);

@@ -51,6 +51,8 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     /// <summary>The variant that draws each kind's close detail, by the kind's name; none for the plain faces.</summary>
     readonly LitShader?[] detailed = [.. Enum.GetValues<CloseDetail>().Select(kind => kind == CloseDetail.None ? null
         : new LitShader(lighting, "lit.vert", "lit.frag", kind.ToString().ToUpperInvariant()))];
+    /// <summary>The stone as dry air weathers it, bleached and sandy, in place of the damp and green.</summary>
+    readonly LitShader dryStone = new(lighting, "lit.vert", "lit.frag", "STONE", "DRY");
     readonly LitShader litter = new(lighting, "lit.vert", "lit.frag", "LITTER");
     readonly LitShader shadowless = new(lighting, "lit.vert", "lit.frag", "SHADOWLESS");
     readonly LitShader dryGround = new(lighting, "lit.vert", "ground.frag", "GROUND");
@@ -99,6 +101,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
         shadowed.Use(view);
         foreach (var shader in detailed)
             shader?.Use(view);
+        dryStone.Use(view);
         foreach (var (distance, chunk) in inView)
         {
             var (mesh, pieces) = distance <= ranges.Near ? (chunk.Near, chunk.NearPieces)
@@ -172,7 +175,7 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     public void Dispose()
     {
         FreeGround();
-        foreach (var resource in (IDisposable?[])[shadowed, .. detailed, litter, shadowless, dryGround, wetGround,
+        foreach (var resource in (IDisposable?[])[shadowed, .. detailed, dryStone, litter, shadowless, dryGround, wetGround,
             plainWater, mirrorWater, noise])
             resource?.Dispose();
     }
@@ -227,9 +230,9 @@ sealed class SceneryPass(Lighting lighting, MeshCache meshes) : IDisposable
     LitShader ShaderFor(DetailedPiece piece, in View view)
     {
         float range = DetailRange(piece.Kind, Stage.Quality == Quality.High);
-        return range > 0 && view.DistanceTo((piece.Min, piece.Max)) / view.Zoom <= range
-            ? detailed[(int)piece.Kind]!
-            : shadowed;
+        if (range <= 0 || view.DistanceTo((piece.Min, piece.Max)) / view.Zoom > range)
+            return shadowed;
+        return piece.Kind == CloseDetail.Stone && Stage.Atmosphere.Dry ? dryStone : detailed[(int)piece.Kind]!;
     }
 
     void DrawInView(Mesh[] pieces, LitShader shader, in View view)

@@ -40,6 +40,9 @@ public sealed record Atmosphere
 
     public bool Stars { get; set; }
 
+    /// <summary>Dry air: the stone weathers bleached and sandy, with a crust of salt, instead of damp and green.</summary>
+    public bool Dry { get; set; }
+
     /// <summary>How much of the sky has clouds, 0..1.</summary>
     public float Clouds { get; set; } = 0.5f;
 

@@ -421,10 +421,10 @@ public class MapKitTests : GameTest
     }
 
     // Close by, a bush, a fern or a shrub shows its single leaves all over, the ruins' temple its dressed stone and their
-    // arch, columns and walls their single weathered stones, a broad-leaved plant its veins, the mine's ore heaps and
-    // dripstone their rock, and cast concrete where a player walks up to it: the renderer finds those faces among their
-    // kind at the end of their chunk's meshes, all of the thing's or those at the given points of it (stood facing north
-    // at the middle). Stone and concrete keep each corner's height above its foot, for the damp and the dirt there, and a
+    // arch, columns and walls their single weathered stones, as do the desert town's well and fountain basins, a
+    // broad-leaved plant its veins, the mine's ore heaps and dripstone their rock, and cast concrete where a player walks
+    // up to it: the renderer finds those faces among their kind at the end of their chunk's meshes, all of the thing's or
+    // those at the given points of it (stood facing north at the middle). Stone and concrete keep each corner's height above its foot, for the damp and the dirt there, and a
     // broad leaf's corners where on the leaf they lie, on its rib or at either rim, from stalk to tip.
     [Fact]
     public void Bushes_stone_rock_and_concrete_are_drawn_with_their_close_detail()
@@ -447,6 +447,8 @@ public class MapKitTests : GameTest
             (MineProps.Generator, CloseDetail.Concrete, [new(2.1f, 0.27f, 0.9f)]),
             (Fort.FuelTank, CloseDetail.Concrete, [new(2, 0.6f, 1.2f)]),
             (Props.RaisedBarrier, CloseDetail.Concrete, [new(0, 0.5f, 0.175f)]),
+            (Bazaar.Well, CloseDetail.Stone, [new(0, 1, 1.15f)]),
+            (Bazaar.Fountain, CloseDetail.Stone, [new(0, 0.75f, 2.73f), new(0, 2.1f, 0.7f)]),
         ], shown =>
         {
             var (thing, kind, at) = shown;
@@ -477,7 +479,7 @@ public class MapKitTests : GameTest
                 Assert.All(corners.Where(corner => corner.Position.Y < 10),
                     corner => Assert.Equal(corner.Position.Y, corner.Rise, 0.05f));
             if (kind == CloseDetail.Stone)
-                Assert.All(meshes.SelectMany(mesh => mesh.Mesh.Vertices.ToArray()),
+                Assert.All(corners,
                     corner => Assert.Equal(Math.Clamp(corner.Position.Y, 0, 1.5f), corner.StoneRise, 0.051f));
             if (kind == CloseDetail.BroadLeaf)
             {

@@ -30,6 +30,7 @@ public static partial class CompoundMap
         Zenith = new(0.04f, 0.22f, 0.7f),
         Clouds = 0.2f,
         FogDensity = 0.0024f,
+        Dry = true,
     }));
 
     public static readonly MapSource Night = new(() => Draw(lampsLit: true, Skies.Night with
@@ -41,6 +42,7 @@ public static partial class CompoundMap
         Horizon = new(0.06f, 0.07f, 0.19f),
         Clouds = 0.12f,
         FogDensity = 0.005f,
+        Dry = true,
     }));
 
     static Zone Court(float east, float north) => Zone.Rectangle((east, north), (36, north < 44 ? 34 : 36));

@@ -426,7 +426,7 @@ vec3 masonryDetail(vec2 onFace, vec2 riseAndRange)
 // hollows and along its lower edge. Each face knows where it lies within its own outline, so the wear follows the block's
 // edges and no joint is painted across it. It reads the noise once a pixel.
 const float StoneWear = 0.03, StoneRiseStep = 0.1, StoneCrackWidth = 0.0012;
-const vec3 StoneGain = vec3(0.99);
+const vec3 StoneGain = vec3(0.99), DryStoneGain = vec3(0.98, 0.98, 1.0);
 
 // Where a corner lies for the detail: on its face, across it and up; its rise and distance from the eye; and from its
 // packed byte, which corner of its face it is, a luck of the face's own, whether the face's sides are its block's edges
@@ -491,23 +491,37 @@ vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
     float crack = step(0.7, fract(luck * 17.3)) * crackRuns * min(StoneCrackWidth * 2.0 / footprint, 1.0)
         * clamp((StoneCrackWidth + footprint - abs(crackOff)) / footprint, 0.0, 1.0);
 
-    // Dirt run down the faces in streaks, pale lichen in spots, and damp and moss over the foot, thicker in the worn band
-    // there, and on what looks up.
+    // Dirt run down the faces in streaks.
     vec2 streaks = abs(fract(onFace.x * vec2(3.1, 4.7) + luck) * 2.0 - 1.0);
     float dirt = clamp((streaks.x * streaks.y - 0.3) * 1.7, 0.0, 1.0) * (1.0 - looksUp) * (0.4 + 0.6 * face.b);
+    float tone = 0.88 + 0.24 * face.r;
+#ifdef DRY
+    // In dry air: sand settled in the pits and the tool's strokes, so they read shallower; a pale crust of salt and lime
+    // where it looks up, thicker along the worn edges there; and the sun's bleaching, a little less yellow on the whole.
+    float sand = clamp(pit + tooled * 0.6, 0.0, 1.0);
+    float crust = clamp((face.g * 0.6 + face.r * 0.4 - 0.56) * 12.0, 0.0, 1.0) * clamp(looksUp * 2.0, 0.0, 1.0)
+        * (0.35 + 0.65 * worn);
+    tone *= 1.0 + 0.1 * worn * (1.0 - chip) - 0.12 * pit - 0.04 * tooled - 0.45 * crack - 0.15 * chipRim;
+    tone *= 1.0 - 0.1 * dirt;
+    vec3 detail = tone * mix(vec3(1.0), vec3(1.1, 1.07, 1.0), chip * (1.0 - chipRim));
+    detail *= mix(vec3(1.0), vec3(1.07, 1.0, 0.84), sand);
+    detail = mix(detail, vec3(1.16, 1.16, 1.14), crust);
+    return mix(vec3(1.0), detail * DryStoneGain, closeness(riseAndRange.y, StoneDetailRange));
+#else
+    // Pale lichen in spots, and damp and moss over the foot, thicker in the worn band there, and on what looks up.
     float lichen = clamp((face.g * 0.6 + face.r * 0.4 - 0.62) * 25.0, 0.0, 1.0) * (1.0 - pit);
     float rise = riseAndRange.x;
     float tide = 0.55 + (face.b - 0.5) * 0.5 + (face.r - 0.5) * 0.12;
     float damp = clamp((tide - rise) * 3.0, 0.0, 1.0);
     float moss = clamp((face.g - 0.4) * 4.0, 0.0, 1.0) * clamp(damp * (0.5 + worn) + looksUp * 0.8, 0.0, 1.0);
 
-    float tone = 0.88 + 0.24 * face.r;
     tone *= 1.0 + 0.1 * worn * (1.0 - chip) - 0.35 * pit - 0.07 * tooled - 0.45 * crack - 0.15 * chipRim;
     tone *= (1.0 - 0.14 * dirt) * (1.0 - 0.1 * damp * (1.0 + pit));
     vec3 detail = tone * mix(vec3(1.0), vec3(1.12, 1.08, 1.0), chip * (1.0 - chipRim));
     detail = mix(detail, detail * vec3(1.1, 1.12, 1.06), lichen);
     detail *= mix(vec3(1.0), vec3(0.88, 0.99, 0.8), moss);
     return mix(vec3(1.0), detail * StoneGain, closeness(riseAndRange.y, StoneDetailRange));
+#endif
 }
 #endif
 

@@ -1,7 +1,7 @@
 namespace Vornhal.Content;
 
 /// <summary>What stands about in the compound's courts.</summary>
-static class Bazaar
+public static class Bazaar
 {
     public static readonly Color[] Dyes =
         [.. new uint[] { 0x2C8CA0, 0xE09828, 0x7C4890, 0x4C9458, 0xC86830, 0x3858A8 }.Select(hex => Color.Hex(hex))];
@@ -153,7 +153,8 @@ static class Bazaar
     public static readonly Prop Fountain = new(b =>
     {
         Basin(b, radius: 3, height: 0.75f);
-        b.Loft(8, Stone, [(0.6f, 0.5f), (1.6f, 0.25f), (2, 1.15f), (2.1f, 1.15f), (2.1f, 0.2f), (2.8f, 0.12f)]);
+        using (b.With(CloseDetail.Stone))
+            b.Loft(8, Stone, [(0.6f, 0.5f), (1.6f, 0.25f), (2, 1.15f), (2.1f, 1.15f), (2.1f, 0.2f), (2.8f, 0.12f)]);
         b.SolidPost(default, 0.4f, 2.4f, Tags.Stone);
         b.Emit(Vector3.Up * 2.8f, Elements.FallingWater with
         {
@@ -203,7 +204,9 @@ static class Bazaar
 
     static void Basin(PropBuilder b, float radius, float height)
     {
-        b.Loft(8, Stone, [(0, radius), (height, radius), (height, radius - 0.3f), (height - 0.2f, radius - 0.3f)], capped: false);
+        using (b.With(CloseDetail.Stone))
+            b.Loft(8, Stone, [(0, radius), (height, radius), (height, radius - 0.3f), (height - 0.2f, radius - 0.3f)],
+                capped: false);
         using (b.With(new Finish { Gloss = 0.9f }))
             b.Loft(8, StillWater, [(height - 0.25f, radius - 0.25f), (height - 0.15f, radius - 0.25f)]);
         for (int i = 0; i < 4; i++)

@@ -145,6 +145,19 @@ vec2 withRangeAt(vec2 heightAndRange, vec3 place)
     return vec2(heightAndRange.x, distance(eye, place));
 }
 
+// How much of a pixel a line of the given half width covers, a point lying off its middle by away; thinner than the
+// pixel, it is drawn fainter instead of broken.
+float lineCover(float away, float halfWidth, float footprint)
+{
+    return min(halfWidth * 2.0 / footprint, 1.0) * clamp((halfWidth + footprint * 0.5 - away) / footprint, 0.0, 1.0);
+}
+
+// The same for a hairline crack, whose edge is softened over a whole pixel.
+float crackCover(float away, float halfWidth, float footprint)
+{
+    return min(halfWidth * 2.0 / footprint, 1.0) * clamp((halfWidth + footprint - away) / footprint, 0.0, 1.0);
+}
+
 // Where a point lies on its face: across it and up, or on the ground's plane where the face lies nearly flat.
 vec2 onFaceAt(vec3 at, vec3 normal)
 {
@@ -235,8 +248,7 @@ vec3 plasterDetail(vec2 onFace, vec2 riseAndRange)
     float stretch = onFace.y * 0.6 + fract(line * 0.618034) * 4.0, along = fract(stretch);
     float width = PlasterCrackWidth * clamp(min(along * 3.3, (1.0 - along) * 2.2), 0.0, 1.0);
     float footprint = riseAndRange.y * PixelAngle;
-    float crack = step(0.66, fract(line * 0.754877 + floor(stretch) * 0.569840)) * min(width * 2.0 / footprint, 1.0)
-        * clamp((width + footprint - away) / footprint, 0.0, 1.0);
+    float crack = step(0.66, fract(line * 0.754877 + floor(stretch) * 0.569840)) * crackCover(away, width, footprint);
 
     // Damp rising from the ground, darkest at its foot, with a ragged tide line; and mud splashed up by rain.
     float tide = 0.36 + (face.g - 0.5) * 0.22 + (face.r - 0.5) * 0.1;
@@ -401,8 +413,7 @@ vec3 masonryDetail(vec2 onFace, vec2 riseAndRange)
     float crackOff = abs(dot(inBlock - size * (0.3 + 0.4 * fract(luck * vec2(2.9, 6.1))), vec2(crackWay.y, -crackWay.x))
         + (face.g - 0.5) * 0.03);
     float crackWidth = 0.0012;
-    float crack = step(0.8, fract(luck * 17.3)) * min(crackWidth * 2.0 / footprint, 1.0)
-        * clamp((crackWidth + footprint - crackOff) / footprint, 0.0, 1.0);
+    float crack = step(0.8, fract(luck * 17.3)) * crackCover(crackOff, crackWidth, footprint);
 
     // Damp rising from the foot, darkest there, and a green stain over it that climbs higher in the joints.
     float rise = riseAndRange.x;
@@ -488,8 +499,7 @@ vec3 stoneDetail(vec2 onFace, vec2 riseAndRange, vec4 corner, vec4 dx, vec4 dy)
     float crackOff = dot(onFace - luck * 2.0, vec2(crackWay.y, -crackWay.x)) + (face.g - 0.5) * 0.06;
     crackOff = fract(crackOff * 0.8 + 0.5) * 1.25 - 0.625;
     float crackRuns = step(fract(dot(onFace, crackWay) * 0.8 + luck * 9.1), 0.55);
-    float crack = step(0.7, fract(luck * 17.3)) * crackRuns * min(StoneCrackWidth * 2.0 / footprint, 1.0)
-        * clamp((StoneCrackWidth + footprint - abs(crackOff)) / footprint, 0.0, 1.0);
+    float crack = step(0.7, fract(luck * 17.3)) * crackRuns * crackCover(abs(crackOff), StoneCrackWidth, footprint);
 
     // Dirt run down the faces in streaks.
     vec2 streaks = abs(fract(onFace.x * vec2(3.1, 4.7) + luck) * 2.0 - 1.0);
@@ -546,13 +556,6 @@ void placeOnBroadLeaf(float byte, float range, out vec2 onLeaf, out vec2 lookAnd
 }
 
 #ifdef PIXELS
-// How much of a pixel a line covers that lies within halfWidth of where off is 0, a pixel being footprint wide: fainter,
-// not broken, where the line is thinner than the pixel.
-float lineCover(float off, float halfWidth, float footprint)
-{
-    return clamp((halfWidth - off) / footprint + 0.5, 0.0, 1.0) * min(2.0 * halfWidth / footprint, 1.0);
-}
-
 // A smooth run of luck along x, one new value a unit.
 float luckAlong(float x, float seed)
 {
@@ -636,13 +639,6 @@ void placeOnConcrete(vec3 at, vec3 normal, float packedRise, vec3 paint, out vec
     riseAndRange = vec2(packedRise * RiseStep, 0.0);
     float brightest = max(paint.r, max(paint.g, paint.b)), dullest = min(paint.r, min(paint.g, paint.b));
     flatAndPainted = vec2(abs(normal.y) > 0.7 ? 1.0 : 0.0, smoothstep(0.15, 0.3, 1.0 - dullest / max(brightest, 0.01)));
-}
-
-// How much of a pixel a line of the given half width covers, a point lying off its middle by away; thinner than the
-// pixel, it is drawn fainter instead of broken.
-float lineCover(float away, float halfWidth, float footprint)
-{
-    return min(halfWidth * 2.0 / footprint, 1.0) * clamp((halfWidth + footprint * 0.5 - away) / footprint, 0.0, 1.0);
 }
 
 // The concrete's colour close by, from the colour the light gives it.

@@ -17,6 +17,9 @@ public static class Effects
         (new(0.4f, 0.4f, -1.1f), 0.8f), (new(0.5f, 1.9f, 0.1f), 0.7f), (new(-0.5f, 1.6f, -0.2f), 0.6f),
     ];
 
+    /// <summary>Nearer than this a ball of flame gives way to the flash and the smoke, which fill the view as fire does.</summary>
+    const float NearFlame = 1.5f;
+
     /// <summary>A grenade, a mine or a rocket.</summary>
     public static readonly Template Explosion = Blast("Explosion", size: 1.5f);
 
@@ -37,7 +40,7 @@ public static class Effects
             foreach (var (at, radius) in Billows)
             {
                 var ball = new Entity("Flame", heart) { LocalScale = new(radius * size) };
-                ball.Add(new Model(Billow) { Unlit = true });
+                ball.Add(new Model(Billow) { Unlit = true, FadesWithin = NearFlame });
                 ball.Add<ClipPlayer>().Playing(Swell(at * size));
             }
         });

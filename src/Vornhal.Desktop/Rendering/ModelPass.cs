@@ -42,12 +42,16 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
             float distance = view.DistanceTo(bounds);
             if (distance < farthest && view.Sees(bounds)
                 && (bounds.Max.X - bounds.Min.X) * view.Zoom > distance * SmallestSeen)
-                (model.Additive || model.Alpha < 1 ? seeThrough : solid).Add((distance, model));
+                (model.Additive || Shown(model, distance) < 1 ? seeThrough : solid).Add((distance, model));
         }
         solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Draw(solid, view);
     }
+
+    /// <summary>How much of a model shows at a distance from the eye.</summary>
+    static float Shown(Model model, float distance) =>
+        model.FadesWithin > 0 ? model.Alpha * Math.Clamp(distance / model.FadesWithin, 0, 1) : model.Alpha;
 
     public void DrawSeeThrough(in View view, bool inHand)
     {
@@ -98,7 +102,8 @@ sealed class ModelPass(Lighting lighting, MeshCache meshes) : IDisposable
             }
             shader.Set("bones", rows.AsSpan(0, bones * 3));
             shader.Set("tint", new Vector3(model.Tint.R, model.Tint.G, model.Tint.B));
-            shader.Set("colorAndCover", new Vector2(model.Alpha, model.Additive ? 0 : model.Alpha));
+            float shown = Shown(model, distance);
+            shader.Set("colorAndCover", new Vector2(shown, model.Additive ? 0 : shown));
             shader.Set("localLight", Lighting.Around((figure?.Bones[0] ?? model.Entity).Position));
             shader.Set("rim", model.Rim);
             shader.Set("glow", model.Glow);

@@ -17,6 +17,12 @@ public class Model(Mesh mesh) : Visual
     /// <summary>Strength of the bright outline: 1 on figures, 0.25 on a held gun.</summary>
     public float Rim { get; set; }
 
+    /// <summary>
+    /// Nearer the eye than this many metres it fades out, until it is gone at the eye, so that what fills the view
+    /// point-blank, such as a ball of flame, is not a wall of flat faces. 0 keeps it whole.
+    /// </summary>
+    public float FadesWithin { get; set; }
+
     /// <summary>It stands still and is part of the shadow map, which is redrawn when it appears or goes.</summary>
     public bool CastsShadow { get; set; }
 }
